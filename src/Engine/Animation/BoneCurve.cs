@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Zentaroo.Engine;
+
+/// <summary>How one bone moves in a clip.</summary>
+public sealed record BoneCurve(Func<float, Vector3> EulerDegrees, Func<float, Vector3>? Offset);

@@ -1,0 +1,6 @@
+namespace Zentaroo.Engine;
+
+/// <summary>Shared content (meshes, materials, clips, sounds, fonts, sprites): never copied by cloning.</summary>
+public interface IAsset
+{
+}

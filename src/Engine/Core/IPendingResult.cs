@@ -1,0 +1,7 @@
+namespace Zentaroo.Engine;
+
+/// <summary>Something that completes later (a web request, a file read); a task can wait for it.</summary>
+public interface IPendingResult
+{
+    bool IsDone { get; }
+}

@@ -1,0 +1,34 @@
+namespace Zentaroo.Engine;
+
+/// <summary>
+/// The game's one seedable random source. Whole numbers come from [a, b) with b excluded;
+/// real numbers from [a, b] with both ends included.
+/// </summary>
+public static class Rng
+{
+    private static Random random = new();
+
+    public static int Seed { get; private set; } = Environment.TickCount;
+
+    public static void SetSeed(int seed)
+    {
+        Seed = seed;
+        random = new Random(seed);
+    }
+
+    /// <summary>Whole number in [min, max); returns min when max ≤ min.</summary>
+    public static int Range(int min, int max) => max <= min ? min : random.Next(min, max);
+
+    /// <summary>Real number in [min, max], both ends included.</summary>
+    public static float Range(float min, float max)
+    {
+        // Draw from 2^24 + 1 equally spaced points so both ends can come out.
+        var step = random.Next(0, (1 << 24) + 1);
+        return min + (max - min) * (step / (float)(1 << 24));
+    }
+
+    /// <summary>Real number in [0, 1].</summary>
+    public static float Value => Range(0f, 1f);
+
+    public static bool Chance(float probability) => Value < probability;
+}

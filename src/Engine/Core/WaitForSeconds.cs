@@ -1,0 +1,7 @@
+namespace Zentaroo.Engine;
+
+/// <summary>Task wait on scaled time.</summary>
+public sealed class WaitForSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}

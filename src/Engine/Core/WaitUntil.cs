@@ -1,0 +1,7 @@
+namespace Zentaroo.Engine;
+
+/// <summary>Task wait until a condition holds, checked once per frame.</summary>
+public sealed class WaitUntil(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition;
+}

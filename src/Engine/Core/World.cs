@@ -1,0 +1,373 @@
+namespace Zentaroo.Engine;
+
+/// <summary>
+/// Everything that lives in one running game: objects, behaviours, time, delayed calls, tasks,
+/// physics and scenes. <see cref="Current"/> is the world that static helpers and new objects use;
+/// tests make a fresh one each.
+/// </summary>
+public sealed class World
+{
+    private static World? current;
+
+    private readonly List<GameObject> roots = new();
+    private readonly List<Behaviour> updateList = new();
+    private readonly List<Behaviour> fixedList = new();
+    private readonly List<Behaviour> lateList = new();
+    private readonly List<Behaviour> startQueue = new();
+    private readonly List<Behaviour> startBatch = new();
+    private readonly List<PendingDestroy> destroyQueue = new();
+    private readonly List<Behaviour> componentDestroyQueue = new();
+    private readonly Dictionary<string, Action> sceneBuilders = new();
+    private int behaviourCounter;
+    private bool listsDirty;
+    private string? pendingScene;
+
+    public World()
+    {
+        Time = new GameTime();
+        Invokes = new InvokeScheduler(this);
+        Tasks = new TaskScheduler(this);
+        Physics = new PhysicsWorld(this);
+    }
+
+    public static World Current
+    {
+        get => current ??= new World();
+        set => current = value;
+    }
+
+    public GameTime Time { get; }
+
+    public InvokeScheduler Invokes { get; }
+
+    public TaskScheduler Tasks { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public string ActiveSceneName { get; private set; } = "";
+
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    /// <summary>Called once per fixed step after the behaviours' FixedUpdate and the physics step.</summary>
+    public event Action? AfterFixedStep;
+
+    /// <summary>Makes a new world the current one and returns it.</summary>
+    public static World CreateCurrent()
+    {
+        current = new World();
+        return current;
+    }
+
+    internal void RegisterRoot(GameObject go)
+    {
+        roots.Add(go);
+    }
+
+    internal void UnregisterRoot(GameObject go)
+    {
+        roots.Remove(go);
+    }
+
+    internal void RegisterBehaviour(Behaviour b)
+    {
+        b.order = behaviourCounter++;
+        var info = BehaviourTypeInfo.Get(b.GetType());
+        if (info.HasUpdate)
+        {
+            updateList.Add(b);
+        }
+        if (info.HasFixedUpdate)
+        {
+            fixedList.Add(b);
+        }
+        if (info.HasLateUpdate)
+        {
+            lateList.Add(b);
+        }
+    }
+
+    internal void QueueStart(Behaviour b) => startQueue.Add(b);
+
+    /// <summary>One frame: fixed steps, Update, delayed calls and tasks, LateUpdate, then destruction and scene loads.</summary>
+    public void Tick(float realDeltaTime)
+    {
+        Time.BeginFrame(realDeltaTime);
+        RunStarts();
+        var steps = Time.TakeFixedSteps();
+        for (var i = 0; i < steps; i++)
+        {
+            Time.inFixedStep = true;
+            RunPhase(fixedList, Phase.Fixed);
+            Physics.Step(Time.FixedDeltaTime);
+            AfterFixedStep?.Invoke();
+            Time.inFixedStep = false;
+            RunStarts();
+        }
+        RunPhase(updateList, Phase.Update);
+        Invokes.RunDue();
+        Tasks.ResumeAll();
+        RunStarts();
+        RunPhase(lateList, Phase.Late);
+        EndOfFrame();
+    }
+
+    /// <summary>Runs frames of exactly the given length, for tests and headless runs.</summary>
+    public void Step(int frames, float frameTime = 1f / 60f)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Tick(frameTime);
+        }
+    }
+
+    private enum Phase
+    {
+        Fixed,
+        Update,
+        Late,
+    }
+
+    private static void RunPhase(List<Behaviour> list, Phase phase)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count && i < list.Count; i++)
+        {
+            var b = list[i];
+            if (!b.enabledRuntime || b.destroyed || !b.started)
+            {
+                continue;
+            }
+            switch (phase)
+            {
+                case Phase.Fixed:
+                    b.FixedUpdate();
+                    break;
+                case Phase.Update:
+                    b.Update();
+                    break;
+                default:
+                    b.LateUpdate();
+                    break;
+            }
+        }
+    }
+
+    private void RunStarts()
+    {
+        while (startQueue.Count > 0)
+        {
+            startBatch.Clear();
+            startBatch.AddRange(startQueue);
+            startQueue.Clear();
+            for (var i = 0; i < startBatch.Count; i++)
+            {
+                var b = startBatch[i];
+                if (b.enabledRuntime && !b.destroyed)
+                {
+                    b.RunStart();
+                }
+                else if (!b.started && !b.destroyed)
+                {
+                    // Disabled again before its first frame: start it when it comes back.
+                }
+            }
+        }
+        startBatch.Clear();
+    }
+
+    internal void ScheduleDestroy(GameObject go, float delay)
+    {
+        destroyQueue.Add(new PendingDestroy(go, Time.Time + delay));
+    }
+
+    internal void DestroyComponent(Behaviour b)
+    {
+        componentDestroyQueue.Add(b);
+    }
+
+    internal void DestroyNow(GameObject go)
+    {
+        if (go.destroyed)
+        {
+            return;
+        }
+        if (go.ActiveInHierarchy)
+        {
+            go.PropagateActive(false);
+        }
+        DestroyTree(go);
+        if (go.Transform.Parent == null)
+        {
+            roots.Remove(go);
+        }
+        go.Transform.DetachForDestroy();
+    }
+
+    private void DestroyTree(GameObject go)
+    {
+        go.destroyed = true;
+        var children = go.Transform.children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            DestroyTree(children[i].GameObject);
+        }
+        for (var i = 0; i < go.components.Count; i++)
+        {
+            DestroyBehaviour(go.components[i]);
+        }
+    }
+
+    private void DestroyBehaviour(Behaviour b)
+    {
+        if (b.destroyed)
+        {
+            return;
+        }
+        b.RunDisable();
+        if (b.awoken)
+        {
+            b.OnDestroy();
+        }
+        b.destroyed = true;
+        Invokes.Cancel(b, null);
+        Tasks.StopAll(b);
+        listsDirty = true;
+    }
+
+    private void EndOfFrame()
+    {
+        if (componentDestroyQueue.Count > 0)
+        {
+            for (var i = 0; i < componentDestroyQueue.Count; i++)
+            {
+                var b = componentDestroyQueue[i];
+                DestroyBehaviour(b);
+                b.gameObject.components.Remove(b);
+            }
+            componentDestroyQueue.Clear();
+        }
+        if (destroyQueue.Count > 0)
+        {
+            var now = Time.Time;
+            for (var i = destroyQueue.Count - 1; i >= 0; i--)
+            {
+                var d = destroyQueue[i];
+                if (d.At <= now || d.Target.destroyed)
+                {
+                    destroyQueue.RemoveAt(i);
+                    DestroyNow(d.Target);
+                }
+            }
+        }
+        if (listsDirty)
+        {
+            updateList.RemoveAll(static b => b.destroyed);
+            fixedList.RemoveAll(static b => b.destroyed);
+            lateList.RemoveAll(static b => b.destroyed);
+            startQueue.RemoveAll(static b => b.destroyed);
+            listsDirty = false;
+        }
+        if (pendingScene != null)
+        {
+            var name = pendingScene;
+            pendingScene = null;
+            LoadSceneNow(name);
+        }
+    }
+
+    // Scenes
+
+    public void RegisterScene(string name, Action build) => sceneBuilders[name] = build;
+
+    public bool HasScene(string name) => sceneBuilders.ContainsKey(name);
+
+    /// <summary>Replaces the current scene at the end of this frame.</summary>
+    public void LoadScene(string name)
+    {
+        if (!sceneBuilders.ContainsKey(name))
+        {
+            throw new ArgumentException($"No scene named '{name}'.", nameof(name));
+        }
+        pendingScene = name;
+    }
+
+    /// <summary>Replaces the current scene at once; objects marked to survive stay.</summary>
+    public void LoadSceneNow(string name)
+    {
+        if (!sceneBuilders.TryGetValue(name, out var build))
+        {
+            throw new ArgumentException($"No scene named '{name}'.", nameof(name));
+        }
+        var snapshot = roots.ToArray();
+        foreach (var go in snapshot)
+        {
+            if (!go.SurviveSceneLoad)
+            {
+                DestroyNow(go);
+            }
+        }
+        destroyQueue.RemoveAll(static d => d.Target.destroyed);
+        updateList.RemoveAll(static b => b.destroyed);
+        fixedList.RemoveAll(static b => b.destroyed);
+        lateList.RemoveAll(static b => b.destroyed);
+        startQueue.RemoveAll(static b => b.destroyed);
+        ActiveSceneName = name;
+        build();
+    }
+
+    /// <summary>First active object with that name, searched depth-first from the roots.</summary>
+    public GameObject? FindObject(string name)
+    {
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var r = roots[i];
+            if (!r.ActiveInHierarchy)
+            {
+                continue;
+            }
+            if (r.Name == name)
+            {
+                return r;
+            }
+            var found = FindActive(r.Transform, name);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    private static GameObject? FindActive(Transform t, string name)
+    {
+        for (var i = 0; i < t.children.Count; i++)
+        {
+            var c = t.children[i].GameObject;
+            if (!c.activeSelf)
+            {
+                continue;
+            }
+            if (c.Name == name)
+            {
+                return c;
+            }
+            var found = FindActive(c.Transform, name);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Every live behaviour of a type in active objects, in creation order.</summary>
+    public void FindAll<T>(List<T> results) where T : class
+    {
+        for (var i = 0; i < roots.Count; i++)
+        {
+            roots[i].GetComponentsInChildren(results);
+        }
+    }
+
+    private readonly record struct PendingDestroy(GameObject Target, float At);
+}

@@ -1,0 +1,19 @@
+using System.Numerics;
+
+namespace Zentaroo.Engine;
+
+/// <summary>Static view of the current world's physics.</summary>
+public static class Physics
+{
+    public static Vector3 Gravity
+    {
+        get => World.Current.Physics.Gravity;
+        set => World.Current.Physics.Gravity = value;
+    }
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.All, bool hitTriggers = false) =>
+        World.Current.Physics.Raycast(origin, direction, out hit, maxDistance, layerMask, hitTriggers);
+
+    public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = Layers.All, bool includeTriggers = true) =>
+        World.Current.Physics.OverlapSphere(center, radius, results, layerMask, includeTriggers);
+}

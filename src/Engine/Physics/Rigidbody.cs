@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Zentaroo.Engine;
+
+/// <summary>
+/// A body moved by physics (velocity, gravity) or kinematic (moved by its behaviours, still
+/// reporting contacts). The body's shape is the box colliders on its object and children.
+/// </summary>
+public sealed class Rigidbody : Behaviour
+{
+    public Vector3 Velocity;
+    public Vector3 AngularVelocity;
+    public bool UseGravity = true;
+    public bool IsKinematic;
+    public bool Interpolate;
+    internal bool sleeping;
+
+    public bool IsSleeping => sleeping;
+
+    public void Sleep()
+    {
+        sleeping = true;
+        Velocity = Vector3.Zero;
+        AngularVelocity = Vector3.Zero;
+    }
+
+    public void WakeUp() => sleeping = false;
+
+    /// <summary>An immediate change of velocity (the game's only kind of force).</summary>
+    public void AddVelocityChange(Vector3 delta)
+    {
+        Velocity += delta;
+        sleeping = false;
+    }
+
+    protected internal override void OnEnable() => GameObject.World.Physics.Register(this);
+
+    protected internal override void OnDisable() => GameObject.World.Physics.Unregister(this);
+}

@@ -1,0 +1,12 @@
+namespace Zentaroo.Engine;
+
+/// <summary>Procedural surface patterns a material can carry.</summary>
+public enum Pattern
+{
+    None,
+    Checker,
+    Stripes,
+    Noise,
+    Planks,
+    Bricks,
+}

@@ -1,0 +1,9 @@
+namespace Zentaroo.Engine;
+
+public enum FillMethod
+{
+    None,
+    Horizontal,
+    Vertical,
+    Radial360,
+}
