@@ -1,0 +1,26 @@
+namespace Zentaroo.Engine;
+
+/// <summary>
+/// The sound device. The engine's default is silent; the platform installs a real one when a
+/// device opens. Voices are per audio source.
+/// </summary>
+public interface IAudioBackend
+{
+    bool Available { get; }
+
+    /// <summary>A voice that can play this clip; called again when a source's clip changes.</summary>
+    object CreateVoice(AudioClip clip);
+
+    void Play(object voice, float volume, float pitch, bool loop);
+
+    void SetVolume(object voice, float volume);
+
+    void Stop(object voice);
+
+    bool IsPlaying(object voice);
+
+    void ReleaseVoice(object voice);
+
+    /// <summary>Once per frame (streams, loops).</summary>
+    void Update();
+}
