@@ -18,12 +18,17 @@ internal static class Cloner
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var clone = CloneNode(template, null, map, isRoot: true);
         clone.Name = template.Name + "(Clone)";
-        foreach (var pair in map)
+        var cloned = new List<Behaviour>();
+        foreach (var value in map.Values)
         {
-            if (pair.Value is Behaviour b)
+            if (value is Behaviour b)
             {
-                RemapFields(b, map);
+                cloned.Add(b);
             }
+        }
+        foreach (var b in cloned)
+        {
+            RemapFields(b, map);
         }
         if (parent != null)
         {

@@ -175,14 +175,14 @@ public sealed class GameObject
         var nowActive = ActiveInHierarchy;
         if (wasActive != nowActive)
         {
-            PropagateActive(nowActive);
+            PropagateActive(nowActive, true);
         }
     }
 
-    internal void PropagateActive(bool nowActive)
+    internal void PropagateActive(bool nowActive, bool changedHere = false)
     {
         // Children whose own flag is off do not change state with their parent.
-        if (!activeSelf)
+        if (!activeSelf && !changedHere)
         {
             return;
         }

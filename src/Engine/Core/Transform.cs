@@ -189,7 +189,7 @@ public sealed class Transform
         var nowActive = GameObject.ActiveInHierarchy;
         if (wasActive != nowActive)
         {
-            GameObject.PropagateActive(nowActive);
+            GameObject.PropagateActive(nowActive, true);
         }
     }
 

@@ -1,0 +1,40 @@
+using System.Collections;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Engine.Tests.Core;
+
+/// <summary>Counts named calls and runs small tasks for the scheduler tests.</summary>
+public sealed class Counter : Behaviour
+{
+    public int Ticks;
+    public int Steps;
+    public bool Flag;
+
+    public void Tick() => Ticks++;
+
+    public IEnumerator WaitThenCount(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        Steps++;
+        yield return null;
+        Steps++;
+    }
+
+    public IEnumerator WaitRealtimeThenCount(float seconds)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        Steps++;
+    }
+
+    public IEnumerator WaitForFlag()
+    {
+        yield return new WaitUntil(() => Flag);
+        Steps++;
+    }
+
+    public IEnumerator Nested()
+    {
+        yield return WaitThenCount(0.1f);
+        Steps += 10;
+    }
+}
