@@ -105,6 +105,8 @@ public sealed class AudioSourceTests : IDisposable
         s.Play();
         s.GameObject.SetActive(false);
         Assert.False(s.IsPlaying);
+        s.Play();
+        Assert.False(s.IsPlaying);
         s.GameObject.SetActive(true);
         s.Clip = new AudioClip("Music", 44100, new float[100]);
         s.Play();
