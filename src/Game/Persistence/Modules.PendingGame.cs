@@ -28,3 +28,36 @@ public partial class Modules : Behaviour
     public static int countryEnemy = 1;
     public static int curvedWorld = 1;
 }
+
+// TEMPORARY: the run-state slice brings the real one (every public static back to its start value).
+public partial class Modules
+{
+    private static readonly List<(System.Reflection.FieldInfo, object?)> pendingStartValues;
+
+    static Modules()
+    {
+        pendingStartValues = CapturePending();
+    }
+
+    public static void ResetStatics()
+    {
+        foreach (var (field, value) in pendingStartValues)
+        {
+            field.SetValue(null, value is List<string> list ? new List<string>(list) : value);
+        }
+    }
+
+    private static List<(System.Reflection.FieldInfo, object?)> CapturePending()
+    {
+        var result = new List<(System.Reflection.FieldInfo, object?)>();
+        foreach (var f in typeof(Modules).GetFields(System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public))
+        {
+            if (!f.IsLiteral && !f.IsInitOnly)
+            {
+                var v = f.GetValue(null);
+                result.Add((f, v is List<string> list ? new List<string>(list) : v));
+            }
+        }
+        return result;
+    }
+}
