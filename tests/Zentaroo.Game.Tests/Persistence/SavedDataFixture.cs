@@ -28,11 +28,13 @@ public abstract class SavedDataFixture
         Modules.clockNow = () => now;
     }
 
-    /// <summary>The next launch: statics back to their start values, the store kept.</summary>
+    /// <summary>The next launch on the same device: statics back to their start values, the store kept.</summary>
     protected static void Relaunch()
     {
+        var (id, language, clock) = (Modules.deviceIdentifier, Modules.deviceLanguage, Modules.clockNow);
         Modules.ResetStatics();
         LoadDataGame.loadedThisProcess = false;
+        (Modules.deviceIdentifier, Modules.deviceLanguage, Modules.clockNow) = (id, language, clock);
     }
 
     /// <summary>A valid entry as this device's game writes it, with its check copy.</summary>
