@@ -53,11 +53,14 @@ public sealed class AudioSource : Behaviour
         }
     }
 
-    /// <summary>Plays the clip from its start (again, if it was playing). Without a clip nothing happens.</summary>
+    /// <summary>
+    /// Plays the clip from its start (again, if it was playing). Without a clip, or on an inactive
+    /// object or disabled source, nothing happens (it would never be stopped by deactivation).
+    /// </summary>
     public void Play()
     {
         var clip = Clip;
-        if (clip == null || IsDestroyed)
+        if (clip == null || !IsActiveAndEnabled)
         {
             return;
         }
