@@ -112,7 +112,7 @@ public partial class Modules
 
         if (fbName == "Null")
         {
-            fbName = LanguageText(AllLanguages.topNoName);
+            fbName = AllLanguages.Text(AllLanguages.topNoName);
         }
 
         volumeBackground = IntParseFast(Read("SaveSetVolumeBG", "1"));
@@ -386,15 +386,6 @@ public partial class Modules
         totalUseGame = Math.Min(totalUseGame + 1, MaxUseGame);
         Preferences.SetInt("SaveTotalUseGame", totalUseGame);
         Preferences.Save();
-    }
-
-    private static string LanguageText(List<string> texts)
-    {
-        if (texts.Count == 0)
-        {
-            return "";
-        }
-        return indexLanguage >= 0 && indexLanguage < texts.Count ? texts[indexLanguage] : texts[0];
     }
 
     private static string Read(string key, string fallback)
