@@ -14,7 +14,7 @@ public sealed class TimerPanelTests
     public void A_second_magnet_restarts_the_same_panel()
     {
         var scene = new RunnerScene();
-        scene.StartRun();
+        scene.StartRun(guide: true);
         Modules.SetPanelShowItem(TypeItems.magnet, null);
         scene.Frames(30);
         var panel = Modules.FindPanel(TypeItems.magnet)!;
@@ -36,7 +36,7 @@ public sealed class TimerPanelTests
     public void Timers_keep_the_left_column_free_when_boosts_are_owned(int headStarts, int boosters, int firstSlot, int secondSlot)
     {
         var scene = new RunnerScene();
-        scene.StartRun();
+        scene.StartRun(guide: true);
         Modules.totalHeadStart = headStarts;
         Modules.totalScoreBooster = boosters;
 
@@ -52,7 +52,7 @@ public sealed class TimerPanelTests
     public void When_slot_one_ends_the_right_column_moves_down_and_the_left_stays()
     {
         var scene = new RunnerScene();
-        scene.StartRun();
+        scene.StartRun(guide: true);
         foreach (var item in SixTimers)
         {
             Modules.SetPanelShowItem(item, null);
@@ -80,7 +80,7 @@ public sealed class TimerPanelTests
     public void A_timer_counts_only_while_playing_and_closes_at_its_end()
     {
         var scene = new RunnerScene();
-        scene.StartRun();
+        scene.StartRun(guide: true);
         Modules.SetPanelShowItem(TypeItems.magnet, null);
         scene.Frames(1);
         var panel = Modules.FindPanel(TypeItems.magnet)!;
@@ -93,6 +93,8 @@ public sealed class TimerPanelTests
 
         Modules.useRocket = false;
         scene.Frames(12);
+        Assert.NotNull(Modules.FindPanel(TypeItems.magnet));
+        scene.Frames(20);
         Assert.Null(Modules.FindPanel(TypeItems.magnet));
         Assert.Equal(0, scene.ContainMesItems.Transform.ChildCount);
     }
@@ -101,7 +103,7 @@ public sealed class TimerPanelTests
     public void The_panels_go_when_the_run_ends()
     {
         var scene = new RunnerScene();
-        scene.StartRun();
+        scene.StartRun(guide: true);
         Modules.SetPanelShowItem(TypeItems.jetpack, null);
         scene.Frames(2);
 
