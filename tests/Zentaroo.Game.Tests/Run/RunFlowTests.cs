@@ -15,6 +15,7 @@ public sealed class RunFlowTests
 
         Assert.True(Modules.HandleReborn());
         Assert.Equal(2, Modules.totalKey);
+        Assert.Equal("2", SaveLoadData.LoadData("SaveKey", true));
         Assert.True(Modules.HandleReborn());
         Assert.Equal(0, Modules.totalKey);
         Assert.Equal(2, Modules.timeSaveMe);
@@ -87,6 +88,7 @@ public sealed class RunFlowTests
         Assert.Equal(page == "results", results.ActiveSelf);
         Assert.False(main.ActiveSelf);
         Assert.Equal(17, Modules.totalCoin);
+        Assert.Equal("17", SaveLoadData.LoadData("SaveCoin", true));
         Assert.Equal(Math.Max(score, best), Modules.totalScore);
         Assert.True(Modules.showScorePlay);
     }
