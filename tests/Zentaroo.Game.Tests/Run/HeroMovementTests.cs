@@ -39,8 +39,12 @@ public sealed class HeroMovementTests
         Assert.Equal(2, scene.Runner.addMoreMove);
         scene.Runner.MoveLeft(true);
         Assert.Equal(1, scene.Runner.addMoreMove);
-        scene.RunLaneChange();
+        for (var i = 0; i < 600 && scene.Runner.numberLaneOld != 1; i++)
+        {
+            scene.Frames(1);
+        }
 
+        // The waiting left starts in the frame the first change ends.
         Assert.True(scene.Runner.mesStartMove);
         Assert.Equal(1, scene.Runner.numberLaneOld);
         Assert.Equal(0, scene.Runner.numberLaneNew);
