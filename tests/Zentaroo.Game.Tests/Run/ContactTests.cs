@@ -68,7 +68,8 @@ public sealed class ContactTests
 
         // The ledge is carried away under the runner, as the track does; the ground lies 10 below.
         ledge.Transform.Position = new Vector3(0f, 9.5f, 30f);
-        scene.Frames(2);
+        // Contacts change only in fixed steps, and a 60 Hz frame does not always hold one.
+        scene.Frames(3);
 
         Assert.True(scene.Runner.checkFalling);
         Assert.Equal(StatusHero.fall, scene.Runner.statusHero);
