@@ -50,9 +50,8 @@ internal sealed unsafe class ParticleBatch
             Colors = colors,
             Indices = indices,
         };
+        // The index array stays with the mesh: raylib draws indexed only while it is set.
         Raylib.UploadMesh(ref mesh, true);
-        NativeMemory.Free(indices);
-        mesh.Indices = null;
         Material = new Material("Particles", Color.White) { Transparent = true };
     }
 
@@ -124,6 +123,8 @@ internal sealed unsafe class ParticleBatch
         m.Vertices = null;
         m.Normals = null;
         m.Colors = null;
+        NativeMemory.Free(m.Indices);
+        m.Indices = null;
         Raylib.UnloadMesh(m);
         NativeMemory.Free(positions);
         NativeMemory.Free(normals);
