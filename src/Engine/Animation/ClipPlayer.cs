@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zentaroo.Engine;
 
 /// <summary>Plays model clips by name at a speed, once or looped, on the bones below its object.</summary>
@@ -5,13 +7,27 @@ public sealed class ClipPlayer : Behaviour
 {
     public readonly Dictionary<string, Clip> Clips = new();
 
+    /// <summary>Seconds over which a new clip blends in from the pose the previous one left.</summary>
+    public float CrossFade = 0.08f;
+
+    private ClipRig? rig;
+    private bool firstStep;
+    private bool blending;
+    private float blendElapsed;
+    private bool hadPrevious;
+    private int playCount;
+
     public Clip? Current { get; private set; }
 
+    /// <summary>Seconds into the current clip; looped clips wrap back to 0.</summary>
     public float ClipTime { get; private set; }
 
     public float Speed { get; set; } = 1f;
 
     public bool Loop { get; private set; }
+
+    /// <summary>Position in the current clip from 0 (start) to 1 (end).</summary>
+    public float NormalizedTime => Current == null || Current.Length <= 0f ? 1f : Math.Clamp(ClipTime / Current.Length, 0f, 1f);
 
     public void AddClip(Clip clip) => Clips[clip.Name] = clip;
 
@@ -22,19 +38,172 @@ public sealed class ClipPlayer : Behaviour
         {
             return false;
         }
+        hadPrevious = Current != null;
         Current = clip;
         ClipTime = 0f;
         Speed = speed;
         Loop = loop;
+        firstStep = true;
+        playCount++;
         return true;
+    }
+
+    /// <summary>Stops advancing; the bones keep the pose they have.</summary>
+    public void Stop()
+    {
+        Current = null;
+        ClipTime = 0f;
     }
 
     public bool IsPlaying(string name) => Current != null && Current.Name == name && !HasFinished;
 
     public bool HasFinished => Current == null || (!Loop && ClipTime >= Current.Length);
 
+    /// <summary>Forgets the bone lookup, for when the model under the player was rebuilt.</summary>
+    public void RebindBones() => rig?.Clear();
+
     protected internal override void Update()
     {
-        throw new NotImplementedException();
+        var clip = Current;
+        if (clip == null)
+        {
+            return;
+        }
+        if (rig == null || rig.Owner != this)
+        {
+            rig = new ClipRig(this);
+        }
+        var binding = rig.Bind(clip);
+        var dt = Time.DeltaTime;
+        var previous = ClipTime;
+        var justStarted = firstStep;
+        var wrapped = Advance(clip, dt * Speed);
+
+        if (justStarted)
+        {
+            firstStep = false;
+            blending = hadPrevious && CrossFade > 0f;
+            blendElapsed = dt;
+            if (blending)
+            {
+                CapturePose();
+            }
+        }
+        else if (blending)
+        {
+            blendElapsed += dt;
+        }
+        var weight = blending ? Math.Clamp(blendElapsed / CrossFade, 0f, 1f) : 1f;
+        ApplyPose(clip, binding, weight, justStarted || blending);
+        if (weight >= 1f)
+        {
+            blending = false;
+        }
+        FireEvents(clip, previous, justStarted, wrapped);
+    }
+
+    private bool Advance(Clip clip, float delta)
+    {
+        var t = ClipTime + delta;
+        var length = clip.Length;
+        if (!Loop)
+        {
+            ClipTime = Math.Clamp(t, 0f, length);
+            return false;
+        }
+        if (length <= 0f)
+        {
+            ClipTime = 0f;
+            return false;
+        }
+        var wrapped = t >= length || t < 0f;
+        t %= length;
+        if (t < 0f)
+        {
+            t += length;
+        }
+        ClipTime = t;
+        return wrapped;
+    }
+
+    private void CapturePose()
+    {
+        var bones = rig!.Bones;
+        for (var i = 0; i < bones.Count; i++)
+        {
+            var b = bones[i];
+            b.FromRotation = b.Transform.LocalRotation;
+            b.FromPosition = b.Transform.LocalPosition;
+        }
+    }
+
+    private void ApplyPose(Clip clip, RigBinding binding, float weight, bool includeUndriven)
+    {
+        var bones = rig!.Bones;
+        var curves = clip.BoneCurves;
+        var t = ClipTime;
+        for (var i = 0; i < bones.Count; i++)
+        {
+            var bone = bones[i];
+            if (bone.Transform.GameObject.IsDestroyed)
+            {
+                continue;
+            }
+            var c = binding.CurveFor(i);
+            Quaternion rotation;
+            Vector3 position;
+            if (c >= 0)
+            {
+                var curve = curves[c];
+                rotation = MathUtil.Euler(curve.EulerDegrees(t));
+                position = curve.Offset == null ? bone.RestPosition : bone.RestPosition + curve.Offset(t);
+            }
+            else if (includeUndriven)
+            {
+                // A bone the previous clip moved but this one does not goes back to rest.
+                rotation = bone.RestRotation;
+                position = bone.RestPosition;
+            }
+            else
+            {
+                continue;
+            }
+            if (weight < 1f)
+            {
+                rotation = Quaternion.Slerp(bone.FromRotation, rotation, weight);
+                position = Vector3.Lerp(bone.FromPosition, position, weight);
+            }
+            bone.Transform.LocalRotation = rotation;
+            bone.Transform.LocalPosition = position;
+        }
+    }
+
+    private void FireEvents(Clip clip, float previous, bool fromStart, bool wrapped)
+    {
+        var events = clip.Events;
+        if (events.Count == 0)
+        {
+            return;
+        }
+        var play = playCount;
+        var now = ClipTime;
+        for (var i = 0; i < events.Count && play == playCount; i++)
+        {
+            var at = events[i].Time;
+            bool due;
+            if (wrapped)
+            {
+                // Passed the end of this loop, or the start of the next one.
+                due = at > previous || at <= now;
+            }
+            else
+            {
+                due = (fromStart ? at >= previous : at > previous) && at <= now;
+            }
+            if (due)
+            {
+                GameObject.SendMessage(events[i].Method);
+            }
+        }
     }
 }

@@ -15,6 +15,11 @@ public interface IAudioBackend
 
     void SetVolume(object voice, float volume);
 
+    /// <summary>Pitch change of a playing voice (1 = as recorded; 2 = an octave up and twice as fast).</summary>
+    void SetPitch(object voice, float pitch)
+    {
+    }
+
     void Stop(object voice);
 
     bool IsPlaying(object voice);

@@ -1,18 +1,261 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Zentaroo.Engine;
 
 /// <summary>The phone's device services, as a desktop has them.</summary>
 public static class DeviceServices
 {
-    public static string UniqueIdentifier => throw new NotImplementedException();
+    public const string DeviceIdFileName = "device-id";
+    private const int MaxUrlLength = 2048;
+    private const string FallbackLanguage = "en";
+
+    private static readonly object Gate = new();
+    private static string? storedId;
+    private static string? storedIdFolder;
+    private static string? processId;
+
+    /// <summary>Starts the desktop's opener; replaced by tests so that nothing really opens.</summary>
+    internal static Func<ProcessStartInfo, bool> Launcher = StartProcess;
+
+    /// <summary>
+    /// A stable identifier of this installation: generated once (a GUID without dashes) and kept in
+    /// "device-id" in the preferences folder. When that file cannot be written the machine id is used;
+    /// while the preferences live in memory (tests) an identifier lives for the process.
+    /// </summary>
+    public static string UniqueIdentifier
+    {
+        get
+        {
+            lock (Gate)
+            {
+                var folder = Preferences.Folder;
+                if (folder == null)
+                {
+                    return processId ??= NewId();
+                }
+                if (storedId == null || storedIdFolder != folder)
+                {
+                    storedId = LoadOrCreateId(folder);
+                    storedIdFolder = folder;
+                }
+                return storedId;
+            }
+        }
+    }
 
     /// <summary>Two-letter code of the system language ("en", "ru" …).</summary>
-    public static string SystemLanguage => throw new NotImplementedException();
+    public static string SystemLanguage => ResolveLanguage(CultureInfo.CurrentUICulture, Environment.GetEnvironmentVariable);
 
     public static DateTime Now => DateTime.Now;
-
-    public static void OpenUrl(string url) => throw new NotImplementedException();
 
     public static bool QuitRequested { get; private set; }
 
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>
+    /// Opens a web or mail address with the desktop's opener. Only http, https and mailto addresses
+    /// are opened, and the address goes to the opener as one argument, never through a shell.
+    /// Returns false when the address was refused or no opener could start.
+    /// </summary>
+    public static bool OpenUrl(string url)
+    {
+        var command = BuildOpenCommand(url);
+        return command != null && Launcher(command);
+    }
+
+    /// <summary>The command that opens the address, or null when the address is not one we open.</summary>
+    internal static ProcessStartInfo? BuildOpenCommand(string? url)
+    {
+        if (string.IsNullOrWhiteSpace(url) || url.Length > MaxUrlLength)
+        {
+            return null;
+        }
+        foreach (var ch in url)
+        {
+            if (char.IsControl(ch))
+            {
+                return null;
+            }
+        }
+        if (!Uri.TryCreate(url.Trim(), UriKind.Absolute, out var uri))
+        {
+            return null;
+        }
+        var web = uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps;
+        if (!(web && uri.Host.Length > 0) && uri.Scheme != Uri.UriSchemeMailto)
+        {
+            return null;
+        }
+        var address = uri.AbsoluteUri;
+        if (OperatingSystem.IsWindows())
+        {
+            // The shell's URL handler, not a command interpreter: the address is never parsed as a command.
+            return new ProcessStartInfo(address) { UseShellExecute = true };
+        }
+        var psi = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { UseShellExecute = false };
+        psi.ArgumentList.Add(address);
+        return psi;
+    }
+
+    /// <summary>The language code from a culture, or from the locale variables when the culture says nothing.</summary>
+    internal static string ResolveLanguage(CultureInfo culture, Func<string, string?> environment)
+    {
+        if (culture.Name.Length > 0)
+        {
+            var code = culture.TwoLetterISOLanguageName;
+            if (code.Length > 0 && code != "iv")
+            {
+                return code.ToLowerInvariant();
+            }
+        }
+        foreach (var variable in new[] { "LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG" })
+        {
+            var code = LanguageOfLocale(environment(variable));
+            if (code != null)
+            {
+                return code;
+            }
+        }
+        return FallbackLanguage;
+    }
+
+    /// <summary>"de_DE.UTF-8" → "de"; "fr:en" → "fr"; "C" and "POSIX" say nothing.</summary>
+    private static string? LanguageOfLocale(string? value)
+    {
+        if (string.IsNullOrWhiteSpace(value))
+        {
+            return null;
+        }
+        var first = value.Split(':')[0].Trim();
+        var end = first.IndexOfAny(new[] { '_', '.', '@', '-' });
+        var code = (end >= 0 ? first[..end] : first).ToLowerInvariant();
+        if (code is "c" or "posix" || code.Length < 2 || code.Length > 3)
+        {
+            return null;
+        }
+        foreach (var ch in code)
+        {
+            if (ch < 'a' || ch > 'z')
+            {
+                return null;
+            }
+        }
+        return code;
+    }
+
+    private static string LoadOrCreateId(string folder)
+    {
+        var path = Path.Combine(folder, DeviceIdFileName);
+        var existing = ReadId(path);
+        if (existing != null)
+        {
+            return existing;
+        }
+        var id = NewId();
+        var temp = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(temp, id);
+            // Write then rename, so a crash never leaves half an identifier behind.
+            File.Move(temp, path, true);
+            return id;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"device: cannot store the device id in {path}: {e.Message}");
+            TryDelete(temp);
+        }
+        return MachineId() ?? (processId ??= id);
+    }
+
+    /// <summary>A valid identifier from a file, or null when missing or damaged.</summary>
+    private static string? ReadId(string path)
+    {
+        try
+        {
+            if (!File.Exists(path) || new FileInfo(path).Length > 256)
+            {
+                return null;
+            }
+            var text = File.ReadAllText(path).Trim();
+            return IsValidId(text) ? text : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string? MachineId()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+        foreach (var path in new[] { "/etc/machine-id", "/var/lib/dbus/machine-id" })
+        {
+            var id = ReadId(path);
+            if (id != null)
+            {
+                return id;
+            }
+        }
+        return null;
+    }
+
+    private static bool IsValidId(string text)
+    {
+        if (text.Length < 16 || text.Length > 64)
+        {
+            return false;
+        }
+        foreach (var ch in text)
+        {
+            if (!char.IsAsciiHexDigit(ch))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static string NewId() => Guid.NewGuid().ToString("N");
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private static bool StartProcess(ProcessStartInfo command)
+    {
+        try
+        {
+            using var process = Process.Start(command);
+            return process != null;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            Console.Error.WriteLine($"device: cannot open the address: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Forgets the cached identifiers, so tests can check what a new launch would see.</summary>
+    internal static void ForgetIdentifier()
+    {
+        lock (Gate)
+        {
+            storedId = null;
+            storedIdFolder = null;
+            processId = null;
+        }
+    }
 }

@@ -14,10 +14,14 @@ public struct InputFrame
     public int ScreenHeight;
     public ulong KeysHeld;
 
-    public readonly bool IsHeld(Key key) => (KeysHeld & (1UL << (int)key)) != 0;
+    public readonly bool IsHeld(Key key) => (uint)key < 64 && (KeysHeld & (1UL << (int)key)) != 0;
 
     public void SetHeld(Key key, bool held)
     {
+        if ((uint)key >= 64)
+        {
+            return;
+        }
         if (held)
         {
             KeysHeld |= 1UL << (int)key;

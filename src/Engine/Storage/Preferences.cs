@@ -2,23 +2,81 @@ namespace Zentaroo.Engine;
 
 /// <summary>
 /// The key-value preferences store: string and integer entries with defaults. Values reach the
-/// disk on <see cref="Save"/>; what was saved survives a crash or kill.
+/// disk on <see cref="Save"/>; what was saved survives a crash or kill. Until <see cref="Open"/>
+/// is called the entries live in memory only (tests).
 /// </summary>
 public static class Preferences
 {
-    public static string GetString(string key, string fallback = "") => throw new NotImplementedException();
+    private static PreferenceStore store = PreferenceStore.InMemory();
 
-    public static void SetString(string key, string value) => throw new NotImplementedException();
+    /// <summary>The folder in use, or null while the preferences live in memory.</summary>
+    public static string? Folder => store.IsPersistent ? store.Folder : null;
 
-    public static int GetInt(string key, int fallback = 0) => throw new NotImplementedException();
+    /// <summary>Where a damaged file found at the last open was moved to, if one was.</summary>
+    public static string? RecoveredFrom => store.RecoveredFrom;
 
-    public static void SetInt(string key, int value) => throw new NotImplementedException();
+    /// <summary>
+    /// The platform's user data folder: $XDG_DATA_HOME/zentaroo (or ~/.local/share/zentaroo) on Linux,
+    /// the application data folder on Windows and macOS.
+    /// </summary>
+    public static string DefaultFolder()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "Zentaroo");
+        }
+        if (OperatingSystem.IsMacOS())
+        {
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Zentaroo");
+        }
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
+        {
+            return Path.Combine(xdg, "zentaroo");
+        }
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "zentaroo");
+    }
 
-    public static bool HasKey(string key) => throw new NotImplementedException();
+    /// <summary>
+    /// Opens the store in a folder (the default one when null), saving and closing the previous
+    /// store first. A damaged file is moved aside and the store starts empty.
+    /// </summary>
+    public static void Open(string? folder = null)
+    {
+        Close();
+        store = PreferenceStore.Open(folder ?? DefaultFolder());
+    }
 
-    public static void DeleteKey(string key) => throw new NotImplementedException();
+    /// <summary>Saves and closes the store; the preferences live in memory afterwards.</summary>
+    public static void Close()
+    {
+        store.Save();
+        store.Dispose();
+        store = PreferenceStore.InMemory();
+    }
 
-    public static void DeleteAll() => throw new NotImplementedException();
+    public static string GetString(string key, string fallback = "") => store.GetString(key, fallback);
 
-    public static void Save() => throw new NotImplementedException();
+    public static void SetString(string key, string value) => store.SetString(key, value);
+
+    public static int GetInt(string key, int fallback = 0) => store.GetInt(key, fallback);
+
+    public static void SetInt(string key, int value) => store.SetInt(key, value);
+
+    public static bool HasKey(string key) => store.HasKey(key);
+
+    public static void DeleteKey(string key) => store.DeleteKey(key);
+
+    public static void DeleteAll() => store.DeleteAll();
+
+    /// <summary>Makes every change so far durable; false when the disk refused (the changes stay pending).</summary>
+    public static bool Save() => store.Save();
+
+    /// <summary>Drops the store without saving, for tests that simulate a crash.</summary>
+    internal static void Abandon()
+    {
+        store.Dispose();
+        store = PreferenceStore.InMemory();
+    }
 }

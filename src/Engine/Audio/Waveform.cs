@@ -1,0 +1,10 @@
+namespace Zentaroo.Engine;
+
+/// <summary>The basic shapes a synthesised tone can have.</summary>
+public enum Waveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}

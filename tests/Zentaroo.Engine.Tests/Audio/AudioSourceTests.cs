@@ -1,0 +1,130 @@
+using Zentaroo.Engine;
+
+namespace Zentaroo.Engine.Tests.Audio;
+
+public sealed class AudioSourceTests : IDisposable
+{
+    private const float Frame = 1f / 60f;
+    private readonly World world = World.CreateCurrent();
+    private readonly AudioClip halfSecond = new("EatCoin", 44100, new float[22050]);
+
+    public AudioSourceTests() => AudioSystem.Backend = new SilentAudioBackend();
+
+    public void Dispose() => AudioSystem.Backend = new SilentAudioBackend();
+
+    private AudioSource Source(AudioClip? clip, bool loop = false)
+    {
+        var s = new GameObject("Sound").AddComponent<AudioSource>();
+        s.Clip = clip;
+        s.Loop = loop;
+        return s;
+    }
+
+    private void Seconds(float s) => world.Step((int)MathF.Round(s / Frame), Frame);
+
+    [Theory]
+    [InlineData(1f, 0.45f, true)]
+    [InlineData(1f, 0.55f, false)]
+    [InlineData(2f, 0.2f, true)]
+    [InlineData(2f, 0.3f, false)]
+    [InlineData(0.5f, 0.9f, true)]
+    public void SilentSourcePlaysForTheClipLengthOverPitch(float pitch, float after, bool playing)
+    {
+        var s = Source(halfSecond);
+        s.Pitch = pitch;
+        s.Play();
+        Assert.True(s.IsPlaying);
+        Seconds(after);
+        Assert.Equal(playing, s.IsPlaying);
+    }
+
+    [Fact]
+    public void SilentTimingRunsOnUnscaledTimeAndFollowsPitchChanges()
+    {
+        var s = Source(halfSecond);
+        Time.TimeScale = 0f;
+        s.Play();
+        Seconds(0.25f);
+        s.Pitch = 0.5f; // the remaining quarter second of clip now takes half a second
+        Seconds(0.4f);
+        Assert.True(s.IsPlaying);
+        Seconds(0.2f);
+        Assert.False(s.IsPlaying);
+    }
+
+    [Fact]
+    public void LoopedSourcePlaysUntilStoppedAndNoClipPlaysNothing()
+    {
+        var looped = Source(halfSecond, loop: true);
+        looped.Play();
+        Seconds(3f);
+        Assert.True(looped.IsPlaying);
+        looped.Stop();
+        Assert.False(looped.IsPlaying);
+        var empty = Source(null);
+        empty.Play();
+        Assert.False(empty.IsPlaying);
+    }
+
+    [Fact]
+    public void OneShotPoolFreesASourceWhenItsSoundEnds()
+    {
+        var pool = new[] { Source(halfSecond), Source(halfSecond), Source(halfSecond) };
+        AudioSource? FirstFree() => Array.Find(pool, p => !p.IsPlaying);
+        for (var i = 0; i < pool.Length; i++)
+        {
+            FirstFree()!.Play();
+            Seconds(0.1f);
+        }
+        Assert.Null(FirstFree()); // all busy: the next one-shot would be dropped
+        Seconds(0.25f);
+        Assert.Same(pool[0], FirstFree());
+    }
+
+    [Fact]
+    public void ChangesWhilePlayingReachTheBackendAndDestroyingStops()
+    {
+        var backend = new RecordingBackend();
+        AudioSystem.Backend = backend;
+        var s = Source(halfSecond, loop: true);
+        s.Play();
+        s.Volume = 0f;
+        s.Pitch = 1.5f;
+        GameObject.DestroyImmediate(s.GameObject);
+        Assert.Equal(new[] { "Create EatCoin", "Play voice0 1 1 True", "Volume voice0 0", "Pitch voice0 1.5", "Stop voice0" }, backend.Calls.Take(5));
+        Assert.Equal("Release voice0", backend.Calls[^1]);
+        Assert.False(s.IsPlaying);
+    }
+
+    [Fact]
+    public void DeactivatingStopsAndANewClipGetsANewVoice()
+    {
+        var backend = new RecordingBackend();
+        AudioSystem.Backend = backend;
+        var s = Source(halfSecond, loop: true);
+        s.Play();
+        s.GameObject.SetActive(false);
+        Assert.False(s.IsPlaying);
+        s.Play();
+        Assert.False(s.IsPlaying);
+        s.GameObject.SetActive(true);
+        s.Clip = new AudioClip("Music", 44100, new float[100]);
+        s.Play();
+        Assert.Contains("Release voice0", backend.Calls);
+        Assert.Contains("Create Music", backend.Calls);
+        Assert.True(s.IsPlaying);
+    }
+
+    [Fact]
+    public void ACloneDoesNotShareItsTemplatesVoice()
+    {
+        var backend = new RecordingBackend();
+        AudioSystem.Backend = backend;
+        var s = Source(halfSecond, loop: true);
+        s.Play();
+        var copy = GameObject.Instantiate(s.GameObject).GetComponent<AudioSource>()!;
+        Assert.False(copy.IsPlaying);
+        copy.Stop();
+        Assert.True(s.IsPlaying);
+    }
+}
