@@ -539,7 +539,7 @@ public static class UiSystem
             var ch = clip.Height * scale;
             // Cull what lies wholly outside the viewport; the rest is scissored by the renderer.
             var box = Bounds(local, m);
-            if (box.XMax < clip.X || box.X > clip.XMax || box.YMax < clip.Y || box.Y > clip.YMax)
+            if (box.XMax <= clip.X || box.X >= clip.XMax || box.YMax <= clip.Y || box.Y >= clip.YMax)
             {
                 return;
             }
