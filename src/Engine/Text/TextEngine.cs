@@ -102,7 +102,7 @@ public sealed class TextEngine
         var gradient = style.Gradient.Enabled;
         // A single-coloured text without outline is drawn white and coloured by the tint, so
         // animating the colour needs no new picture.
-        var tint = !outline && !gradient && spans.Count <= 1;
+        var tint = !outline && !gradient && (spans.Count == 0 || (spans.Count == 1 && spans[0].Color == style.Color));
         var outlineWidth = outline ? Math.Max(1.5f, layout.SizePx * 0.12f) : 0f;
         var pad = MathF.Ceiling(outlineWidth) + 2f;
         result.Padding = pad;
