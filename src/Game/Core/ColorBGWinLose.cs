@@ -1,0 +1,26 @@
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>Colours the background behind the online result for a win or a loss.</summary>
+public sealed class ColorBGWinLose : Behaviour
+{
+    public Material? matBackground;
+    public Material? matGlow;
+    public Color winBackground = Color.Green;
+    public Color loseBackground = Color.Red;
+    public Color winGlow = Color.Green;
+    public Color loseGlow = Color.Red;
+
+    public void SetColor(bool winStatus)
+    {
+        if (matBackground != null)
+        {
+            matBackground.Color = winStatus ? winBackground : loseBackground;
+        }
+        if (matGlow != null)
+        {
+            matGlow.Color = winStatus ? winGlow : loseGlow;
+        }
+    }
+}

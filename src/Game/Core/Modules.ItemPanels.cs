@@ -1,0 +1,118 @@
+using System.Numerics;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>The power-up timer slice of the hub: one panel per running timed power-up.</summary>
+public partial class Modules : Behaviour
+{
+    public const float PanelLeftX = -490f;
+    public const float PanelRightX = 250f;
+    public const float PanelRowHeight = 60f;
+
+    private static readonly List<int> UsedSlots = new();
+
+    /// <summary>Shows the timer panel of a power-up, or restarts the one already shown.</summary>
+    public static void SetPanelShowItem(TypeItems codeItem, Sprite? icon)
+    {
+        var container = containMesItems;
+        if (container == null)
+        {
+            return;
+        }
+        var existing = FindPanel(codeItem);
+        if (existing != null)
+        {
+            var animator = existing.GetComponent<Animator>();
+            if (animator != null)
+            {
+                animator.ResetTrigger("TriOpen");
+                animator.ResetTrigger("TriClose");
+                animator.SetTrigger("TriOpen");
+            }
+            existing.ResetTime(GetTimeItemUse(codeItem));
+            return;
+        }
+
+        var slot = ChoosePanelSlot();
+        var template = slot % 2 == 0 ? panelShowEatItemsLeft : panelShowEatItemsRight;
+        // Without a template the panel is a bare object: the power-up still times out.
+        var panelObject = template != null ? GameObject.Instantiate(template, container.Transform) : new GameObject("PanelShowUseItem", container.Transform);
+        var panel = panelObject.AddComponent<PanelShowUseItem>();
+        panel.numberSlot = slot;
+        panel.codeItemNow = codeItem;
+        panel.timeUseItem = GetTimeItemUse(codeItem);
+        panel.PlaceAtSlot(true);
+
+        var iconImage = panelObject.Transform.Find("Icon")?.GameObject.GetComponent<Image>();
+        if (iconImage != null)
+        {
+            iconImage.Sprite = icon;
+        }
+        var bar = panelObject.Transform.Find("RunTime")?.GameObject.GetComponent<Image>();
+        if (bar != null)
+        {
+            bar.FillAmount = 1f;
+        }
+        SetChildText(panelObject, "Number", codeItem == TypeItems.hoverboard ? (totalSkis - 1).ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
+        panelObject.GetComponent<Animator>()?.SetTrigger("TriOpen");
+    }
+
+    /// <summary>Local position of a timer slot: even slots on the left, odd on the right, slot ÷ 2 the row.</summary>
+    public static Vector3 PanelSlotPosition(int slot) =>
+        new(slot % 2 == 0 ? PanelLeftX : PanelRightX, PanelRowHeight * (slot / 2), 0f);
+
+    /// <summary>The live timer panel of a power-up, if any.</summary>
+    public static PanelShowUseItem? FindPanel(TypeItems codeItem)
+    {
+        if (containMesItems == null)
+        {
+            return null;
+        }
+        var children = containMesItems.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var p = children[i].GameObject.GetComponent<PanelShowUseItem>();
+            if (p != null && !p.IsDestroyed && !p.Gone && p.codeItemNow == codeItem)
+            {
+                return p;
+            }
+        }
+        return null;
+    }
+
+    // The left column is kept for the boost buttons when the player owns any boost.
+    private static int ChoosePanelSlot()
+    {
+        var boosts = totalHeadStart != 0 || totalScoreBooster != 0;
+        var first = boosts ? 1 : 0;
+        UsedSlots.Clear();
+        var children = containMesItems!.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var p = children[i].GameObject.GetComponent<PanelShowUseItem>();
+            if (p != null && !p.IsDestroyed && !p.Gone)
+            {
+                UsedSlots.Add(p.numberSlot);
+            }
+        }
+        if (UsedSlots.Count == 0)
+        {
+            return first;
+        }
+        UsedSlots.Sort();
+        var last = UsedSlots[^1] + 2;
+        for (var k = 0; k <= last; k++)
+        {
+            if (boosts && k % 2 == 0)
+            {
+                continue;
+            }
+            if (!UsedSlots.Contains(k))
+            {
+                return k;
+            }
+        }
+        return last;
+    }
+}

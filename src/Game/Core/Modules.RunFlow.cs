@@ -1,0 +1,353 @@
+using System.Numerics;
+using System.Reflection;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>The run-flow slice of the hub: back to the menu, revival, end of a run, power-up durations.</summary>
+public partial class Modules : Behaviour
+{
+    private static readonly List<(FieldInfo Field, object? Value)> StartValues;
+
+    // Runs after every slice's field initialisers, so the snapshot holds the program-start values.
+    static Modules()
+    {
+        StartValues = CaptureStartValues();
+    }
+
+    /// <summary>Back to the menu state between runs.</summary>
+    public static void ResetGame()
+    {
+        statusGame = StatusGame.menu;
+        startBonusRoad = false;
+        speedGame = 0.78f;
+        speedAddMoreUse = 1f;
+        timePlayer = 0;
+        coinPlayer = 0;
+        scorePlayer = 0f;
+        xPointPlayer = 1;
+        numberXpoint = 1;
+        ClearPowerUpFlags();
+        allowUseHoverbike = true;
+        distanceEnemy = 1;
+        timeSaveMe = 0;
+        totalMysteryBox = 0;
+        pitchCoin = 0.95f;
+        oldTime = 0f;
+        showScorePlay = false;
+        runGameOverEffect = false;
+        getPointFirst = false;
+
+        // Missions, the daily word and the rival list reset here once those features exist.
+        SetActive(panelCrackGlass, false);
+        SetActive(panelHighScoreNow, false);
+        SetActive(panelViewEnemy, false);
+        SetActive(panelBonus, false);
+        SetActive(panelBGEffectBonus, false);
+        SetActive(panelTextEffectBonus, false);
+        SetActive(panelTextEffectWinLose, false);
+        SetActive(parentResultOnline, false);
+
+        if (gameGuide == "YES")
+        {
+            stepGuide = 0;
+            ResetGuidePanel();
+        }
+
+        DestroyChildren(containButtonBuy);
+        DestroyChildren(containMesItems);
+        if (textXPointPlay != null)
+        {
+            textXPointPlay.Text = "x" + xPointPlayer;
+        }
+        // Sky items are put back here once the sky-item pool exists.
+        startViewOnline = false;
+    }
+
+    /// <summary>Run state for a revival.</summary>
+    public static void RebornGame()
+    {
+        statusGame = StatusGame.play;
+        speedAddMoreUse = 1f;
+        ClearPowerUpFlags();
+        distanceEnemy = 2;
+        timeSaveMe += 1;
+        SetActive(panelCrackGlass, false);
+        runGameOverEffect = false;
+        getPointFirst = false;
+    }
+
+    /// <summary>Cost in keys of the next revival in this run: 1, 2, 4, 8 …</summary>
+    public static int RebornCost() => (int)Math.Pow(2.0, timeSaveMe);
+
+    /// <summary>Pays for and performs a revival; false, with nothing changed, when the keys do not suffice.</summary>
+    public static bool HandleReborn()
+    {
+        var cost = RebornCost();
+        if (totalKey < cost)
+        {
+            return false;
+        }
+        totalKey -= cost;
+        // The new key total is stored by the saved-data layer (SaveKey).
+        var hero = mainCharacter?.GetComponent<HeroController>();
+        // Power-up models are stripped by the power-ups' own ResetItemUse once they exist.
+        mainCharacter?.SendMessage("ResetItemUse");
+        RebornGame();
+        hero?.ReStart();
+        PlayParticle(parReborn);
+        PlayAudioClipFree(audioParReborn, false);
+        // Clearing the obstacles and items around the runner and restarting the chaser come with
+        // the track contents and the chaser.
+        if (hero != null)
+        {
+            hero.statusHero = StatusHero.run;
+        }
+        return true;
+    }
+
+    /// <summary>Banks the run's coins and opens the page that follows a run. The caller has set <c>over</c>.</summary>
+    public static void HandleGameOver()
+    {
+        // Ad pacing and the terrain progress hook in here once they exist.
+        showScorePlay = true;
+        totalCoin += coinPlayer;
+        // The coin total is stored by the saved-data layer (SaveCoin).
+        if (scorePlayer > totalScore)
+        {
+            totalScore = scorePlayer;
+            // The best score is stored by the saved-data layer (SaveScore).
+            OpenPage(containHighScore);
+        }
+        else if (totalMysteryBox >= 1)
+        {
+            nextPageOpenBox = "ShowAchievement";
+            OpenPage(containOpenBox);
+        }
+        else
+        {
+            OpenPage(containAchievement);
+        }
+    }
+
+    /// <summary>Duration range in seconds of a timed power-up at its bought upgrade level.</summary>
+    public static Vector2 GetTimeItemUse(TypeItems codeItem)
+    {
+        Vector2 range;
+        int level;
+        switch (codeItem)
+        {
+            case TypeItems.sneaker:
+                range = timeUsePower;
+                level = levelUpgradePower;
+                break;
+            case TypeItems.magnet:
+                range = timeUseMagnet;
+                level = levelUpgradeMagnet;
+                break;
+            case TypeItems.jetpack:
+                range = timeUseRocket;
+                level = levelUpgradeRocket;
+                break;
+            case TypeItems.xpoint:
+                range = timeUseXPoint;
+                level = levelUpgradeXPoint;
+                break;
+            case TypeItems.hoverbike:
+                range = timeUseCable;
+                level = levelUpgradeCable;
+                break;
+            default:
+                range = timeUseSkis;
+                level = levelUpgradeSkis;
+                break;
+        }
+        var add = timeAddPerLevel * level;
+        return new Vector2(range.X + add, range.Y + add);
+    }
+
+    /// <summary>Number of physics steps in that many seconds, rounded up.</summary>
+    public static int SecondsToTimePerFrame(int seconds)
+    {
+        var step = (double)Time.FixedDeltaTime;
+        if (step <= 0.0)
+        {
+            return 0;
+        }
+        // The step is a float: 3 / 0.02f is a hair above 150, which must not round up to 151.
+        var exact = seconds / step;
+        return (int)Math.Ceiling(Math.Round(exact, 4));
+    }
+
+    /// <summary>Locks (false) or unlocks (true) the head-start boost button.</summary>
+    public static void SetAllowHoverbike(bool valueSet)
+    {
+        if (allowUseHoverbike == valueSet)
+        {
+            return;
+        }
+        allowUseHoverbike = valueSet;
+        if (containButtonBuy == null)
+        {
+            return;
+        }
+        var children = containButtonBuy.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var button = children[i].GameObject;
+            if (!IsHeadStartButton(button))
+            {
+                continue;
+            }
+            var iconLock = button.Transform.Find("IconLock");
+            if (iconLock == null)
+            {
+                continue;
+            }
+            var picture = iconLock.GameObject.GetComponent<Image>();
+            if (picture != null)
+            {
+                picture.Enabled = !valueSet;
+            }
+            var lockChildren = iconLock.Children;
+            for (var k = 0; k < lockChildren.Count; k++)
+            {
+                lockChildren[k].GameObject.SetActive(!valueSet);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts every static of the hub back to its program-start value (tests start each case from a
+    /// fresh program state).
+    /// </summary>
+    public static void ResetStatics()
+    {
+        for (var i = 0; i < StartValues.Count; i++)
+        {
+            var (field, value) = StartValues[i];
+            field.SetValue(null, CopyStartValue(value));
+        }
+    }
+
+    private static List<(FieldInfo, object?)> CaptureStartValues()
+    {
+        var list = new List<(FieldInfo, object?)>();
+        foreach (var f in typeof(Modules).GetFields(BindingFlags.Static | BindingFlags.Public))
+        {
+            if (f.IsLiteral || f.IsInitOnly)
+            {
+                continue;
+            }
+            list.Add((f, CopyStartValue(f.GetValue(null))));
+        }
+        return list;
+    }
+
+    private static object? CopyStartValue(object? value)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case Array array:
+                return array.Clone();
+            case System.Collections.IList list when value.GetType().IsGenericType:
+                return Activator.CreateInstance(value.GetType(), list);
+            default:
+                return value;
+        }
+    }
+
+    // A boost button names its code on the shop's button component; until that exists the button's
+    // object name carries it.
+    private static bool IsHeadStartButton(GameObject button) => button.Name.StartsWith("headStart", StringComparison.Ordinal);
+
+    private static void ClearPowerUpFlags()
+    {
+        useSkis = false;
+        usePower = false;
+        useMagnet = false;
+        useRocket = false;
+        useJumper = false;
+        useXPoint = false;
+        useCable = false;
+        useBonus = false;
+    }
+
+    private static void ResetGuidePanel()
+    {
+        if (panelGameGuide == null)
+        {
+            return;
+        }
+        var children = panelGameGuide.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].GameObject.SetActive(true);
+        }
+        SetChildText(panelGameGuide, "TextGuide", "Swipe left");
+        var arrow = panelGameGuide.Transform.Find("ArrowGuide");
+        if (arrow != null)
+        {
+            arrow.LocalEulerAngles = Vector3.Zero;
+        }
+        var icon = panelGameGuide.Transform.Find("IconItemBuy")?.GameObject.GetComponent<Image>();
+        if (icon != null)
+        {
+            icon.Enabled = false;
+        }
+    }
+
+    // Shows a page root in place of the main screen; without that page the main screen stays.
+    private static void OpenPage(GameObject? page)
+    {
+        if (page == null)
+        {
+            return;
+        }
+        page.SetActive(true);
+        SetActive(containMainGame, false);
+    }
+
+    internal static void SetActive(GameObject? obj, bool value)
+    {
+        if (obj != null && !obj.IsDestroyed)
+        {
+            obj.SetActive(value);
+        }
+    }
+
+    internal static void SetChildText(GameObject? parent, string childName, string text)
+    {
+        var label = parent?.Transform.Find(childName)?.GameObject.GetComponent<Label>();
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+
+    internal static void DestroyChildren(GameObject? parent)
+    {
+        if (parent == null)
+        {
+            return;
+        }
+        var children = parent.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            GameObject.DestroyImmediate(children[i].GameObject);
+        }
+    }
+
+    // Shows a particle effect object and restarts whatever plays on it.
+    internal static void PlayParticle(GameObject? effect)
+    {
+        if (effect == null || effect.IsDestroyed)
+        {
+            return;
+        }
+        effect.SetActive(true);
+        effect.SendMessage("Play");
+    }
+}

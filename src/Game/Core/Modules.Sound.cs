@@ -1,0 +1,89 @@
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>The sound slice of the hub: the one-shot pool and the coin pitch streak.</summary>
+public partial class Modules : Behaviour
+{
+    public static List<AudioSource> audioSource = new();
+    public static float maxPitchCoin = 0.95f;
+    public static float minPitchCoin = 0.75f;
+    public static float pitchCoin = 0.95f;
+    public static float numChangePith = 0.04f;
+    public static float oldTime;
+    public static float oldTimePlayCoin;
+
+    /// <summary>
+    /// Plays a one-shot sound from the shared pool. Times are the game's scaled time, so a paused game
+    /// does not break a coin streak.
+    /// </summary>
+    public static void PlayAudioClipFree(AudioClip? audio, bool typeCoin)
+    {
+        if (audio == null || volumeAction < 1)
+        {
+            return;
+        }
+        var now = Time.Now;
+        if (typeCoin)
+        {
+            // Throttle to ten coin sounds a second; the very first coin is never throttled.
+            if (oldTimePlayCoin != 0f && now - oldTimePlayCoin < 0.1f)
+            {
+                return;
+            }
+            if (oldTime != 0f && now - oldTime < 0.5f)
+            {
+                oldTime = now;
+                pitchCoin = MathF.Min(pitchCoin + numChangePith, maxPitchCoin);
+            }
+            else
+            {
+                oldTime = now;
+                pitchCoin = minPitchCoin;
+            }
+        }
+        AudioSource? free = null;
+        for (var i = 0; i < audioSource.Count; i++)
+        {
+            var s = audioSource[i];
+            if (s != null && !s.IsDestroyed && !s.IsPlaying)
+            {
+                free = s;
+                break;
+            }
+        }
+        if (free == null)
+        {
+            return;
+        }
+        free.Clip = audio;
+        free.Loop = false;
+        if (typeCoin)
+        {
+            free.Pitch = pitchCoin;
+            oldTimePlayCoin = now;
+        }
+        else
+        {
+            free.Pitch = 1f;
+        }
+        free.Play();
+    }
+
+    /// <summary>Plays looping music on the given object at the music volume.</summary>
+    public static void PlayAudioClipLoop(AudioClip? audio, Transform? tran)
+    {
+        if (tran == null)
+        {
+            return;
+        }
+        var source = tran.GameObject.GetComponent<AudioSource>() ?? tran.GameObject.AddComponent<AudioSource>();
+        source.Clip = audio;
+        source.Volume = volumeBackground;
+        source.Loop = true;
+        if (audio != null)
+        {
+            source.Play();
+        }
+    }
+}
