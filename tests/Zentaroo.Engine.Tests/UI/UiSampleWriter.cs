@@ -5,19 +5,14 @@ using Zentaroo.Engine;
 namespace Zentaroo.Engine.Tests.UI;
 
 /// <summary>
-/// Writes a PNG of a small screen drawn from the draw list when ZENTAROO_UI_SAMPLE names a file,
-/// so a person can look at panels, icons, fills and labels. Does nothing otherwise.
+/// Builds a small screen (panel, labels, every code-drawn icon, a radial timer, a bar); when
+/// ZENTAROO_UI_SAMPLE names a file it also paints the draw list into that PNG for a person to look at.
 /// </summary>
 public class UiSampleWriter
 {
     [Fact]
-    public void WritesSampleWhenAsked()
+    public void SampleScreenDrawsEveryPiece()
     {
-        var path = Environment.GetEnvironmentVariable("ZENTAROO_UI_SAMPLE");
-        if (string.IsNullOrEmpty(path))
-        {
-            return;
-        }
         var ui = new UiScene();
         var panel = ui.Box("Panel", new(0f, 100f), new(400f, 300f));
         panel.CornerRadius = 24f;
@@ -55,6 +50,14 @@ public class UiSampleWriter
 
         var list = new UiDrawList();
         UiSystem.BuildDrawList(ui.World, 480, 800, list);
+        // Panel, two labels, eleven icons, the timer and the bar; every icon has ink.
+        Assert.Equal(16, list.Commands.Count);
+        Assert.All(icons, icon => Assert.Contains(icon.Rgba, b => b != 0));
+        var path = Environment.GetEnvironmentVariable("ZENTAROO_UI_SAMPLE");
+        if (string.IsNullOrEmpty(path))
+        {
+            return;
+        }
         using var bmp = new SKBitmap(new SKImageInfo(480, 800, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bmp);
         canvas.Clear(new SKColor(90, 140, 200));
