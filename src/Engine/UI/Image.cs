@@ -11,4 +11,27 @@ public sealed class Image : Graphic
 
     /// <summary>Corner radius in reference pixels for a plain rectangle.</summary>
     public float CornerRadius;
+
+    /// <summary>Radial fill turns clockwise from 12 o'clock (false: counter-clockwise).</summary>
+    public bool FillClockwise = true;
+
+    // The gradient-coloured copy of the picture and what it was made from.
+    private Sprite? gradientSprite;
+    private Sprite? gradientSource;
+    private int gradientVersion;
+    private GradientSpec gradientSpec;
+
+    internal Sprite GradientPicture(Sprite source, in GradientSpec spec)
+    {
+        if (gradientSprite != null && gradientSource == source && gradientVersion == source.Version && gradientSpec == spec)
+        {
+            return gradientSprite;
+        }
+        // Always a new sprite: a clone may still share the old one with its template.
+        gradientSprite = UiPictures.ApplyGradient(source, spec, null);
+        gradientSource = source;
+        gradientVersion = source.Version;
+        gradientSpec = spec;
+        return gradientSprite;
+    }
 }

@@ -15,6 +15,13 @@ public sealed class Label : Graphic
 
     public Color OutlineColor = Color.Clear;
 
+    // The last picture and the style it was drawn for (see TextEngine.GetOrRender).
+    internal TextRendering? textCache;
+    internal TextStyle textStyle;
+
+    /// <summary>The picture currently shown, once the UI has drawn the label.</summary>
+    public TextRendering? Rendering => textCache;
+
     public Label()
     {
         RaycastTarget = false;

@@ -2,7 +2,9 @@ namespace Zentaroo.Engine;
 
 /// <summary>
 /// One textured (or plain) quad of the UI, in window pixels with the origin at the top left.
-/// The quad is rotated by <see cref="RotationDegrees"/> (clockwise on screen) about its pivot.
+/// The unrotated quad's top-left corner is (X, Y); it turns by <see cref="RotationDegrees"/>
+/// (clockwise on screen) about the point (X + PivotX·Width, Y + PivotY·Height). With Raylib:
+/// dest = (X + PivotX·W, Y + PivotY·H, W, H), origin = (PivotX·W, PivotY·H).
 /// </summary>
 public struct UiDrawCommand
 {
@@ -20,6 +22,7 @@ public struct UiDrawCommand
 
     public float RotationDegrees;
 
+    /// <summary>Multiplies the picture's straight-alpha colours.</summary>
     public Color Tint;
 
     /// <summary>Source rectangle in texture pixels; all 0 means the whole texture.</summary>
@@ -27,4 +30,11 @@ public struct UiDrawCommand
     public float SourceY;
     public float SourceWidth;
     public float SourceHeight;
+
+    /// <summary>When set, only the part inside the clip rectangle (window pixels) is drawn (scissor).</summary>
+    public bool Clip;
+    public float ClipX;
+    public float ClipY;
+    public float ClipWidth;
+    public float ClipHeight;
 }

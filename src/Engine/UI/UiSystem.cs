@@ -1,17 +1,554 @@
+using System.Numerics;
+
 namespace Zentaroo.Engine;
 
-/// <summary>Lays out and draws every canvas, and routes the pointer to buttons and touch surfaces.</summary>
+/// <summary>
+/// Lays out and draws every canvas, and routes the pointer to buttons, sliders, scroll views and
+/// touch surfaces. Canvases draw by <see cref="Canvas.SortOrder"/>, then in tree order; inactive
+/// objects and disabled graphics are skipped. Nothing is allocated per frame once every picture
+/// (text, rounded rectangle, fill step) has been made.
+/// </summary>
 public static class UiSystem
 {
+    private static readonly object Gate = new();
+    private static readonly List<Canvas> Sorted = new();
+    private static readonly List<UiHit> Hits = new(256);
+    private static UiDrawList? target;
+    private static World? walkWorld;
+    private static float scale = 1f;
+    private static float textScale = 1f;
+    private static int windowW;
+    private static int windowH;
+    private static int stamp;
+
+    // The pointer's press: what it went down on and where.
+    private static Behaviour? pressTarget;
+    private static ScrollRect? pressScroll;
+    private static Vector2 pressPosition;
+    private static Vector2 lastPosition;
+
     /// <summary>Fills the list with this frame's UI quads for a window of the given size.</summary>
     public static void BuildDrawList(World world, int windowWidth, int windowHeight, UiDrawList list)
     {
-        throw new NotImplementedException();
+        lock (Gate)
+        {
+            list.Clear();
+            Walk(world, windowWidth, windowHeight, list);
+        }
     }
 
     /// <summary>Routes this frame's pointer (from <see cref="Input"/>) to buttons and touch surfaces.</summary>
-    public static void ProcessInput(World world)
+    public static void ProcessInput(World world) =>
+        ProcessPointer(world, Input.PointerPosition, Input.PointerPressed, Input.PointerHeld, Input.PointerReleased, Input.ScreenWidth, Input.ScreenHeight);
+
+    /// <summary>The topmost graphic that catches the pointer at a screen position (pixels, origin bottom left).</summary>
+    public static Graphic? HitTest(World world, Vector2 screenPosition) => HitTest(world, screenPosition, Input.ScreenWidth, Input.ScreenHeight);
+
+    public static Graphic? HitTest(World world, Vector2 screenPosition, int screenWidth, int screenHeight)
     {
-        throw new NotImplementedException();
+        lock (Gate)
+        {
+            Walk(world, screenWidth, screenHeight, null);
+            return TopHit(screenPosition);
+        }
+    }
+
+    /// <summary>
+    /// The pointer of one frame, in screen pixels (origin bottom left): press, hold and release.
+    /// Buttons click on release over the same button; touch surfaces get down, stay (every held
+    /// frame after the press, wherever the pointer is) and up.
+    /// </summary>
+    public static void ProcessPointer(World world, Vector2 position, bool pressed, bool held, bool released, int screenWidth, int screenHeight)
+    {
+        Action? click = null;
+        Action<Vector2>? surfaceCall = null;
+        lock (Gate)
+        {
+            if (pressTarget != null && (pressTarget.IsDestroyed || pressTarget.GameObject.World != world))
+            {
+                pressTarget = null;
+                pressScroll = null;
+            }
+            if (pressed)
+            {
+                Walk(world, screenWidth, screenHeight, null);
+                Press(TopHit(position), position);
+                if (pressTarget is PointerSurface s && s.IsActiveAndEnabled)
+                {
+                    surfaceCall = s.OnDown;
+                }
+            }
+            else if (held && pressTarget != null)
+            {
+                Walk(world, screenWidth, screenHeight, null);
+                surfaceCall = Hold(position);
+            }
+            if (released && !pressed && pressTarget != null)
+            {
+                Walk(world, screenWidth, screenHeight, null);
+                (click, surfaceCall) = Release(position);
+            }
+            lastPosition = position;
+        }
+        // Callbacks run outside the lock: they may build UI or ask for a hit test.
+        surfaceCall?.Invoke(position);
+        click?.Invoke();
+    }
+
+    private static void Press(Graphic? hit, Vector2 position)
+    {
+        pressTarget = null;
+        pressScroll = null;
+        pressPosition = position;
+        for (var t = hit?.Transform; t != null; t = t.Parent)
+        {
+            var go = t.GameObject;
+            if (pressTarget == null)
+            {
+                var button = go.GetComponent<Button>();
+                var slider = go.GetComponent<Slider>();
+                var surface = go.GetComponent<PointerSurface>();
+                var scroll = go.GetComponent<ScrollRect>();
+                if (button != null && button.IsActiveAndEnabled)
+                {
+                    if (button.Interactable)
+                    {
+                        button.pressed = true;
+                    }
+                    pressTarget = button;
+                }
+                else if (slider != null && slider.IsActiveAndEnabled)
+                {
+                    pressTarget = slider;
+                    DragSlider(slider, position);
+                }
+                else if (surface != null && surface.IsActiveAndEnabled)
+                {
+                    pressTarget = surface;
+                }
+                else if (scroll != null && scroll.IsActiveAndEnabled)
+                {
+                    pressTarget = scroll;
+                }
+            }
+            else if (pressScroll == null)
+            {
+                // A press on a button inside a list turns into a scroll once the pointer travels.
+                var scroll = go.GetComponent<ScrollRect>();
+                if (scroll != null && scroll.IsActiveAndEnabled)
+                {
+                    pressScroll = scroll;
+                }
+            }
+        }
+    }
+
+    private static Action<Vector2>? Hold(Vector2 position)
+    {
+        switch (pressTarget)
+        {
+            case PointerSurface s:
+                return s.IsActiveAndEnabled ? s.OnStay : null;
+            case Slider slider:
+                DragSlider(slider, position);
+                return null;
+            case ScrollRect scroll:
+                scroll.ScrollBy((position.Y - lastPosition.Y) / scale);
+                return null;
+            case Button button:
+                if (pressScroll != null && MathF.Abs(position.Y - pressPosition.Y) > pressScroll.DragThreshold)
+                {
+                    button.pressed = false;
+                    pressTarget = pressScroll;
+                    pressScroll.ScrollBy((position.Y - pressPosition.Y) / scale);
+                    return null;
+                }
+                // Pressed look only while the pointer is still over it.
+                button.pressed = button.Interactable && ButtonOf(TopHit(position)) == button;
+                return null;
+        }
+        return null;
+    }
+
+    private static (Action?, Action<Vector2>?) Release(Vector2 position)
+    {
+        var t = pressTarget;
+        pressTarget = null;
+        pressScroll = null;
+        switch (t)
+        {
+            case Button button:
+                button.pressed = false;
+                if (button.Interactable && button.IsActiveAndEnabled && ButtonOf(TopHit(position)) == button)
+                {
+                    return (button.OnClick, null);
+                }
+                break;
+            case PointerSurface s:
+                return (null, s.IsActiveAndEnabled ? s.OnUp : null);
+        }
+        return (null, null);
+    }
+
+    private static Button? ButtonOf(Graphic? g)
+    {
+        for (var t = g?.Transform; t != null; t = t.Parent)
+        {
+            var b = t.GameObject.GetComponent<Button>();
+            if (b != null && b.IsActiveAndEnabled)
+            {
+                return b;
+            }
+            if (t.GameObject.GetComponent<Slider>() != null || t.GameObject.GetComponent<PointerSurface>() != null)
+            {
+                return null;
+            }
+        }
+        return null;
+    }
+
+    private static void DragSlider(Slider slider, Vector2 position)
+    {
+        var rt = slider.GetComponent<RectTransform>();
+        if (!slider.Interactable || rt == null || rt.layoutRect.Width <= 0f)
+        {
+            return;
+        }
+        if (!Matrix3x2.Invert(rt.layoutMatrix, out var inv))
+        {
+            return;
+        }
+        var local = Vector2.Transform(position / scale, inv);
+        slider.SetFromNormalized((local.X - rt.layoutRect.X) / rt.layoutRect.Width);
+    }
+
+    private static Graphic? TopHit(Vector2 screenPosition)
+    {
+        var p = screenPosition / scale;
+        for (var i = Hits.Count - 1; i >= 0; i--)
+        {
+            var h = Hits[i];
+            if (h.Clipped && !h.Clip.Contains(p.X, p.Y))
+            {
+                continue;
+            }
+            var local = Vector2.Transform(p, h.Inverse);
+            if (h.Rect.Contains(local.X, local.Y))
+            {
+                return h.Graphic;
+            }
+        }
+        return null;
+    }
+
+    private static void Walk(World world, int w, int h, UiDrawList? list)
+    {
+        target = list;
+        walkWorld = world;
+        windowW = Math.Max(1, w);
+        windowH = Math.Max(1, h);
+        scale = Canvas.ScaleFor(windowW, windowH);
+        // Text is drawn at a scale rounded to 1/100 so tiny resizes do not redraw every label.
+        textScale = MathF.Max(0.01f, MathF.Round(scale * 100f) / 100f);
+        stamp++;
+        Hits.Clear();
+        Sorted.Clear();
+        lock (Canvas.Live)
+        {
+            for (var i = 0; i < Canvas.Live.Count; i++)
+            {
+                var c = Canvas.Live[i];
+                if (c.GameObject.World == world && c.IsActiveAndEnabled && !HasCanvasAbove(c))
+                {
+                    Sorted.Add(c);
+                }
+            }
+        }
+        // Insertion sort: stable, and no delegate per frame.
+        for (var i = 1; i < Sorted.Count; i++)
+        {
+            var c = Sorted[i];
+            var j = i - 1;
+            while (j >= 0 && Sorted[j].SortOrder > c.SortOrder)
+            {
+                Sorted[j + 1] = Sorted[j];
+                j--;
+            }
+            Sorted[j + 1] = c;
+        }
+        var root = Canvas.RectFor(windowW, windowH);
+        for (var i = 0; i < Sorted.Count; i++)
+        {
+            WalkNode(Sorted[i].Transform, root, Matrix3x2.Identity, 1f, true, false, default, true);
+        }
+        target = null;
+        walkWorld = null;
+    }
+
+    private static bool HasCanvasAbove(Canvas c)
+    {
+        for (var t = c.Transform.Parent; t != null; t = t.Parent)
+        {
+            var other = t.GameObject.GetComponent<Canvas>();
+            if (other != null && other.IsActiveAndEnabled)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static void WalkNode(Transform t, UiRect parentRect, Matrix3x2 parentMatrix, float alpha, bool blocks, bool clipped, UiRect clip, bool isRoot)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf || go.IsDestroyed)
+        {
+            return;
+        }
+        var rt = go.GetComponent<RectTransform>();
+        var rect = isRoot || rt == null ? parentRect : rt.Resolve(parentRect);
+        var matrix = NodeMatrix(t, rect, rt) * parentMatrix;
+        if (rt != null)
+        {
+            rt.layoutRect = rect;
+            rt.layoutMatrix = matrix;
+            rt.layoutScale = scale;
+            rt.layoutStamp = stamp;
+        }
+        var group = go.GetComponent<UiGroup>();
+        if (group != null && group.IsActiveAndEnabled)
+        {
+            alpha *= Math.Clamp(group.Alpha, 0f, 1f);
+            blocks &= group.BlocksRaycasts;
+        }
+        var graphic = go.GetComponent<Graphic>();
+        if (graphic != null && graphic.IsActiveAndEnabled && rect.Width > 0f && rect.Height > 0f)
+        {
+            if (target != null && alpha > 0f)
+            {
+                Emit(graphic, rect, matrix, alpha, clipped, clip);
+            }
+            if (graphic.RaycastTarget && blocks && Matrix3x2.Invert(matrix, out var inv))
+            {
+                Hits.Add(new UiHit { Graphic = graphic, Inverse = inv, Rect = rect, Clipped = clipped, Clip = clip });
+            }
+        }
+        var scroll = go.GetComponent<ScrollRect>();
+        if (scroll != null && scroll.IsActiveAndEnabled)
+        {
+            var box = Bounds(rect, matrix);
+            clip = clipped ? Intersect(clip, box) : box;
+            clipped = true;
+        }
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            WalkNode(children[i], rect, matrix, alpha, blocks, clipped, clip, false);
+        }
+    }
+
+    /// <summary>The node's scale and z rotation, about its pivot.</summary>
+    private static Matrix3x2 NodeMatrix(Transform t, UiRect rect, RectTransform? rt)
+    {
+        var s = t.LocalScale;
+        var q = t.LocalRotation;
+        var hasScale = s.X != 1f || s.Y != 1f;
+        var hasRotation = q.Z != 0f;
+        if (!hasScale && !hasRotation)
+        {
+            return Matrix3x2.Identity;
+        }
+        var pivot = rt?.Pivot ?? new Vector2(0.5f, 0.5f);
+        var p = new Vector2(rect.X + rect.Width * pivot.X, rect.Y + rect.Height * pivot.Y);
+        // Only the turn about the screen's axis counts; for a pure z turn this is exact.
+        var angle = MathF.Abs(q.X) < 1e-5f && MathF.Abs(q.Y) < 1e-5f
+            ? 2f * MathF.Atan2(q.Z, q.W)
+            : MathUtil.ToEuler(q).Z * MathUtil.Deg2Rad;
+        return Matrix3x2.CreateTranslation(-p) * Matrix3x2.CreateScale(s.X, s.Y) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(p);
+    }
+
+    private static UiRect Bounds(UiRect r, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
+        var b = Vector2.Transform(new Vector2(r.XMax, r.Y), m);
+        var c = Vector2.Transform(new Vector2(r.X, r.YMax), m);
+        var d = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new UiRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private static UiRect Intersect(UiRect a, UiRect b)
+    {
+        var x = MathF.Max(a.X, b.X);
+        var y = MathF.Max(a.Y, b.Y);
+        var xm = MathF.Min(a.XMax, b.XMax);
+        var ym = MathF.Min(a.YMax, b.YMax);
+        return new UiRect(x, y, MathF.Max(0f, xm - x), MathF.Max(0f, ym - y));
+    }
+
+    private static void Emit(Graphic graphic, UiRect rect, Matrix3x2 matrix, float alpha, bool clipped, UiRect clip)
+    {
+        var color = graphic.Color;
+        var button = graphic.GetComponent<Button>();
+        if (button != null && button.IsActiveAndEnabled)
+        {
+            color *= button.StateTint;
+        }
+        var gradient = graphic.GetComponent<Gradient>();
+        var spec = gradient != null ? gradient.Spec : default;
+        if (graphic is Image image)
+        {
+            EmitImage(image, rect, matrix, color, alpha, spec, clipped, clip);
+        }
+        else if (graphic is Label label)
+        {
+            EmitLabel(label, rect, matrix, color, alpha, spec, clipped, clip);
+        }
+    }
+
+    private static void EmitImage(Image image, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec spec, bool clipped, UiRect clip)
+    {
+        Sprite? sprite = image.Sprite;
+        var wPx = rect.Width * scale;
+        var hPx = rect.Height * scale;
+        if (sprite == null && image.CornerRadius > 0f)
+        {
+            sprite = UiPictures.RoundedRect((int)MathF.Round(wPx), (int)MathF.Round(hPx), (int)MathF.Round(image.CornerRadius * scale));
+        }
+        if (spec.Enabled)
+        {
+            sprite = image.GradientPicture(sprite ?? UiPictures.White, spec);
+            // The gradient replaces the colour; the graphic's alpha still fades it.
+            color = new Color(1f, 1f, 1f, color.A);
+        }
+        var amount = Math.Clamp(image.FillAmount, 0f, 1f);
+        var local = rect;
+        float sx = 0f, sy = 0f, sw = 0f, sh = 0f;
+        switch (image.Fill)
+        {
+            case FillMethod.Horizontal:
+                if (amount <= 0f)
+                {
+                    return;
+                }
+                local = rect with { Width = rect.Width * amount };
+                if (sprite != null)
+                {
+                    sw = sprite.Width * amount;
+                    sh = sprite.Height;
+                }
+                break;
+            case FillMethod.Vertical:
+                if (amount <= 0f)
+                {
+                    return;
+                }
+                // Filled from the bottom up.
+                local = rect with { Height = rect.Height * amount };
+                if (sprite != null)
+                {
+                    sy = sprite.Height * (1f - amount);
+                    sw = sprite.Width;
+                    sh = sprite.Height * amount;
+                }
+                break;
+            case FillMethod.Radial360:
+                sprite = UiPictures.RadialFill(sprite ?? UiPictures.RoundedRect((int)MathF.Round(wPx), (int)MathF.Round(hPx), 0), amount, image.FillClockwise);
+                if (sprite == null)
+                {
+                    return;
+                }
+                break;
+        }
+        Add(sprite, local, matrix, color.WithAlpha(color.A * alpha), sx, sy, sw, sh, clipped, clip);
+    }
+
+    private static void EmitLabel(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec spec, bool clipped, UiRect clip)
+    {
+        if (string.IsNullOrEmpty(label.Text))
+        {
+            return;
+        }
+        var s = textScale;
+        var shrink = label.MinFontSize > 0f;
+        // One colour, no outline, no gradient: drawn white and tinted, so a colour change is free.
+        var plainColor = (!label.RichText || label.Text.IndexOf('<') < 0) && label.OutlineColor.A <= 0f && !spec.Enabled;
+        var style = new TextStyle(
+            label.Text,
+            label.Font,
+            MathF.Round(label.FontSize * s * 4f) / 4f,
+            plainColor ? Color.White : color.WithAlpha(1f),
+            label.Wrap ? rect.Width * s : 0f,
+            label.Alignment,
+            label.RichText,
+            label.OutlineColor,
+            shrink ? label.MinFontSize * s : 0f,
+            shrink ? rect.Width * s : 0f,
+            shrink ? rect.Height * s : 0f,
+            spec);
+        var text = TextEngine.Shared.GetOrRender(label, style);
+        if (text.IsEmpty)
+        {
+            return;
+        }
+        text.Place(label.Alignment, rect.Width * s, rect.Height * s, out var ox, out var oy);
+        var w = text.Sprite.Width / s;
+        var h = text.Sprite.Height / s;
+        var left = rect.X + ox / s;
+        var top = rect.YMax - oy / s;
+        var tint = text.TintByColor ? color : Color.White;
+        Add(text.Sprite, new UiRect(left, top - h, w, h), matrix, tint.WithAlpha(color.A * alpha), 0f, 0f, 0f, 0f, clipped, clip);
+    }
+
+    /// <summary>Adds one quad: a rectangle in the node's space (y up), mapped to window pixels (y down).</summary>
+    private static void Add(Sprite? sprite, UiRect local, Matrix3x2 m, Color tint, float sx, float sy, float sw, float sh, bool clipped, UiRect clip)
+    {
+        var list = target!;
+        var tl = Vector2.Transform(new Vector2(local.X, local.YMax), m);
+        var tr = Vector2.Transform(new Vector2(local.XMax, local.YMax), m);
+        var bl = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var across = tr - tl;
+        var down = tl - bl;
+        var cmd = new UiDrawCommand
+        {
+            Texture = sprite,
+            X = tl.X * scale,
+            Y = windowH - tl.Y * scale,
+            Width = across.Length() * scale,
+            Height = down.Length() * scale,
+            // The quad turns about its top-left corner, which is where (X, Y) already is.
+            PivotX = 0f,
+            PivotY = 0f,
+            RotationDegrees = -MathF.Atan2(across.Y, across.X) * MathUtil.Rad2Deg,
+            Tint = tint,
+            SourceX = sx,
+            SourceY = sy,
+            SourceWidth = sw,
+            SourceHeight = sh,
+        };
+        if (MathF.Abs(cmd.RotationDegrees) < 1e-4f)
+        {
+            cmd.RotationDegrees = 0f;
+        }
+        if (clipped)
+        {
+            var cx = clip.X * scale;
+            var cy = windowH - clip.YMax * scale;
+            var cw = clip.Width * scale;
+            var ch = clip.Height * scale;
+            // Cull what lies wholly outside the viewport; the rest is scissored by the renderer.
+            var box = Bounds(local, m);
+            if (box.XMax <= clip.X || box.X >= clip.XMax || box.YMax <= clip.Y || box.Y >= clip.YMax)
+            {
+                return;
+            }
+            cmd.Clip = true;
+            cmd.ClipX = cx;
+            cmd.ClipY = cy;
+            cmd.ClipWidth = cw;
+            cmd.ClipHeight = ch;
+        }
+        list.Add(cmd);
     }
 }

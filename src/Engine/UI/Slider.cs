@@ -1,0 +1,63 @@
+namespace Zentaroo.Engine;
+
+/// <summary>
+/// A value from <see cref="MinValue"/> to <see cref="MaxValue"/> set by pressing and dragging along
+/// the slider's own rectangle, left to right. The fill's right anchor and the handle's anchors
+/// follow the value.
+/// </summary>
+public sealed class Slider : Behaviour
+{
+    public float MinValue;
+    public float MaxValue = 1f;
+    public bool Interactable = true;
+    public RectTransform? FillRect;
+    public RectTransform? HandleRect;
+    public Action<float>? OnValueChanged;
+
+    private float value;
+
+    public float Value
+    {
+        get => value;
+        set => Set(value, true);
+    }
+
+    /// <summary>0..1 position of the value between the ends.</summary>
+    public float NormalizedValue => MaxValue > MinValue ? (value - MinValue) / (MaxValue - MinValue) : 0f;
+
+    /// <summary>Changes the value and the visuals without calling <see cref="OnValueChanged"/>.</summary>
+    public void SetValueWithoutNotify(float v) => Set(v, false);
+
+    protected internal override void OnEnable() => UpdateVisuals();
+
+    internal void SetFromNormalized(float t) => Set(MinValue + Math.Clamp(t, 0f, 1f) * (MaxValue - MinValue), true);
+
+    private void Set(float v, bool notify)
+    {
+        var lo = MathF.Min(MinValue, MaxValue);
+        var hi = MathF.Max(MinValue, MaxValue);
+        v = float.IsNaN(v) ? lo : Math.Clamp(v, lo, hi);
+        var changed = v != value;
+        value = v;
+        UpdateVisuals();
+        if (changed && notify)
+        {
+            OnValueChanged?.Invoke(v);
+        }
+    }
+
+    private void UpdateVisuals()
+    {
+        var t = NormalizedValue;
+        if (FillRect != null)
+        {
+            FillRect.AnchorMin = FillRect.AnchorMin with { X = 0f };
+            FillRect.AnchorMax = FillRect.AnchorMax with { X = t };
+        }
+        if (HandleRect != null)
+        {
+            HandleRect.AnchorMin = HandleRect.AnchorMin with { X = t };
+            HandleRect.AnchorMax = HandleRect.AnchorMax with { X = t };
+        }
+    }
+}
