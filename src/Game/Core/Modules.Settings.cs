@@ -10,6 +10,17 @@ public partial class Modules : Behaviour
     public static int volumeAction = 1;
     public static int volumeBackground = 1;
 
+    /// <summary>Level of effects: 0 high, 1 medium, 2 low.</summary>
+    public static int reducedEffect;
+
+    /// <summary>Shown in the settings and stored, but nothing acts on it.</summary>
+    public static int skyEffect;
+
+    /// <summary>1: rivals from the player's country; 0: no rivals.</summary>
+    public static int countryEnemy = 1;
+
+    public static int curvedWorld = 1;
+
     /// <summary>
     /// Extra reference pixels added to the authored swipe thresholds: higher sensitivity, shorter swipe.
     /// </summary>

@@ -114,6 +114,9 @@ public static class AllLanguages
 
     public static List<string> playCoins = new() { "coins", "монет", "pièces", "Münzen", "monedas", "moedas", "عملات", "コイン", "코인", "金币", "xu" };
 
+    /// <summary>The player's name on the rankings until they have one.</summary>
+    public static List<string> topNoName = new() { "No name", "Без имени", "Sans nom", "Kein Name", "Sin nombre", "Sem nome", "بدون اسم", "名前なし", "이름 없음", "无名", "Không tên" };
+
     /// <summary>The entry's text in the current language; English when the entry or the index is short.</summary>
     public static string Text(List<string> entry)
     {

@@ -1,0 +1,11 @@
+namespace Zentaroo.Game;
+
+/// <summary>The engagement slice of the hub: rating and the first-run bonus.</summary>
+public partial class Modules
+{
+    /// <summary>1 once the player pressed the rate button.</summary>
+    public static int clickRate;
+
+    /// <summary>1 once the first-run bonus was given.</summary>
+    public static int bonusFirst;
+}

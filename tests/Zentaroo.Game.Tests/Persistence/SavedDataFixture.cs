@@ -1,0 +1,52 @@
+using Zentaroo.Engine;
+using Zentaroo.Game;
+
+namespace Zentaroo.Game.Tests.Persistence;
+
+/// <summary>
+/// A fresh program over an empty in-memory store, on a pinned day, device and language.
+/// </summary>
+public abstract class SavedDataFixture
+{
+    protected static readonly DateTime Today = new(2026, 12, 22, 18, 30, 15, DateTimeKind.Local);
+
+    protected const string DeviceId = "a1B2c3D4e5F6";
+
+    protected SavedDataFixture()
+    {
+        World.CreateCurrent();
+        Preferences.Close();
+        Modules.ResetStatics();
+        LoadDataGame.loadedThisProcess = false;
+        SetDevice(DeviceId, "en", Today);
+    }
+
+    protected static void SetDevice(string id, string language, DateTime now)
+    {
+        Modules.deviceIdentifier = () => id;
+        Modules.deviceLanguage = () => language;
+        Modules.clockNow = () => now;
+    }
+
+    /// <summary>The next launch on the same device: statics back to their start values, the store kept.</summary>
+    protected static void Relaunch()
+    {
+        var (id, language, clock) = (Modules.deviceIdentifier, Modules.deviceLanguage, Modules.clockNow);
+        Modules.ResetStatics();
+        LoadDataGame.loadedThisProcess = false;
+        (Modules.deviceIdentifier, Modules.deviceLanguage, Modules.clockNow) = (id, language, clock);
+    }
+
+    /// <summary>A valid entry as this device's game writes it, with its check copy.</summary>
+    protected static void Store(string key, string value)
+    {
+        SaveLoadData.SetKeyFromDevice(Modules.deviceIdentifier());
+        SaveLoadData.SaveData(key, value, true);
+    }
+
+    protected static string Stored(string key)
+    {
+        SaveLoadData.SetKeyFromDevice(Modules.deviceIdentifier());
+        return SaveLoadData.LoadData(key, true);
+    }
+}
