@@ -8,19 +8,36 @@ public sealed class BoxCollider : Collider
     public Vector3 Center;
     public Vector3 Size = Vector3.One;
 
+    // The track moves most boxes every frame, but queries often run several times between moves.
+    private bool cached;
+    private int cachedVersion;
+    private Vector3 cachedCenter;
+    private Vector3 cachedSize;
+    private Bounds cachedBounds;
+
     public override Bounds Bounds
     {
         get
         {
-            // Axis-aligned world bounds of the (possibly rotated) box.
-            var m = Transform.LocalToWorld;
+            var t = Transform;
+            if (cached && cachedVersion == t.Version && cachedCenter == Center && cachedSize == Size)
+            {
+                return cachedBounds;
+            }
+            // Axis-aligned world bounds of the (possibly rotated, scaled or sheared) box.
+            var m = t.LocalToWorld;
             var c = Vector3.Transform(Center, m);
             var h = Size * 0.5f;
             var ex = new Vector3(
                 MathF.Abs(m.M11 * h.X) + MathF.Abs(m.M21 * h.Y) + MathF.Abs(m.M31 * h.Z),
                 MathF.Abs(m.M12 * h.X) + MathF.Abs(m.M22 * h.Y) + MathF.Abs(m.M32 * h.Z),
                 MathF.Abs(m.M13 * h.X) + MathF.Abs(m.M23 * h.Y) + MathF.Abs(m.M33 * h.Z));
-            return new Bounds(c, ex * 2f);
+            cachedBounds = new Bounds(c, ex * 2f);
+            cachedVersion = t.Version;
+            cachedCenter = Center;
+            cachedSize = Size;
+            cached = true;
+            return cachedBounds;
         }
     }
 }

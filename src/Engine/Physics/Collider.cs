@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zentaroo.Engine;
 
 /// <summary>A collision shape. Only boxes are used by the game.</summary>
@@ -5,11 +7,25 @@ public abstract class Collider : Behaviour
 {
     public bool IsTrigger;
 
+    // Per-step working state, kept on the collider so the step needs no lookups.
+    internal int listIndex = -1;
+    internal int serial;
+    internal int bodyStamp = -1;
+    internal Rigidbody? stepBody;
+    internal Vector3 stepStart;
+    internal Vector3 stepEnd;
+    internal Vector3 stepHalf;
+    internal bool hasPrev;
+    internal Vector3 prevCenter;
+
     /// <summary>The rigid body on this object or a parent, if any.</summary>
     public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();
 
-    /// <summary>World-space bounds.</summary>
+    /// <summary>World-space axis-aligned bounds. Physics treats every box as these bounds.</summary>
     public abstract Bounds Bounds { get; }
+
+    /// <summary>The layer of the object carrying this collider.</summary>
+    public int Layer => GameObject.Layer;
 
     protected internal override void OnEnable() => GameObject.World.Physics.Register(this);
 

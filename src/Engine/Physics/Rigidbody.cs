@@ -5,6 +5,7 @@ namespace Zentaroo.Engine;
 /// <summary>
 /// A body moved by physics (velocity, gravity) or kinematic (moved by its behaviours, still
 /// reporting contacts). The body's shape is the box colliders on its object and children.
+/// Rotation is not simulated: the angular velocity is only kept and cleared.
 /// </summary>
 public sealed class Rigidbody : Behaviour
 {
@@ -14,6 +15,12 @@ public sealed class Rigidbody : Behaviour
     public bool IsKinematic;
     public bool Interpolate;
     internal bool sleeping;
+
+    // Per-step working state.
+    internal bool hasPrev;
+    internal Vector3 prevPosition;
+    internal Vector3 stepMotion;
+    internal readonly List<Collider> stepColliders = new();
 
     public bool IsSleeping => sleeping;
 

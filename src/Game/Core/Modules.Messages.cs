@@ -78,7 +78,7 @@ public partial class Modules : Behaviour
         if (valueBonus >= 1 && !string.IsNullOrEmpty(textTitle))
         {
             totalCoin += valueBonus;
-            // The coin total is stored by the saved-data layer (SaveCoin).
+            SaveCoin();
         }
         var panel = panelTextEffectWinLose;
         if (panel == null)

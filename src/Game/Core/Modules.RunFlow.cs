@@ -89,7 +89,7 @@ public partial class Modules : Behaviour
             return false;
         }
         totalKey -= cost;
-        // The new key total is stored by the saved-data layer (SaveKey).
+        SaveKey();
         var hero = mainCharacter?.GetComponent<HeroController>();
         // Power-up models are stripped by the power-ups' own ResetItemUse once they exist.
         mainCharacter?.SendMessage("ResetItemUse");
@@ -112,11 +112,11 @@ public partial class Modules : Behaviour
         // Ad pacing and the terrain progress hook in here once they exist.
         showScorePlay = true;
         totalCoin += coinPlayer;
-        // The coin total is stored by the saved-data layer (SaveCoin).
+        SaveCoin();
         if (scorePlayer > totalScore)
         {
             totalScore = scorePlayer;
-            // The best score is stored by the saved-data layer (SaveScore).
+            SaveScore();
             OpenPage(containHighScore);
         }
         else if (totalMysteryBox >= 1)

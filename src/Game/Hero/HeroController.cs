@@ -324,7 +324,7 @@ public sealed class HeroController : Behaviour
             {
                 Modules.SetChildText(Modules.panelGameGuide, "TextGuide", AllLanguages.Text(AllLanguages.playBeginMove));
                 Modules.gameGuide = "NO";
-                // The finished guide is stored by the saved-data layer (SaveGameGuide).
+                Modules.SaveGameGuide();
                 Invoke("RemoveGuide", 1f);
             }
         }

@@ -1,0 +1,9 @@
+namespace Zentaroo.Engine;
+
+internal enum PhysicsEventKind
+{
+    TriggerEnter,
+    CollisionEnter,
+    TriggerExit,
+    CollisionExit,
+}

@@ -1,0 +1,18 @@
+namespace Zentaroo.Engine;
+
+/// <summary>Orders callbacks by the colliders' registration, so delivery does not depend on positions.</summary>
+internal sealed class PhysicsEventOrder : IComparer<PhysicsEvent>
+{
+    public static readonly PhysicsEventOrder Instance = new();
+
+    public int Compare(PhysicsEvent x, PhysicsEvent y)
+    {
+        var c = x.SerialA.CompareTo(y.SerialA);
+        if (c != 0)
+        {
+            return c;
+        }
+        c = x.SerialB.CompareTo(y.SerialB);
+        return c != 0 ? c : ((int)x.Kind).CompareTo((int)y.Kind);
+    }
+}

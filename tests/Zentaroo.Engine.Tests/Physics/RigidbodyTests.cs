@@ -1,0 +1,136 @@
+using System.Numerics;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Engine.Tests.Physics;
+
+public class RigidbodyTests
+{
+    public RigidbodyTests() => World.CreateCurrent();
+
+    [Fact]
+    public void FallingBodyLandsRestsWithoutFlickerAndLeavesWithOneExit()
+    {
+        var ground = Boxes.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var groundLog = ground.Recorder();
+        var body = Boxes.Body("Hero", new Vector3(0, 3, 0));
+        var log = body.Recorder();
+
+        Boxes.Steps(150);
+
+        Assert.Equal(0.5f, body.Transform.Position.Y, 3);
+        Assert.Equal(0f, body.Velocity.Y);
+        Assert.Equal(new[] { "CE:Ground" }, log.Log);
+        Assert.Equal(new[] { "CE:Hero" }, groundLog.Log);
+
+        Boxes.Steps(100);
+        Assert.Equal(new[] { "CE:Ground" }, log.Log);
+
+        body.UseGravity = false;
+        body.Transform.Position += new Vector3(0, 2, 0);
+        Boxes.Steps(5);
+
+        Assert.Equal(new[] { "CE:Ground", "CX:Ground" }, log.Log);
+        Assert.Equal(new[] { "CE:Hero", "CX:Hero" }, groundLog.Log);
+        Assert.Equal(2.5f, body.Transform.Position.Y, 3);
+    }
+
+    [Fact]
+    public void BodyIsPushedOutOfABoxItWasPlacedIn()
+    {
+        Boxes.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var body = Boxes.Body("Hero", new Vector3(0, 0.3f, 0), gravity: false);
+
+        Boxes.Steps(1);
+
+        Assert.Equal(0.5f, body.Transform.Position.Y, 3);
+    }
+
+    [Fact]
+    public void SleepingBodyHangsStillUntilWoken()
+    {
+        Boxes.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var body = Boxes.Body("Hero", new Vector3(0, 3, 0));
+        body.Velocity = new Vector3(1, 2, 3);
+        body.AngularVelocity = Vector3.One;
+        body.Sleep();
+
+        Boxes.Steps(50);
+
+        Assert.True(body.IsSleeping);
+        Assert.Equal(new Vector3(0, 3, 0), body.Transform.Position);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
+
+        body.AddVelocityChange(new Vector3(0, -10.92f, 0));
+        Assert.False(body.IsSleeping);
+        Boxes.Steps(30);
+
+        Assert.Equal(0.5f, body.Transform.Position.Y, 3);
+        Assert.Equal(new[] { "CE:Ground" }, body.Recorder().Log);
+    }
+
+    [Fact]
+    public void WakeUpLetsASleepingBodyFall()
+    {
+        var body = Boxes.Body("Hero", new Vector3(0, 3, 0));
+        body.Sleep();
+        Boxes.Steps(10);
+        body.WakeUp();
+        Boxes.Steps(10);
+
+        Assert.True(body.Transform.Position.Y < 2.9f);
+    }
+
+    [Fact]
+    public void AContactStartingWakesASleepingBody()
+    {
+        var body = Boxes.Body("Hero", new Vector3(0, 0.5f, 0), gravity: false);
+        body.Sleep();
+        var wall = Boxes.Box("Wall", new Vector3(0, 0.5f, 3), new Vector3(4, 1, 0.5f));
+        wall.GameObject.AddComponent<Mover>().Velocity = new Vector3(0, 0, -5);
+
+        var passed = false;
+        World.Current.AfterFixedStep += () => passed |= body.Transform.Position.Z + 0.5f > wall.Bounds.Min.Z + PhysicsWorld.Skin;
+
+        Boxes.Steps(60);
+
+        Assert.False(body.IsSleeping);
+        Assert.Equal(new[] { "CE:Wall" }, body.Recorder().Log);
+        // Woken by the wall, then carried along by it instead of being passed through.
+        Assert.True(body.Transform.Position.Z < -0.5f);
+        Assert.False(passed);
+    }
+
+    [Fact]
+    public void KinematicBodyIsNotPushedButHearsEnterAndExit()
+    {
+        Boxes.Box("Block", new Vector3(0, 0.5f, 3), Vector3.One);
+        var body = Boxes.Body("Hero", new Vector3(0, 0.5f, 0), kinematic: true);
+        body.GameObject.AddComponent<Mover>().Velocity = new Vector3(0, 0, 5);
+
+        Boxes.Steps(60);
+
+        Assert.Equal(new[] { "CE:Block", "CX:Block" }, body.Recorder().Log);
+        Assert.Equal(6f, body.Transform.Position.Z, 3);
+    }
+
+    [Fact]
+    public void BodyOnAChildColliderHearsOnBothObjects()
+    {
+        Boxes.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var hero = new GameObject("Hero");
+        hero.Transform.Position = new Vector3(0, 2, 0);
+        hero.AddComponent<Rigidbody>();
+        var heroLog = hero.AddComponent<ContactRecorder>();
+        var shape = new GameObject("Shape", hero.Transform);
+        shape.Transform.LocalPosition = new Vector3(0, 0.5f, 0);
+        shape.AddComponent<BoxCollider>();
+        var shapeLog = shape.AddComponent<ContactRecorder>();
+
+        Boxes.Steps(100);
+
+        Assert.Equal(0f, hero.Transform.Position.Y, 3);
+        Assert.Equal(new[] { "CE:Ground" }, heroLog.Log);
+        Assert.Equal(new[] { "CE:Ground" }, shapeLog.Log);
+    }
+}
