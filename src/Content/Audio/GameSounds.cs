@@ -1,0 +1,133 @@
+using Zentaroo.Engine;
+using S = Zentaroo.Engine.AudioSynth;
+
+namespace Zentaroo.Content;
+
+/// <summary>
+/// The sounds of the first playable step, synthesised once at scene build: short enveloped tones,
+/// sweeps and noise, and a looping menu tune.
+/// </summary>
+public sealed class GameSounds
+{
+    // Notes used by the chimes and the tune (Hz).
+    private const float C5 = 523.25f, D5 = 587.33f, E5 = 659.25f, G5 = 783.99f, A5 = 880f;
+    private const float C6 = 1046.5f, E6 = 1318.5f, A6 = 1760f;
+    private const float C3 = 130.81f, F3 = 174.61f, G3 = 196f, A3 = 220f;
+
+    /// <summary>Tempo of the menu tune: relaxed and bouncy.</summary>
+    private const float Bpm = 112f;
+
+    public AudioClip Button = null!;
+    public AudioClip SwipeMove = null!;
+    public AudioClip SwipeUp = null!;
+    public AudioClip SwipeDown = null!;
+    public AudioClip Coin = null!;
+    public AudioClip ParReborn = null!;
+    public AudioClip TapPlay = null!;
+    public AudioClip PoStart = null!;
+    public AudioClip MenuTune = null!;
+
+    public static GameSounds Build() => new()
+    {
+        Button = S.ToClip("Button", S.Mix(
+            S.Tone(Waveform.Sine, 1400f, 0.05f, new Envelope(0.001f, 0.02f, 0.2f, 0.02f), 0.6f),
+            S.Noise(0.02f, new Envelope(0.001f, 0.005f, 0.3f, 0.01f), 0.25f, 6000f, 3))),
+        SwipeMove = S.ToClip("SwipeMove", S.Mix(
+            S.Noise(0.2f, new Envelope(0.04f, 0.05f, 0.5f, 0.1f), 0.5f, 2200f, 5),
+            S.Sweep(Waveform.Sine, 420f, 820f, 0.16f, new Envelope(0.02f, 0.04f, 0.4f, 0.08f), 0.18f))),
+        SwipeUp = S.ToClip("SwipeUp", S.Mix(
+            S.Sweep(Waveform.Triangle, 320f, 980f, 0.2f, new Envelope(0.005f, 0.06f, 0.5f, 0.09f), 0.45f),
+            S.Noise(0.12f, new Envelope(0.01f, 0.04f, 0.3f, 0.06f), 0.15f, 3000f, 7))),
+        SwipeDown = S.ToClip("SwipeDown", S.Mix(
+            S.Sweep(Waveform.Triangle, 760f, 180f, 0.2f, new Envelope(0.005f, 0.06f, 0.5f, 0.09f), 0.45f),
+            S.Noise(0.16f, new Envelope(0.005f, 0.05f, 0.3f, 0.08f), 0.3f, 900f, 9))),
+        Coin = S.ToClip("Coin", S.Concat(
+            S.Mix(S.Tone(Waveform.Sine, E6, 0.06f, Envelope.Pluck, 0.5f), S.Tone(Waveform.Triangle, E6, 0.06f, Envelope.Pluck, 0.15f)),
+            S.Mix(S.Tone(Waveform.Sine, A6, 0.22f, new Envelope(0.002f, 0.06f, 0.35f, 0.14f), 0.5f), S.Tone(Waveform.Triangle, A6, 0.22f, Envelope.Pluck, 0.15f)))),
+        ParReborn = S.ToClip("ParReborn", Reborn()),
+        TapPlay = S.ToClip("TapPlay", S.Concat(
+            S.Tone(Waveform.Square, G5, 0.05f, Envelope.Pluck, 0.18f),
+            S.Tone(Waveform.Square, C6, 0.1f, Envelope.Pluck, 0.18f))),
+        PoStart = S.ToClip("PoStart", S.Mix(
+            S.Sweep(Waveform.Saw, 220f, 660f, 0.35f, new Envelope(0.02f, 0.1f, 0.5f, 0.15f), 0.12f),
+            S.Noise(0.35f, new Envelope(0.1f, 0.1f, 0.4f, 0.15f), 0.2f, 1500f, 11))),
+        MenuTune = S.ToClip("MenuTune", MenuLoop()),
+    };
+
+    /// <summary>Every clip, for checks.</summary>
+    public IEnumerable<AudioClip> All()
+    {
+        yield return Button;
+        yield return SwipeMove;
+        yield return SwipeUp;
+        yield return SwipeDown;
+        yield return Coin;
+        yield return ParReborn;
+        yield return TapPlay;
+        yield return PoStart;
+        yield return MenuTune;
+    }
+
+    // A bright rising arpeggio over a shimmer: coming back to life.
+    private static float[] Reborn()
+    {
+        var bed = S.Noise(0.9f, new Envelope(0.2f, 0.3f, 0.4f, 0.4f), 0.08f, 8000f, 13);
+        float[] notes = { C5, E5, G5, C6, E6 };
+        for (var i = 0; i < notes.Length; i++)
+        {
+            var note = S.Mix(
+                S.Tone(Waveform.Sine, notes[i], 0.4f, new Envelope(0.005f, 0.1f, 0.4f, 0.25f), 0.35f),
+                S.Tone(Waveform.Triangle, notes[i] * 2f, 0.3f, Envelope.Pluck, 0.08f));
+            bed = S.Overlay(bed, note, i * 0.09f);
+        }
+        return bed;
+    }
+
+    // Four bars in C: a plucky melody over a bass line and soft off-beat hats. Every note ends
+    // inside the loop, so it repeats without a seam.
+    private static float[] MenuLoop()
+    {
+        var beat = 60f / Bpm;
+        var bars = 4;
+        var length = bars * 4 * beat;
+        var tune = S.Silence(length);
+        // Melody: (beat, note, beats long).
+        (float At, float Hz, float Beats)[] melody =
+        {
+            (0f, E5, 0.5f), (0.5f, G5, 0.5f), (1f, A5, 1f), (2f, G5, 0.5f), (2.5f, E5, 0.5f), (3f, D5, 1f),
+            (4f, C5, 0.5f), (4.5f, D5, 0.5f), (5f, E5, 1f), (6f, G5, 1.5f), (7.5f, E5, 0.5f),
+            (8f, A5, 0.5f), (8.5f, G5, 0.5f), (9f, E5, 1f), (10f, D5, 0.5f), (10.5f, E5, 0.5f), (11f, G5, 1f),
+            (12f, E5, 0.5f), (12.5f, D5, 0.5f), (13f, C5, 1.5f), (14.5f, D5, 0.5f), (15f, C5, 0.75f),
+        };
+        foreach (var (at, hz, beats) in melody)
+        {
+            var note = S.Mix(
+                S.Tone(Waveform.Triangle, hz, beats * beat * 0.9f, new Envelope(0.005f, 0.08f, 0.55f, 0.08f), 0.22f),
+                S.Tone(Waveform.Sine, hz * 2f, beats * beat * 0.5f, Envelope.Pluck, 0.05f));
+            tune = S.Overlay(tune, note, at * beat);
+        }
+        // Bass: one root per half bar, C – A – F – G.
+        float[] roots = { C3, C3, A3, A3, F3, F3, G3, G3 };
+        for (var i = 0; i < roots.Length; i++)
+        {
+            var bass = S.Tone(Waveform.Sine, roots[i], 2f * beat * 0.85f, new Envelope(0.01f, 0.15f, 0.6f, 0.12f), 0.3f);
+            tune = S.Overlay(tune, bass, i * 2f * beat);
+            // A light chord stab on the off-beat.
+            var chord = S.Mix(
+                S.Tone(Waveform.Square, roots[i] * 4f, beat * 0.25f, Envelope.Pluck, 0.025f),
+                S.Tone(Waveform.Square, roots[i] * 5f, beat * 0.25f, Envelope.Pluck, 0.02f));
+            tune = S.Overlay(tune, chord, (i * 2f + 1.5f) * beat);
+        }
+        // Hats on every off-beat eighth.
+        for (var k = 0; k < bars * 4; k++)
+        {
+            var hat = S.Noise(0.04f, new Envelope(0.001f, 0.02f, 0.2f, 0.015f), 0.07f, 9000f, 17 + k);
+            tune = S.Overlay(tune, hat, (k + 0.5f) * beat);
+        }
+        // Keep exactly the loop length; a tail past it would click on the wrap.
+        var loop = new float[AudioSynth.SamplesFor(length)];
+        Array.Copy(tune, loop, loop.Length);
+        return loop;
+    }
+
+}

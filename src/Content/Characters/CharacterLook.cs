@@ -1,0 +1,19 @@
+using Zentaroo.Engine;
+
+namespace Zentaroo.Content;
+
+/// <summary>The colours of one character's outfit.</summary>
+public sealed record CharacterLook(
+    Color Skin,
+    Color Hair,
+    Color Cap,
+    Color CapBrim,
+    Color Top,
+    Color TopTrim,
+    Color Shorts,
+    Color Socks,
+    Color Shoes,
+    Color Soles,
+    Color Backpack,
+    Color BackpackStrap,
+    Color Eyes);

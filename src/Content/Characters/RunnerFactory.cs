@@ -1,0 +1,149 @@
+using System.Numerics;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+using P = Zentaroo.Content.BodyProportions;
+using T = Zentaroo.Content.RunnerTuning;
+
+namespace Zentaroo.Content;
+
+/// <summary>
+/// Puts a runner together: the model with its clip player, the physics body, the collision
+/// child, the ray point, the hoverboard and a <see cref="HeroController"/> with every clip and
+/// the tuned values.
+/// </summary>
+public static class RunnerFactory
+{
+    /// <summary>Builds a runner named name at the origin of parent (or of the scene).</summary>
+    public static HeroController Build(string name, Transform? parent, CharacterLook look, RunnerClipSet clips)
+    {
+        var root = new GameObject(name, parent);
+        // Wake the components only once everything is wired, as a scene load would.
+        root.SetActive(false);
+
+        var model = RunnerModelBuilder.Build(root.Transform, look);
+        var player = model.AddComponent<ClipPlayer>();
+        foreach (var clip in clips.All())
+        {
+            player.AddClip(clip);
+        }
+        player.Play(clips.aniIdleMenu.Name, 1f, true);
+
+        var body = root.AddComponent<Rigidbody>();
+        body.Interpolate = true;
+
+        var collision = new GameObject("Collider", root.Transform) { Layer = Layers.NameToLayer("QRT-Hero") };
+        collision.Transform.LocalPosition = new Vector3(0f, P.ColliderHeight * 0.5f, 0f);
+        // A unit box scaled to the body, so halving the scale while rolling halves the box.
+        collision.Transform.LocalScale = new Vector3(P.ColliderWidth, P.ColliderHeight, P.ColliderDepth);
+        collision.AddComponent<BoxCollider>();
+
+        var rayPoint = new GameObject("PointCheckRay", root.Transform);
+        rayPoint.Transform.LocalPosition = new Vector3(0f, P.CheckRayHeight, 0f);
+
+        var board = BoardModelBuilder.Build("Skis", root.Transform);
+        board.SetActive(false);
+
+        var hero = root.AddComponent<HeroController>();
+        hero.aniHero = player;
+        hero.myCollider = collision;
+        hero.pointCheckRay = rayPoint;
+        hero.mySkis = board;
+        ApplyTuning(hero);
+        ApplyClips(hero, clips);
+        root.SetActive(true);
+        return hero;
+    }
+
+    /// <summary>The authored movement values (see <see cref="RunnerTuning"/> for the reasons).</summary>
+    public static void ApplyTuning(HeroController hero)
+    {
+        hero.numSpeedAni = T.NumSpeedAni;
+        hero.numSpeedAct = T.NumSpeedAct;
+        hero.moveLeftRight = T.MoveLeftRight;
+        hero.speedMoveLeftRight = T.SpeedMoveLeftRight;
+        hero.speedMoveBack = T.SpeedMoveBack;
+        hero.jumpNormalHeight = T.JumpNormalHeight;
+        hero.speedJumpNormal = T.SpeedJumpNormal;
+        hero.jumpPowerHeight = T.JumpPowerHeight;
+        hero.speedJumpPower = T.SpeedJumpPower;
+        hero.jumpRocketHeight = T.JumpRocketHeight;
+        hero.speedJumpRocket = T.SpeedJumpRocket;
+        hero.jumpJumperHeight = T.JumpJumperHeight;
+        hero.speedJumpJumper = T.SpeedJumpJumper;
+        hero.jumpCableHeight = T.JumpCableHeight;
+        hero.speedJumpCable = T.SpeedJumpCable;
+        hero.jumpBonusHeight = T.JumpBonusHeight;
+        hero.speedJumpBonus = T.SpeedJumpBonus;
+        hero.balloonHeight = T.BalloonHeight;
+        hero.speedBalloonFly = T.SpeedBalloonFly;
+        hero.timeFallJumper = T.TimeFallJumper;
+        hero.timeFallPower = T.TimeFallPower;
+        hero.timeFallNormal = T.TimeFallNormal;
+    }
+
+    public static void ApplyClips(HeroController h, RunnerClipSet s)
+    {
+        h.aniRunNormal = s.aniRunNormal;
+        h.aniRunMagnet = s.aniRunMagnet;
+        h.aniRunSkis = s.aniRunSkis;
+        h.aniRunSkisMagnet = s.aniRunSkisMagnet;
+        h.aniRunRocket = s.aniRunRocket;
+        h.aniRunRocketMagnet = s.aniRunRocketMagnet;
+        h.aniRunCable = s.aniRunCable;
+        h.aniRunCableMagnet = s.aniRunCableMagnet;
+        h.aniRunJumper = s.aniRunJumper;
+        h.aniRunBonus = s.aniRunBonus;
+        h.aniJumpNormal = new List<Clip>(s.aniJumpNormal);
+        h.aniJumpMagnet = new List<Clip>(s.aniJumpMagnet);
+        h.aniJumpSkis = new List<Clip>(s.aniJumpSkis);
+        h.aniJumpSkisMagnet = new List<Clip>(s.aniJumpSkisMagnet);
+        h.aniJumpPower = new List<Clip>(s.aniJumpPower);
+        h.aniJumpMagnetPower = new List<Clip>(s.aniJumpMagnetPower);
+        h.aniJumpSkisPower = new List<Clip>(s.aniJumpSkisPower);
+        h.aniJumpSkisMagnetPower = new List<Clip>(s.aniJumpSkisMagnetPower);
+        h.aniDownNormal = new List<Clip>(s.aniDownNormal);
+        h.aniDownMagnet = new List<Clip>(s.aniDownMagnet);
+        h.aniDownSkis = new List<Clip>(s.aniDownSkis);
+        h.aniDownSkisMagnet = new List<Clip>(s.aniDownSkisMagnet);
+        h.aniLeftNormal = s.aniLeftNormal;
+        h.aniRightNormal = s.aniRightNormal;
+        h.aniLeftMagnet = s.aniLeftMagnet;
+        h.aniRightMagnet = s.aniRightMagnet;
+        h.aniLeftRocket = s.aniLeftRocket;
+        h.aniRightRocket = s.aniRightRocket;
+        h.aniLeftRocketMagnet = s.aniLeftRocketMagnet;
+        h.aniRightRocketMagnet = s.aniRightRocketMagnet;
+        h.aniLeftSkis = s.aniLeftSkis;
+        h.aniRightSkis = s.aniRightSkis;
+        h.aniLeftSkisMagnet = s.aniLeftSkisMagnet;
+        h.aniRightSkisMagnet = s.aniRightSkisMagnet;
+        h.aniLeftCable = new List<Clip>(s.aniLeftCable);
+        h.aniRightCable = new List<Clip>(s.aniRightCable);
+        h.aniLeftCableMagnet = new List<Clip>(s.aniLeftCableMagnet);
+        h.aniRightCableMagnet = new List<Clip>(s.aniRightCableMagnet);
+        h.aniLeftSkisWall = s.aniLeftSkisWall;
+        h.aniRightSkisWall = s.aniRightSkisWall;
+        h.aniLeftSkisWallMagnet = s.aniLeftSkisWallMagnet;
+        h.aniRightSkisWallMagnet = s.aniRightSkisWallMagnet;
+        h.aniFallNormal = s.aniFallNormal;
+        h.aniFallMagnet = s.aniFallMagnet;
+        h.aniFallSkis = s.aniFallSkis;
+        h.aniFallSkisMagnet = s.aniFallSkisMagnet;
+        h.aniFallRocket = s.aniFallRocket;
+        h.aniFallJumper = s.aniFallJumper;
+        h.aniFallCable = s.aniFallCable;
+        h.aniDieFront = s.aniDieFront;
+        h.aniDieBack = s.aniDieBack;
+        h.aniDieBackScene = s.aniDieBackScene;
+        h.aniDieCatch = s.aniDieCatch;
+        h.aniMoveUp = s.aniMoveUp;
+        h.aniMoveDown = s.aniMoveDown;
+        h.aniDriver = s.aniDriver;
+        h.aniIdleMenu = s.aniIdleMenu;
+        h.aniActionMenu = s.aniActionMenu;
+        h.aniOhNoMenu = s.aniOhNoMenu;
+        h.aniSideLeft = s.aniSideLeft;
+        h.aniSideRight = s.aniSideRight;
+        h.aniCallSkis = s.aniCallSkis;
+    }
+}

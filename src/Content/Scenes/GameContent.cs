@@ -1,0 +1,12 @@
+using Zentaroo.Engine;
+
+namespace Zentaroo.Content;
+
+/// <summary>The one entry point the app calls: registers every scene Content builds.</summary>
+public static class GameContent
+{
+    public static void Register(World world)
+    {
+        world.RegisterScene(MainGameScene.Name, MainGameScene.Build);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Zentaroo.Content;
+
+/// <summary>How fast the world streams past and how the test ground is laid out.</summary>
+public static class TrackTuning
+{
+    /// <summary>
+    /// World units per second per unit of run speed: 32 × 0.78 ≈ 25 u/s at the start, about ten
+    /// body heights a second, and 48 u/s at the cap of 1.5.
+    /// </summary>
+    public const float NumEditSpeed = 32f;
+
+    /// <summary>Length of one ground segment along z.</summary>
+    public const float SegmentLength = 40f;
+
+    /// <summary>Segments in the loop: 240 units, past the far end of the fog.</summary>
+    public const int SegmentCount = 6;
+
+    /// <summary>How far behind the runner a segment goes before it wraps to the far end.</summary>
+    public const float WrapBehind = 30f;
+
+    /// <summary>Half width of the road (three lanes of 5 plus a margin).</summary>
+    public const float RoadHalfWidth = 7.8f;
+
+    /// <summary>Half width of the walkable ground collider (the road and its kerbs).</summary>
+    public const float GroundHalfWidth = 9f;
+
+    /// <summary>Thickness of the ground collider below y = 0.</summary>
+    public const float GroundThickness = 1f;
+
+    /// <summary>A low barrier is cleared by a jump.</summary>
+    public const float LowBarrierHeight = 1.4f;
+
+    /// <summary>The gap under a high barrier: a standing runner (2.4 collider) hits it, a rolling one (1.2) passes.</summary>
+    public const float HighBarrierBottom = 2.2f;
+
+    public const float HighBarrierThickness = 1.2f;
+
+    /// <summary>A side wall long enough that a lane change into it is certain to meet it.</summary>
+    public const float WallLength = 24f;
+
+    public const float WallHeight = 3.2f;
+
+    public const float BarrierDepth = 1f;
+
+    public const float BarrierWidth = 4.4f;
+}

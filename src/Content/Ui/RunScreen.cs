@@ -1,0 +1,23 @@
+using Zentaroo.Engine;
+
+namespace Zentaroo.Content;
+
+/// <summary>What the run screen builder made, for wiring into the main screen.</summary>
+public sealed class RunScreen
+{
+    public GameObject Canvas = null!;
+    public PointerSurface TouchSurface = null!;
+    public GameObject ContainMainGame = null!;
+    public GameObject ContainUIPlay = null!;
+    public GameObject ContainUIMenu = null!;
+    public Label TextScorePlay = null!;
+    public Label TextCoinPlay = null!;
+    public Label TextXPointPlay = null!;
+    public GameObject PanelGameGuide = null!;
+    public GameObject ContainMesItems = null!;
+    public GameObject ContainButtonBuy = null!;
+    public GameObject ContainEffectAddPoint = null!;
+    public GameObject PanelShowEatItemsLeft = null!;
+    public GameObject PanelShowEatItemsRight = null!;
+    public GameObject PanelEffectAddPoint = null!;
+}

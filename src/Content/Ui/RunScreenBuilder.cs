@@ -1,0 +1,137 @@
+using System.Numerics;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+using static Zentaroo.Content.UiKit;
+
+namespace Zentaroo.Content;
+
+/// <summary>
+/// Lays out the run screen on a 480 × 800 canvas: the full-screen touch surface, the score and
+/// coin counter, the multiplier badge, the first-run guide, the timer and boost containers and
+/// the templates the game clones.
+/// </summary>
+public static class RunScreenBuilder
+{
+    private const float Margin = 14f;
+    private const float CornerRadius = 18f;
+    private const float ScoreFontSize = 40f;
+    private const float CoinFontSize = 30f;
+    private const float GuideFontSize = 38f;
+    private const float TitleFontSize = 72f;
+    private const float GainFontSize = 34f;
+    private static readonly Vector2 ScorePanelSize = new(200f, 96f);
+    private static readonly Vector2 BadgeSize = new(74f, 74f);
+    private static readonly Vector2 GuidePanelSize = new(360f, 200f);
+    private static readonly Vector2 ArrowSize = new(110f, 110f);
+    private static readonly Vector2 TimerPanelSize = new(220f, 54f);
+
+    public static RunScreen Build()
+    {
+        var s = new RunScreen();
+        var canvas = new GameObject("CanvasMainGame");
+        canvas.AddComponent<Canvas>();
+        var rect = canvas.AddComponent<RectTransform>();
+        rect.SizeDelta = new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        s.Canvas = canvas;
+
+        // The touch surface lies under everything else, so buttons on top still get their presses.
+        var touch = Fill("TouchSurface", canvas.Transform);
+        var catcher = touch.AddComponent<Image>();
+        catcher.Color = Color.Clear;
+        catcher.RaycastTarget = true;
+        s.TouchSurface = touch.AddComponent<PointerSurface>();
+
+        s.ContainMainGame = Fill("ContainMainGame", canvas.Transform);
+        s.ContainUIPlay = Fill("ContainUIPlay", s.ContainMainGame.Transform);
+        s.ContainUIMenu = Fill("ContainUIMenu", s.ContainMainGame.Transform);
+        BuildHud(s);
+        BuildMenu(s);
+        BuildGuide(s);
+        s.ContainMesItems = Node("ContainMesItems", s.ContainUIPlay.Transform, BottomCentre, new Vector2(0f, 110f), new Vector2(Canvas.ReferenceWidth, 60f));
+        s.ContainButtonBuy = Node("ContainButtonBuy", s.ContainUIPlay.Transform, RightMiddle, new Vector2(-Margin, -40f), new Vector2(100f, 220f));
+        s.ContainEffectAddPoint = Fill("ContainEffectAddPoint", s.ContainUIPlay.Transform);
+        BuildTemplates(s);
+        return s;
+    }
+
+    private static void BuildHud(RunScreen s)
+    {
+        var ui = s.ContainUIPlay.Transform;
+        var scorePanel = Node("PanelScore", ui, TopRight, new Vector2(-Margin, -Margin), ScorePanelSize);
+        Panel(scorePanel, UiPalette.Panel, CornerRadius);
+        var score = Node("TextScorePlay", scorePanel.Transform, TopRight, new Vector2(-16f, -4f), new Vector2(ScorePanelSize.X - 24f, 50f));
+        s.TextScorePlay = Text(score, "0", ScoreFontSize, TextAnchor.MiddleRight);
+        var coinIcon = Node("IconCoin", scorePanel.Transform, new Vector2(0f, 0f), new Vector2(16f, 8f), new Vector2(34f, 34f));
+        Picture(coinIcon, UiIcons.Coin());
+        var coins = Node("TextCoinPlay", scorePanel.Transform, new Vector2(1f, 0f), new Vector2(-16f, 4f), new Vector2(ScorePanelSize.X - 70f, 40f));
+        s.TextCoinPlay = Text(coins, "0", CoinFontSize, TextAnchor.MiddleRight, color: UiPalette.Coin);
+
+        var badge = Node("PanelXPoint", ui, TopLeft, new Vector2(Margin, -Margin), BadgeSize);
+        Panel(badge, UiPalette.Accent, BadgeSize.X * 0.5f);
+        var x = Fill("TextXPointPlay", badge.Transform);
+        s.TextXPointPlay = Text(x, "x1", 34f, TextAnchor.MiddleCenter, color: Color.FromHex("#3A2A00"));
+        s.TextXPointPlay.OutlineColor = Color.Clear;
+    }
+
+    private static void BuildMenu(RunScreen s)
+    {
+        var ui = s.ContainUIMenu.Transform;
+        var title = Node("TextTitle", ui, TopCentre, new Vector2(0f, -90f), new Vector2(440f, 100f));
+        Text(title, AllLanguages.gameName, TitleFontSize, TextAnchor.MiddleCenter, color: UiPalette.Accent);
+        // A round play sign under the runner: tap anywhere to start.
+        var play = Node("IconPlay", ui, BottomCentre, new Vector2(0f, 120f), new Vector2(110f, 110f));
+        Panel(play, UiPalette.Panel, 55f);
+        var mark = Node("Triangle", play.Transform, UiKit.Centre, new Vector2(6f, 0f), new Vector2(56f, 56f));
+        Picture(mark, PlaySign());
+    }
+
+    private static void BuildGuide(RunScreen s)
+    {
+        var guide = Node("PanelGameGuide", s.ContainMainGame.Transform, UiKit.Centre, new Vector2(0f, -40f), GuidePanelSize);
+        Panel(guide, UiPalette.Panel, CornerRadius);
+        var text = Node("TextGuide", guide.Transform, BottomCentre, new Vector2(0f, 14f), new Vector2(GuidePanelSize.X - 30f, 64f));
+        Text(text, "Swipe left", GuideFontSize, TextAnchor.MiddleCenter);
+        var arrow = Node("ArrowGuide", guide.Transform, TopCentre, new Vector2(0f, -12f), ArrowSize);
+        arrow.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0.5f);
+        arrow.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -12f - ArrowSize.Y * 0.5f);
+        Picture(arrow, UiIcons.Arrow());
+        var icon = Node("IconItemBuy", guide.Transform, new Vector2(1f, 1f), new Vector2(-12f, -12f), new Vector2(64f, 64f));
+        Picture(icon, UiIcons.HeadStart()).Enabled = false;
+        guide.SetActive(false);
+        s.PanelGameGuide = guide;
+    }
+
+    private static void BuildTemplates(RunScreen s)
+    {
+        var templates = Node("Templates", s.Canvas.Transform, UiKit.Centre, Vector2.Zero, Vector2.Zero);
+        s.PanelShowEatItemsLeft = TimerPanel("PanelShowEatItemsLeft", templates.Transform, false);
+        s.PanelShowEatItemsRight = TimerPanel("PanelShowEatItemsRight", templates.Transform, true);
+        var gain = Node("PanelEffectAddPoint", templates.Transform, UiKit.Centre, Vector2.Zero, new Vector2(160f, 50f));
+        var gainText = Fill("TextXPoint", gain.Transform);
+        Text(gainText, "+1", GainFontSize, TextAnchor.MiddleCenter, color: UiPalette.Gain);
+        gain.AsTemplate();
+        s.PanelEffectAddPoint = gain;
+    }
+
+    // A power-up timer: its icon in a ring that empties as time runs out, and a count beside it.
+    private static GameObject TimerPanel(string name, Transform parent, bool iconOnRight)
+    {
+        var panel = Node(name, parent, new Vector2(0f, 0f), Vector2.Zero, TimerPanelSize);
+        Panel(panel, UiPalette.Panel, TimerPanelSize.Y * 0.5f);
+        var iconAnchor = iconOnRight ? new Vector2(1f, 0.5f) : new Vector2(0f, 0.5f);
+        var side = iconOnRight ? -1f : 1f;
+        var ring = Node("RunTime", panel.Transform, iconAnchor, new Vector2(side * 2f, 0f), new Vector2(50f, 50f));
+        var fill = Picture(ring, UiIcons.TimerRing(), UiPalette.TimerFill);
+        fill.Fill = FillMethod.Radial360;
+        fill.FillAmount = 1f;
+        var icon = Node("Icon", panel.Transform, iconAnchor, new Vector2(side * 9f, 0f), new Vector2(36f, 36f));
+        Picture(icon, UiIcons.Disc());
+        var number = Node("Number", panel.Transform, iconOnRight ? new Vector2(0f, 0.5f) : new Vector2(1f, 0.5f), new Vector2(side * -14f, 0f), new Vector2(140f, 44f));
+        Text(number, "", 28f, iconOnRight ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight);
+        panel.AsTemplate();
+        return panel;
+    }
+
+    private static Sprite PlaySign() =>
+        new SpritePainter(64, 64).Polygon(Color.White, new Vector2(14f, 8f), new Vector2(56f, 32f), new Vector2(14f, 56f)).Build("Play");
+}
