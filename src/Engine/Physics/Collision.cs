@@ -1,6 +1,10 @@
 namespace Zentaroo.Engine;
 
-/// <summary>What a contact callback gets: the other collider and the contact points.</summary>
+/// <summary>
+/// What a contact callback gets: the other collider and the contact points. On enter the points
+/// are the corners of the touching patch followed by its centre (always the last point); on exit
+/// there are none. The physics reuses this object after the callback returns.
+/// </summary>
 public sealed class Collision
 {
     internal readonly List<ContactPoint> contacts = new();

@@ -14,6 +14,9 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.All, bool hitTriggers = false) =>
         World.Current.Physics.Raycast(origin, direction, out hit, maxDistance, layerMask, hitTriggers);
 
+    public static int RaycastAll(Vector3 origin, Vector3 direction, List<RaycastHit> results, float maxDistance = float.PositiveInfinity, int layerMask = Layers.All, bool hitTriggers = false) =>
+        World.Current.Physics.RaycastAll(origin, direction, results, maxDistance, layerMask, hitTriggers);
+
     public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = Layers.All, bool includeTriggers = true) =>
         World.Current.Physics.OverlapSphere(center, radius, results, layerMask, includeTriggers);
 }

@@ -1,11 +1,11 @@
 namespace Zentaroo.Engine;
 
 /// <summary>Orders callbacks by the colliders' registration, so delivery does not depend on positions.</summary>
-internal sealed class PhysicsEventOrder : IComparer<PhysicsEvent>
+internal static class PhysicsEventOrder
 {
-    public static readonly PhysicsEventOrder Instance = new();
+    public static readonly Comparison<PhysicsEvent> Compare = CompareEvents;
 
-    public int Compare(PhysicsEvent x, PhysicsEvent y)
+    private static int CompareEvents(PhysicsEvent x, PhysicsEvent y)
     {
         var c = x.SerialA.CompareTo(y.SerialA);
         if (c != 0)

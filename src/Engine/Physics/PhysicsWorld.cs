@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Zentaroo.Engine;
 
@@ -526,7 +527,7 @@ public sealed class PhysicsWorld
         }
         pending.Clear();
         var left = events.Count;
-        events.Sort(0, left, PhysicsEventOrder.Instance);
+        SortEvents(0, left);
         for (var i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
@@ -554,7 +555,7 @@ public sealed class PhysicsWorld
             }
         }
         var enters = events.Count;
-        events.Sort(left, enters - left, PhysicsEventOrder.Instance);
+        SortEvents(left, enters - left);
 
         stale.Clear();
         foreach (var kv in pairs)
@@ -572,7 +573,7 @@ public sealed class PhysicsWorld
             events.Add(MakeExit(k, s));
         }
         stale.Clear();
-        events.Sort(enters, events.Count - enters, PhysicsEventOrder.Instance);
+        SortEvents(enters, events.Count - enters);
     }
 
     /// <summary>Whether two colliders came within pad of each other during the step, and when first.</summary>
@@ -610,6 +611,15 @@ public sealed class PhysicsWorld
             }
         }
         return true;
+    }
+
+    // Sorting a span with a cached comparison allocates nothing (a comparer object would).
+    private void SortEvents(int start, int count)
+    {
+        if (count > 1)
+        {
+            CollectionsMarshal.AsSpan(events).Slice(start, count).Sort(PhysicsEventOrder.Compare);
+        }
     }
 
     private void Touch(Collider a, Rigidbody body, Collider o)
@@ -863,7 +873,7 @@ public sealed class PhysicsWorld
                 results.Add(new RaycastHit(c, origin + dir * dist, normal, dist));
             }
         }
-        results.Sort(RaycastHitOrder.Instance);
+        CollectionsMarshal.AsSpan(results).Sort(RaycastHitOrder.ByDistance);
         return results.Count;
     }
 

@@ -1,9 +1,7 @@
 namespace Zentaroo.Engine;
 
 /// <summary>Nearest hit first.</summary>
-internal sealed class RaycastHitOrder : IComparer<RaycastHit>
+internal static class RaycastHitOrder
 {
-    public static readonly RaycastHitOrder Instance = new();
-
-    public int Compare(RaycastHit x, RaycastHit y) => x.Distance.CompareTo(y.Distance);
+    public static readonly Comparison<RaycastHit> ByDistance = static (x, y) => x.Distance.CompareTo(y.Distance);
 }

@@ -13,6 +13,7 @@ public sealed class Rigidbody : Behaviour
     public Vector3 AngularVelocity;
     public bool UseGravity = true;
     public bool IsKinematic;
+    /// <summary>Kept for the renderer; physics itself moves the body only in whole steps.</summary>
     public bool Interpolate;
     internal bool sleeping;
 

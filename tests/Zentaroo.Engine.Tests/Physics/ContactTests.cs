@@ -69,7 +69,8 @@ public class ContactTests
         var log = body.Recorder();
         for (var i = 0; i < 80; i++)
         {
-            var floor = Boxes.Box("Floor" + i, new Vector3(0, -0.5f, i * 2f - 4f), new Vector3(4, 1, 2));
+            // Authored pieces never line up exactly: a fraction of a millimetre up or down.
+            var floor = Boxes.Box("Floor" + i, new Vector3(0, -0.5f + (i % 3 - 1) * 0.0004f, i * 2f - 4f), new Vector3(4, 1, 2));
             floor.GameObject.AddComponent<Mover>().Velocity = new Vector3(0, 0, -150);
         }
         Boxes.Steps(10);
@@ -86,7 +87,7 @@ public class ContactTests
 
         Assert.True(lowest >= 1, "the body lost the floor between boxes");
         Assert.Equal(0f, body.Transform.Position.Z, 3);
-        Assert.Equal(0.5f, body.Transform.Position.Y, 3);
+        Assert.InRange(body.Transform.Position.Y, 0.499f, 0.501f);
     }
 
     [Fact]

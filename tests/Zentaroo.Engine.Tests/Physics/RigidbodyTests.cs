@@ -115,6 +115,20 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void BodyRestsOnAKinematicBodyAndBothHearTheContact()
+    {
+        var platform = Boxes.Body("Platform", new Vector3(0, -0.5f, 0), kinematic: true);
+        platform.GetComponent<BoxCollider>()!.Size = new Vector3(4, 1, 4);
+        var body = Boxes.Body("Hero", new Vector3(0, 2, 0));
+
+        Boxes.Steps(80);
+
+        Assert.Equal(0.5f, body.Transform.Position.Y, 3);
+        Assert.Equal(new[] { "CE:Platform" }, body.Recorder().Log);
+        Assert.Equal(new[] { "CE:Hero" }, platform.Recorder().Log);
+    }
+
+    [Fact]
     public void BodyOnAChildColliderHearsOnBothObjects()
     {
         Boxes.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
