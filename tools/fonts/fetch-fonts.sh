@@ -16,6 +16,9 @@ if ! command -v npm >/dev/null 2>&1; then
   exit 0
 fi
 
+limit=""
+if command -v timeout >/dev/null 2>&1; then limit="timeout ${FONTS_TIMEOUT:-300}"; fi
+
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 
@@ -37,7 +40,9 @@ for pkg in "${packages[@]}"; do
     continue
   fi
   echo "fonts: fetching @expo-google-fonts/$pkg"
-  if ! (cd "$work" && npm pack --silent "@expo-google-fonts/$pkg" >"$work/$pkg.name" 2>"$work/$pkg.err"); then
+  # Bounded, so an unreachable registry warns instead of hanging the set-up.
+  if ! (cd "$work" && $limit npm pack --silent --fetch-retries=1 --fetch-timeout=60000 \
+        "@expo-google-fonts/$pkg" >"$work/$pkg.name" 2>"$work/$pkg.err"); then
     echo "warning: npm pack @expo-google-fonts/$pkg failed: $(tail -n 1 "$work/$pkg.err")" >&2
     failed=1
     continue

@@ -9,6 +9,7 @@ public sealed class FontFace : IDisposable
     // HarfBuzz works in integer units; positions are scaled back to pixels by size / this.
     internal const int ShapeScale = 2048;
 
+    private HarfBuzzSharp.Blob? hbBlob;
     private HarfBuzzSharp.Face? hbFace;
     private HarfBuzzSharp.Font? hbFont;
 
@@ -35,9 +36,11 @@ public sealed class FontFace : IDisposable
         {
             if (hbFont == null)
             {
-                using var stream = Typeface.OpenStream(out var index);
-                using var blob = stream.ToHarfBuzzBlob();
-                hbFace = new HarfBuzzSharp.Face(blob, index);
+                // The blob takes the stream over and frees it when released: keep both alive with the face.
+                var stream = Typeface.OpenStream(out var index);
+                // A face with no readable data shapes to empty glyphs rather than failing.
+                hbBlob = stream?.ToHarfBuzzBlob();
+                hbFace = new HarfBuzzSharp.Face(hbBlob ?? HarfBuzzSharp.Blob.Empty, index);
                 hbFace.UnitsPerEm = Typeface.UnitsPerEm;
                 hbFont = new HarfBuzzSharp.Font(hbFace);
                 hbFont.SetFunctionsOpenType();
@@ -51,6 +54,7 @@ public sealed class FontFace : IDisposable
     {
         hbFont?.Dispose();
         hbFace?.Dispose();
+        hbBlob?.Dispose();
         Typeface.Dispose();
     }
 

@@ -10,6 +10,9 @@ namespace Zentaroo.Engine;
 /// </summary>
 public sealed class TextEngine
 {
+    private const float MaxSizePx = 1000f;
+    private const int MaxPicturePx = 4096;
+
     private readonly object gate = new();
     private readonly StringBuilder plainBuilder = new();
     private readonly List<ColorSpan> spans = new();
@@ -48,8 +51,9 @@ public sealed class TextEngine
             RenderCount++;
             RichText.Parse(style.Text ?? "", style.Color, style.RichText, plainBuilder, spans);
             var plain = plainBuilder.ToString();
-            var size = Math.Max(1f, style.SizePx);
-            var minSize = style.MinSizePx;
+            // Sizes come from scene values and animations: keep them sane whatever they hold.
+            var size = float.IsFinite(style.SizePx) ? Math.Clamp(style.SizePx, 1f, MaxSizePx) : 1f;
+            var minSize = float.IsFinite(style.MinSizePx) ? Math.Min(style.MinSizePx, size) : 0f;
             while (true)
             {
                 layout.Build(plain, style.Font, size, style.WrapWidthPx);
@@ -118,8 +122,8 @@ public sealed class TextEngine
             return;
         }
         // Guard against absurd sizes (a huge font size or a runaway text): cap the picture.
-        w = Math.Min(w, 8192);
-        h = Math.Min(h, 8192);
+        w = Math.Min(w, MaxPicturePx);
+        h = Math.Min(h, MaxPicturePx);
 
         var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);

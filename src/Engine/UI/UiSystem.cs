@@ -97,6 +97,11 @@ public static class UiSystem
 
     private static void Press(Graphic? hit, Vector2 position)
     {
+        // A press whose release never came (the window lost the pointer) ends here.
+        if (pressTarget is Button stale)
+        {
+            stale.pressed = false;
+        }
         pressTarget = null;
         pressScroll = null;
         pressPosition = position;
@@ -422,7 +427,7 @@ public static class UiSystem
             // The gradient replaces the colour; the graphic's alpha still fades it.
             color = new Color(1f, 1f, 1f, color.A);
         }
-        var amount = Math.Clamp(image.FillAmount, 0f, 1f);
+        var amount = float.IsNaN(image.FillAmount) ? 0f : Math.Clamp(image.FillAmount, 0f, 1f);
         var local = rect;
         float sx = 0f, sy = 0f, sw = 0f, sh = 0f;
         switch (image.Fill)

@@ -196,6 +196,18 @@ public class TextEngineTests
         Assert.True(Inked(outlined.Sprite) > Inked(bare.Sprite) * 1.2);
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-5f)]
+    [InlineData(1e7f)]
+    public void AbsurdSizesStillDrawABoundedPicture(float size)
+    {
+        var r = new TextEngine().Render(Style("Hostile " + new string('W', 300)) with { SizePx = size, MinSizePx = size });
+        Assert.InRange(r.Sprite.Width, 1, 4096);
+        Assert.InRange(r.Sprite.Height, 1, 4096);
+    }
+
     [Fact]
     public void EmptyTextDrawsNothing()
     {

@@ -4,19 +4,14 @@ using Zentaroo.Engine;
 namespace Zentaroo.Engine.Tests.Text;
 
 /// <summary>
-/// Writes a PNG of shaped text in several scripts when ZENTAROO_TEXT_SAMPLE names a file, so a
-/// person can look at joining and direction. Does nothing otherwise.
+/// Draws one outlined line in each script the game uses; when ZENTAROO_TEXT_SAMPLE names a file
+/// it also writes them to that PNG, so a person can look at joining and direction.
 /// </summary>
 public class TextSampleWriter
 {
     [Fact]
-    public void WritesSampleWhenAsked()
+    public void EveryScriptDrawsAnOutlinedLine()
     {
-        var path = Environment.GetEnvironmentVariable("ZENTAROO_TEXT_SAMPLE");
-        if (string.IsNullOrEmpty(path))
-        {
-            return;
-        }
         string[] samples =
         {
             "Tap to play <color=green>HOVERBOARD</color> 123",
@@ -32,6 +27,13 @@ public class TextSampleWriter
         foreach (var s in samples)
         {
             renders.Add(engine.Render(new TextStyle(s, new Font("Noto Sans", 700), 40f, Color.White, 0f, TextAnchor.MiddleCenter, OutlineColor: Color.Black)));
+        }
+        Assert.All(renders, r => Assert.Equal(1, r.LineCount));
+        Assert.All(renders, r => Assert.True(r.Sprite.Width > 100 && r.Sprite.Height > 40));
+        var path = Environment.GetEnvironmentVariable("ZENTAROO_TEXT_SAMPLE");
+        if (string.IsNullOrEmpty(path))
+        {
+            return;
         }
         var width = 900;
         var height = 0;
