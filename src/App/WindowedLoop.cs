@@ -1,4 +1,5 @@
 using Zentaroo.Engine;
+using Zentaroo.Engine.Platform;
 
 namespace Zentaroo.App;
 
@@ -19,13 +20,7 @@ public static class WindowedLoop
         if (options.Screenshot != null)
         {
             var path = Path.GetFullPath(options.Screenshot);
-            var folder = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(folder))
-            {
-                Directory.CreateDirectory(folder);
-            }
-            window.SaveScreenshot(path);
-            if (!File.Exists(path))
+            if (!window.SaveScreenshot(path) || !File.Exists(path))
             {
                 Console.Error.WriteLine($"zentaroo: the screenshot could not be written to {path}");
                 return Program.ExitFailed;

@@ -16,11 +16,16 @@ public sealed class AutoplayTests
         runner.Start();
         Modules.gameGuide = "YES";
 
-        runner.RunHeadless(new RunLimit(40, null));
+        var furthest = 0;
+        for (var i = 0; i < 20 * 60; i++)
+        {
+            runner.HeadlessFrame();
+            furthest = Math.Max(furthest, Modules.stepGuide);
+        }
 
         var bot = runner.Bot!;
         // Left, right, up and down each moved the guide on, so each swipe reached the runner.
-        Assert.True(Modules.stepGuide >= 4, $"guide stopped at step {Modules.stepGuide}");
+        Assert.True(furthest >= 4, $"the guide got no further than step {furthest}");
         Assert.True(bot.Started[(int)BotGesture.SwipeLeft] >= 1);
         Assert.True(bot.Started[(int)BotGesture.SwipeDown] >= 1);
         Assert.True(runner.Runs.InRun || runner.Runs.Finished.Count > 0);

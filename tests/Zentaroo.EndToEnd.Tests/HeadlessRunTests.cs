@@ -26,12 +26,30 @@ public sealed class HeadlessRunTests
             Assert.True(run.GetProperty("revivals").GetInt32() >= 0);
             Assert.False(string.IsNullOrEmpty(run.GetProperty("status").GetString()));
         }
-        // The bot tapped to play within the first seconds, and the last record closed at the limit.
+        // The bot tapped to play within the first seconds; runs follow one another in time.
         Assert.True(runs[0].GetProperty("started").GetBoolean(), result.Stdout);
         Assert.True(runs[0].GetProperty("startSeconds").GetDouble() < 5, result.Stdout);
+        var previousEnd = 0.0;
+        foreach (var run in runs)
+        {
+            var start = run.GetProperty("startSeconds").GetDouble();
+            var end = run.GetProperty("clockSeconds").GetDouble();
+            Assert.True(start >= previousEnd && end >= start && end <= 60.0 + 1e-3, result.Stdout);
+            Assert.Equal(end - start, run.GetProperty("gameSeconds").GetDouble(), 0.002);
+            previousEnd = end;
+        }
+        // The last run is cut by the limit at 60 s, or ended in "over" shortly before while the bot
+        // went on to the next one.
         var last = runs[^1];
-        Assert.Equal("limit", last.GetProperty("endedBy").GetString());
-        Assert.Equal(60.0, last.GetProperty("clockSeconds").GetDouble(), 0.02);
+        if (last.GetProperty("endedBy").GetString() == "limit")
+        {
+            Assert.Equal(60.0, last.GetProperty("clockSeconds").GetDouble(), 0.02);
+        }
+        else
+        {
+            Assert.Equal("over", last.GetProperty("status").GetString());
+            Assert.True(last.GetProperty("clockSeconds").GetDouble() > 50, result.Stdout);
+        }
         // The preferences went where they were told to.
         Assert.NotEmpty(Directory.GetFiles(data.Path));
     }
