@@ -38,8 +38,8 @@ public static class RunnerPoses
         .With(Spine, 12f).With(Head, -8f)
         .With(UpperLegR, 5f).With(LowerLegR, 12f)
         .With(UpperLegL, -58f).With(LowerLegL, 98f).With(FootL, 10f)
-        .With(UpperArmL, -15f, 0f, -8f).With(LowerArmL, -82f)
-        .With(UpperArmR, 10f, 0f, 8f).With(LowerArmR, -72f)
+        .With(UpperArmL, 8f, 0f, -8f).With(LowerArmL, -72f)
+        .With(UpperArmR, -18f, 0f, 8f).With(LowerArmR, -82f)
         .Offset(0f, 0.07f);
 
     public static readonly Pose RunContactL = RunContactR.Mirror();

@@ -16,13 +16,13 @@ public static class RunScreenBuilder
     private const float CornerRadius = 18f;
     private const float ScoreFontSize = 40f;
     private const float CoinFontSize = 30f;
-    private const float GuideFontSize = 38f;
+    private const float GuideFontSize = 34f;
     private const float TitleFontSize = 72f;
     private const float GainFontSize = 34f;
     private static readonly Vector2 ScorePanelSize = new(200f, 96f);
     private static readonly Vector2 BadgeSize = new(74f, 74f);
-    private static readonly Vector2 GuidePanelSize = new(360f, 200f);
-    private static readonly Vector2 ArrowSize = new(110f, 110f);
+    private static readonly Vector2 GuidePanelSize = new(300f, 170f);
+    private static readonly Vector2 ArrowSize = new(90f, 90f);
     private static readonly Vector2 TimerPanelSize = new(220f, 54f);
 
     public static RunScreen Build()
@@ -79,16 +79,17 @@ public static class RunScreenBuilder
         var title = Node("TextTitle", ui, TopCentre, new Vector2(0f, -90f), new Vector2(440f, 100f));
         Text(title, AllLanguages.gameName, TitleFontSize, TextAnchor.MiddleCenter, color: UiPalette.Accent);
         // A round play sign under the runner: tap anywhere to start.
-        var play = Node("IconPlay", ui, BottomCentre, new Vector2(0f, 120f), new Vector2(110f, 110f));
-        Panel(play, UiPalette.Panel, 55f);
+        var play = Node("IconPlay", ui, BottomCentre, new Vector2(0f, 28f), new Vector2(96f, 96f));
+        Panel(play, UiPalette.Panel, 48f);
         var mark = Node("Triangle", play.Transform, UiKit.Centre, new Vector2(6f, 0f), new Vector2(56f, 56f));
         Picture(mark, PlaySign());
     }
 
     private static void BuildGuide(RunScreen s)
     {
-        var guide = Node("PanelGameGuide", s.ContainMainGame.Transform, UiKit.Centre, new Vector2(0f, -40f), GuidePanelSize);
-        Panel(guide, UiPalette.Panel, CornerRadius);
+        // Above the middle and see-through, so the obstacles coming down the street stay in view.
+        var guide = Node("PanelGameGuide", s.ContainMainGame.Transform, UiKit.Centre, new Vector2(0f, 90f), GuidePanelSize);
+        Panel(guide, UiPalette.GuidePanel, CornerRadius);
         var text = Node("TextGuide", guide.Transform, BottomCentre, new Vector2(0f, 14f), new Vector2(GuidePanelSize.X - 30f, 64f));
         Text(text, "Swipe left", GuideFontSize, TextAnchor.MiddleCenter);
         var arrow = Node("ArrowGuide", guide.Transform, TopCentre, new Vector2(0f, -12f), ArrowSize);

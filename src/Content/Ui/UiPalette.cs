@@ -6,6 +6,7 @@ namespace Zentaroo.Content;
 public static class UiPalette
 {
     public static readonly Color Panel = Color.FromHex("#1D2B53D9");
+    public static readonly Color GuidePanel = Color.FromHex("#1D2B5399");
     public static readonly Color PanelLight = Color.FromHex("#2E4A8AE0");
     public static readonly Color Accent = Color.FromHex("#FFC928");
     public static readonly Color AccentDark = Color.FromHex("#E59A00");

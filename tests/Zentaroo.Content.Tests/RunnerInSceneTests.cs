@@ -1,0 +1,69 @@
+using System.Numerics;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+
+namespace Zentaroo.Content.Tests;
+
+/// <summary>The real runner on the real street, stepped frame by frame.</summary>
+public class RunnerInSceneTests
+{
+    private static SceneFixture StartRun()
+    {
+        var scene = new SceneFixture();
+        Modules.gameGuide = "NO";
+        Modules.statusGame = StatusGame.play;
+        scene.Hero.ReStart();
+        scene.World.Step(20, SceneFixture.Frame);
+        return scene;
+    }
+
+    [Theory]
+    [InlineData(-5f)]
+    [InlineData(0f)]
+    [InlineData(5f)]
+    public void A_ray_down_on_every_lane_hits_the_terrain_at_ground_level(float laneX)
+    {
+        var scene = new SceneFixture();
+        scene.World.Step(10, SceneFixture.Frame);
+        Assert.True(Physics.Raycast(new Vector3(laneX, 5f, 0f), -Vector3.UnitY, out var hit, 20f, Layers.GetMask("QRT-Terrain")));
+        Assert.Equal("QRT-Terrain", Layers.LayerToName(hit.GameObject.Layer));
+        Assert.Equal(0f, hit.Point.Y, 2);
+    }
+
+    [Fact]
+    public void The_runner_stands_on_the_ground_and_changes_lane_in_a_fifth_of_a_second()
+    {
+        var scene = StartRun();
+        var hero = scene.Hero;
+        Assert.InRange(hero.Transform.Position.Y, -0.05f, 0.05f);
+        hero.MoveRight(true);
+        var t = 0f;
+        while (hero.mesStartMove && t < 2f)
+        {
+            scene.World.Step(1, SceneFixture.Frame);
+            t += SceneFixture.Frame;
+        }
+        Assert.InRange(t, 0.17f, 0.23f);
+        Assert.Equal(RunnerTuning.MoveLeftRight, hero.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_jump_lands_after_about_seven_tenths_of_a_second()
+    {
+        var scene = StartRun();
+        var hero = scene.Hero;
+        hero.MoveUp(true);
+        Assert.False(hero.doneJumpHero);
+        var t = 0f;
+        var apex = 0f;
+        while (!(hero.doneJumpHero && !hero.checkFalling && hero.statusHero == StatusHero.run) && t < 3f)
+        {
+            scene.World.Step(1, SceneFixture.Frame);
+            t += SceneFixture.Frame;
+            apex = MathF.Max(apex, hero.Transform.Position.Y);
+        }
+        Assert.InRange(t, 0.6f, 0.8f);
+        Assert.True(apex > TrackTuning.LowBarrierHeight + 1f, $"top of the jump {apex}");
+        Assert.InRange(hero.Transform.Position.Y, -0.05f, 0.05f);
+    }
+}
