@@ -37,7 +37,7 @@ public static partial class AllLanguages
     public static List<string> playWinXTimes = new()
     {
         "WIN ? TIMES", "ПОБЕД: ?", "? VICTOIRES", "? SIEGE", "? VICTORIAS", "? VITÓRIAS",
-        "عدد الانتصارات: ?", "? 回 勝利", "? 회 승리", "获胜 ? 次", "THẮNG ? LẦN",
+        "عدد الانتصارات: ?", "?回 勝利", "?회 승리", "获胜 ? 次", "THẮNG ? LẦN",
     };
 
     public static List<string> playBonusTitle = new() { "BONUS", "БОНУС", "BONUS", "BONUS", "BONO", "BÔNUS", "مكافأة", "ボーナス", "보너스", "奖励", "PHẦN THƯỞNG" };
