@@ -50,9 +50,14 @@ public sealed class GameWindow : IDisposable
     private bool f11Held;
     private bool disposed;
 
+    /// <exception cref="InvalidOperationException">No window can open here (no display); run headless instead.</exception>
     /// <param name="antialias">4x multisampling (the default); off makes a software-GL frame much cheaper.</param>
     public GameWindow(int width = 480, int height = 800, string title = "Zentaroo", bool fullscreen = false, int targetFps = 60, bool antialias = true)
     {
+        if (!DisplayProbe.CanOpenWindow(out var reason))
+        {
+            throw new InvalidOperationException("The window could not be opened: " + reason + ".");
+        }
         // Raylib's start-up chatter is not ours to print; its warnings still show.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // 4x MSAA roughly doubles the cost of a frame under software GL; the app may turn it off.
