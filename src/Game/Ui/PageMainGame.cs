@@ -167,6 +167,7 @@ public sealed class PageMainGame : Behaviour
             var p = hero.Transform.Position;
             hero.Transform.Position = new Vector3(0f, p.Y, 0f);
         }
+        TerrainController.Current?.ResetTerrain();
         CameraController.Current?.CallStart();
     }
 
