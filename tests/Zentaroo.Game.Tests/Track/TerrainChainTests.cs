@@ -50,6 +50,7 @@ public sealed class TerrainChainTests
         t.Track.ResetTerrain();
         Modules.statusGame = StatusGame.play;
         Modules.speedGame = 20f;
+        Modules.maxSpeedGame = 30f;
         t.Track.numEditSpeed = 1f;
 
         var recycled = new List<string>();
@@ -72,7 +73,7 @@ public sealed class TerrainChainTests
             t.AssertTouching();
         }
 
-        Assert.Equal(new[] { "A", "B", "C", "D", "E", "A" }, recycled.GetRange(0, 6));
+        Assert.Equal("A;B;C;D;E;A", string.Join(";", recycled.GetRange(0, Math.Min(6, recycled.Count))));
     }
 
     [Theory]
