@@ -117,6 +117,19 @@ public static class AllLanguages
     /// <summary>The player's name on the rankings until they have one.</summary>
     public static List<string> topNoName = new() { "No name", "Без имени", "Sans nom", "Kein Name", "Sin nombre", "Sem nome", "بدون اسم", "名前なし", "이름 없음", "无名", "Không tên" };
 
+    // The save-me offer, the pause dialog and the keys dialog.
+    public static List<string> playSaveMe = new() { "Save me!", "Спаси меня!", "Sauve-moi !", "Rette mich!", "¡Sálvame!", "Salve-me!", "أنقذني!", "助けて！", "살려 줘!", "救救我！", "Cứu tôi!" };
+
+    public static List<string> menuUpVideo = new() { "SHARE VIDEO", "ПОДЕЛИТЬСЯ ВИДЕО", "PARTAGER LA VIDÉO", "VIDEO TEILEN", "COMPARTIR VÍDEO", "COMPARTILHAR VÍDEO", "مشاركة الفيديو", "動画を シェア", "동영상 공유", "分享 视频", "CHIA SẺ VIDEO" };
+
+    public static List<string> playSetting = new() { "SETTINGS", "НАСТРОЙКИ", "PARAMÈTRES", "EINSTELLUNGEN", "AJUSTES", "CONFIGURAÇÕES", "الإعدادات", "設定", "설정", "设置", "CÀI ĐẶT" };
+
+    public static List<string> playGoHome = new() { "HOME", "ГЛАВНАЯ", "ACCUEIL", "START", "INICIO", "INÍCIO", "الرئيسية", "ホーム", "홈", "主页", "TRANG CHỦ" };
+
+    public static List<string> playStartIn = new() { "Resume in", "Продолжение через", "Reprise dans", "Weiter in", "Continúa en", "Continua em", "الاستئناف خلال", "再開まで", "재개까지", "继续 倒计时", "Tiếp tục sau" };
+
+    public static List<string> playKeyNeed = new() { "NEED KEYS:", "НУЖНО КЛЮЧЕЙ:", "CLÉS NÉCESSAIRES :", "BENÖTIGTE SCHLÜSSEL:", "LLAVES NECESARIAS:", "CHAVES NECESSÁRIAS:", "المفاتيح المطلوبة:", "必要な 鍵:", "필요한 열쇠:", "所需 钥匙:", "CẦN CHÌA KHÓA:" };
+
     /// <summary>The entry's text in the current language; English when the entry or the index is short.</summary>
     public static string Text(List<string> entry)
     {
