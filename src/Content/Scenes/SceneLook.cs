@@ -25,7 +25,7 @@ public static class SceneLook
 
     public const float CameraFar = 230f;
 
-    public const float CameraFieldOfView = 58f;
+    public const float CameraFieldOfView = 64f;
 
     public static void Apply()
     {

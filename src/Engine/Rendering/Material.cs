@@ -5,6 +5,7 @@ public sealed class Material : IAsset
 {
     private readonly Dictionary<string, float> floats = new();
     private readonly Dictionary<string, Color> colors = new();
+    private static int nextRenderId;
 
     public Material(string name, Color color)
     {
@@ -14,12 +15,24 @@ public sealed class Material : IAsset
 
     public string Name { get; }
 
+    /// <summary>A small number unique to this material, for sorting draws by material.</summary>
+    public int RenderId { get; } = Interlocked.Increment(ref nextRenderId);
+
     public Color Color { get; set; }
 
     public Pattern Pattern { get; set; } = Pattern.None;
 
     /// <summary>Second colour of the pattern.</summary>
     public Color PatternColor { get; set; } = Color.White;
+
+    /// <summary>Size in metres of one pattern cell (one checker square, one plank width × 4…).</summary>
+    public float PatternScale { get; set; } = 1f;
+
+    /// <summary>
+    /// Pattern from world position instead of the object's own; only for things that never move,
+    /// since a moving object would slide through a world-space pattern.
+    /// </summary>
+    public bool PatternInWorldSpace { get; set; }
 
     public bool Unlit { get; set; }
 

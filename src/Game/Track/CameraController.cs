@@ -15,6 +15,12 @@ public sealed class CameraController : Behaviour
     /// <summary>The authored smoothing time, copied from timeFollow when the scene starts.</summary>
     public float originTimeFollow = 0.25f;
 
+    /// <summary>
+    /// Smoothing time across the lanes. Kept short: in a portrait window the view is narrow, and a
+    /// lagging camera loses the runner at the edge of the screen after a lane change.
+    /// </summary>
+    public float timeFollowLane = 0.07f;
+
     /// <summary>Pitch in degrees, looking down at the track.</summary>
     public float angleCamera = 17f;
 
@@ -80,7 +86,7 @@ public sealed class CameraController : Behaviour
         var dt = Time.DeltaTime;
         var cur = Transform.Position;
         var next = new Vector3(
-            SmoothDamp(cur.X, goal.X, ref velocityPoint.X, timeFollow, dt),
+            SmoothDamp(cur.X, goal.X, ref velocityPoint.X, MathF.Min(timeFollow, timeFollowLane), dt),
             SmoothDamp(cur.Y, goal.Y, ref velocityPoint.Y, timeFollow, dt),
             goal.Z);
         Transform.Position = next;

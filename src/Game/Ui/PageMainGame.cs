@@ -182,8 +182,10 @@ public sealed class PageMainGame : Behaviour
         var hero = Hero;
         if (hero != null)
         {
-            var p = hero.Transform.Position;
-            hero.Transform.Position = new Vector3(0f, p.Y, 0f);
+            // Back on the ground of the middle lane: a run that ended by falling off the world
+            // must not start the next one in mid-air.
+            hero.RemoveForceHero(false);
+            hero.Transform.Position = new Vector3(0f, hero.GetGroundNear(), 0f);
         }
         CameraController.Current?.CallStart();
     }

@@ -79,4 +79,21 @@ public sealed class ContactTests
         Assert.InRange(scene.Hero.Transform.Position.Y, -0.05f, 0.05f);
         Assert.False(scene.Runner.checkFalling);
     }
+
+    [Fact]
+    public void After_falling_off_the_world_the_next_run_starts_on_the_ground()
+    {
+        var scene = new RunnerScene(withPage: true);
+        scene.StartRun();
+        scene.Hero.Transform.Position = new Vector3(0f, -60f, 0f);
+        scene.Frames(1);
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+
+        scene.Page!.ResetGame();
+        scene.Frames(30);
+
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+        Assert.InRange(scene.Hero.Transform.Position.Y, -0.05f, 0.05f);
+        Assert.Equal(0f, scene.Hero.Transform.Position.X);
+    }
 }

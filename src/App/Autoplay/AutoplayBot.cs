@@ -1,0 +1,244 @@
+using System.Numerics;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+
+namespace Zentaroo.App.Autoplay;
+
+/// <summary>
+/// Plays the game through the pointer, as a player would: taps to start, drags past the swipe
+/// threshold over a few frames, double taps for the board. It waits a varied time between gestures,
+/// drawn from the game's seeded random source, so a seed replays the same run. While the first-run
+/// guide is on it does what the guide asks.
+/// </summary>
+public sealed class AutoplayBot
+{
+    /// <summary>The game's swipe threshold in reference pixels (480 × 800 screen).</summary>
+    public const float SwipeThreshold = 50f;
+
+    private const int MaxScript = 16;
+    private const float ReferenceWidth = 480f;
+    private const float ReferenceHeight = 800f;
+
+    // Consecutive presses closer than this (reference pixels) could read as a double tap.
+    private const float PressSeparation = 24f;
+
+    private readonly Vector2[] scriptPosition = new Vector2[MaxScript];
+    private readonly bool[] scriptDown = new bool[MaxScript];
+    private int scriptLength;
+    private int scriptIndex;
+    private float wait;
+    private Vector2 lastPress = new(-1000f, -1000f);
+    private bool yielded;
+
+    /// <summary>Seconds to wait after the game first shows, before the bot does anything.</summary>
+    public float StartDelay { get; set; } = 0.5f;
+
+    /// <summary>The gesture being played, or <see cref="BotGesture.None"/> while waiting.</summary>
+    public BotGesture Current { get; private set; }
+
+    /// <summary>The last gesture that was started.</summary>
+    public BotGesture LastStarted { get; private set; }
+
+    /// <summary>How many gestures of each kind were started, indexed by <see cref="BotGesture"/>.</summary>
+    public int[] Started { get; } = new int[7];
+
+    public AutoplayBot()
+    {
+        wait = StartDelay;
+    }
+
+    /// <summary>
+    /// This frame's input: the bot's pointer, the player's keys and screen size, and the player's
+    /// pointer whenever the player uses it (the bot then lets go and waits).
+    /// </summary>
+    public InputFrame NextFrame(in InputFrame player, float deltaTime)
+    {
+        var frame = player;
+        if (player.PointerDown)
+        {
+            // The player's mouse wins; finish any drag by dropping it.
+            scriptLength = 0;
+            scriptIndex = 0;
+            Current = BotGesture.None;
+            wait = 0.5f;
+            yielded = true;
+            return frame;
+        }
+        if (yielded)
+        {
+            yielded = false;
+            return frame;
+        }
+        var width = player.ScreenWidth > 0 ? player.ScreenWidth : (int)ReferenceWidth;
+        var height = player.ScreenHeight > 0 ? player.ScreenHeight : (int)ReferenceHeight;
+        frame.ScreenWidth = width;
+        frame.ScreenHeight = height;
+
+        if (scriptIndex >= scriptLength)
+        {
+            Current = BotGesture.None;
+            wait -= deltaTime;
+            if (wait > 0f)
+            {
+                frame.PointerDown = false;
+                return frame;
+            }
+            var gesture = Choose();
+            if (gesture == BotGesture.None)
+            {
+                wait = 0.1f;
+                frame.PointerDown = false;
+                return frame;
+            }
+            Build(gesture, width, height);
+            wait = PauseAfter(gesture);
+        }
+
+        frame.PointerPosition = scriptPosition[scriptIndex];
+        frame.PointerDown = scriptDown[scriptIndex];
+        scriptIndex++;
+        return frame;
+    }
+
+    /// <summary>The next gesture for the game's state, or none when there is nothing to do.</summary>
+    public static BotGesture Choose()
+    {
+        switch (Modules.statusGame)
+        {
+            case StatusGame.menu:
+                return BotGesture.Tap;
+            case StatusGame.over:
+                // The run's results are up: a tap moves on (the bot takes no revival).
+                return Modules.showScorePlay ? BotGesture.Tap : BotGesture.None;
+            case StatusGame.play:
+                return Modules.gameGuide == "YES" ? GuideGesture(Modules.stepGuide) : FreeGesture();
+            default:
+                return BotGesture.None;
+        }
+    }
+
+    /// <summary>The gesture the first-run guide asks for at a step; free play once it asks for nothing.</summary>
+    public static BotGesture GuideGesture(int step) => step switch
+    {
+        0 => BotGesture.SwipeLeft,
+        1 => BotGesture.SwipeRight,
+        2 => BotGesture.SwipeUp,
+        3 => BotGesture.SwipeDown,
+        4 => BotGesture.DoubleTap,
+        _ => FreeGesture(),
+    };
+
+    private static BotGesture FreeGesture()
+    {
+        var roll = Rng.Value;
+        if (roll < 0.28f)
+        {
+            return BotGesture.SwipeLeft;
+        }
+        if (roll < 0.56f)
+        {
+            return BotGesture.SwipeRight;
+        }
+        if (roll < 0.76f)
+        {
+            return BotGesture.SwipeUp;
+        }
+        if (roll < 0.94f)
+        {
+            return BotGesture.SwipeDown;
+        }
+        return BotGesture.DoubleTap;
+    }
+
+    private static float PauseAfter(BotGesture gesture)
+    {
+        switch (gesture)
+        {
+            case BotGesture.Tap:
+                return Rng.Range(0.6f, 1.2f);
+            case BotGesture.DoubleTap:
+                return Rng.Range(0.5f, 1.0f);
+            default:
+                // Mostly a relaxed rhythm, now and then a quick burst.
+                return Rng.Chance(0.2f) ? Rng.Range(0.12f, 0.25f) : Rng.Range(0.3f, 1.1f);
+        }
+    }
+
+    private void Build(BotGesture gesture, int width, int height)
+    {
+        scriptLength = 0;
+        scriptIndex = 0;
+        Current = gesture;
+        LastStarted = gesture;
+        Started[(int)gesture]++;
+        var sx = width / ReferenceWidth;
+        var sy = height / ReferenceHeight;
+
+        // Somewhere around the middle of the screen, away from the last press.
+        var start = PickStart(sx, sy);
+        lastPress = start;
+        switch (gesture)
+        {
+            case BotGesture.Tap:
+                Hold(start, Rng.Range(1, 4));
+                Hold(start, 1, false);
+                break;
+            case BotGesture.DoubleTap:
+            {
+                Hold(start, Rng.Range(1, 3));
+                Hold(start, Rng.Range(2, 4), false);
+                var second = start + new Vector2(Rng.Range(-3f, 3f) * sx, Rng.Range(-3f, 3f) * sy);
+                Hold(second, Rng.Range(1, 3));
+                Hold(second, 1, false);
+                lastPress = second;
+                break;
+            }
+            default:
+            {
+                var reach = SwipeThreshold * Rng.Range(1.6f, 2.6f);
+                var drift = Rng.Range(-0.25f, 0.25f) * reach;
+                var delta = gesture switch
+                {
+                    BotGesture.SwipeLeft => new Vector2(-reach * sx, drift * sy),
+                    BotGesture.SwipeRight => new Vector2(reach * sx, drift * sy),
+                    // Screen y grows upwards.
+                    BotGesture.SwipeUp => new Vector2(drift * sx, reach * sy),
+                    _ => new Vector2(drift * sx, -reach * sy),
+                };
+                Hold(start, 1);
+                var steps = Rng.Range(3, 7);
+                for (var i = 1; i <= steps; i++)
+                {
+                    Hold(start + delta * (i / (float)steps), 1);
+                }
+                Hold(start + delta, 1, false);
+                break;
+            }
+        }
+    }
+
+    private Vector2 PickStart(float sx, float sy)
+    {
+        var p = Vector2.Zero;
+        for (var attempt = 0; attempt < 8; attempt++)
+        {
+            p = new Vector2(Rng.Range(150f, 330f) * sx, Rng.Range(250f, 550f) * sy);
+            var d = (p - lastPress) / new Vector2(sx, sy);
+            if (d.Length() > PressSeparation)
+            {
+                break;
+            }
+        }
+        return p;
+    }
+
+    private void Hold(Vector2 position, int frames, bool down = true)
+    {
+        for (var i = 0; i < frames && scriptLength < MaxScript; i++)
+        {
+            scriptPosition[scriptLength] = position;
+            scriptDown[scriptLength] = down;
+            scriptLength++;
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using Zentaroo.App.Autoplay;
+using Zentaroo.Content;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+
+namespace Zentaroo.App;
+
+/// <summary>
+/// The game's loop without the window: one world with the content's scenes, the bot when asked,
+/// and the run records. The app drives it from the window or headless; the benchmark and tests
+/// drive it in-process the same way.
+/// </summary>
+public sealed class GameRunner
+{
+    /// <summary>Frame length of a headless run.</summary>
+    public const float HeadlessFrameTime = 1f / 60f;
+
+    /// <summary>The scene the game opens with.</summary>
+    public const string FirstScene = "MainGame";
+
+    private readonly string? dataDir;
+    private InputFrame idle;
+    private InputFrame lastFed;
+    private World? world;
+
+    /// <param name="seed">Seed of the game's random source.</param>
+    /// <param name="autoplay">Whether the bot plays.</param>
+    /// <param name="dataDir">Folder of the stored preferences; null for the platform's user data folder.</param>
+    public GameRunner(int seed, bool autoplay, string? dataDir)
+    {
+        Seed = seed;
+        this.dataDir = dataDir;
+        Bot = autoplay ? new AutoplayBot() : null;
+        Runs = new RunTracker(seed);
+        idle = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
+    }
+
+    public int Seed { get; }
+
+    public AutoplayBot? Bot { get; }
+
+    public RunTracker Runs { get; }
+
+    public World World => world ?? throw new InvalidOperationException("The game has not started.");
+
+    /// <summary>Frames run so far.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>Game seconds since the start, summed in double so long runs do not drift.</summary>
+    public double Clock { get; private set; }
+
+    /// <summary>Seeds the random source, opens the preferences and loads the first scene.</summary>
+    public void Start()
+    {
+        Rng.SetSeed(Seed);
+        // A second session in one process (tests, the benchmark) starts from the program-start values.
+        Modules.ResetStatics();
+        Input.Reset();
+        Preferences.Open(dataDir);
+        world = World.CreateCurrent();
+        GameContent.Register(world);
+        world.LoadSceneNow(FirstScene);
+        Frames = 0;
+        Clock = 0;
+    }
+
+    /// <summary>One headless frame: no player, fixed frame length.</summary>
+    public void HeadlessFrame() => Frame(HeadlessFrameTime, idle, false);
+
+    /// <summary>
+    /// One frame. <paramref name="player"/> is what the player did this frame; when the window has
+    /// already fed it to <see cref="Input"/>, say so, and the bot's merged frame replaces it.
+    /// </summary>
+    public void Frame(float deltaTime, in InputFrame player, bool playerAlreadyFed)
+    {
+        var w = World;
+        if (Bot != null)
+        {
+            var frame = Bot.NextFrame(player, MathF.Min(MathF.Max(deltaTime, 0f), GameTime.MaxFrameTime));
+            if (playerAlreadyFed)
+            {
+                // Feeding last frame again puts the press and release edges back on the right
+                // footing, so the merged frame's edges are measured from what the game last saw.
+                Input.Feed(lastFed);
+            }
+            Input.Feed(frame);
+            lastFed = frame;
+        }
+        else
+        {
+            if (!playerAlreadyFed)
+            {
+                Input.Feed(player);
+            }
+            lastFed = player;
+        }
+        UiSystem.ProcessInput(w);
+        w.Tick(deltaTime);
+        Frames++;
+        if (deltaTime > 0f && float.IsFinite(deltaTime))
+        {
+            Clock += Math.Min(deltaTime, GameTime.MaxFrameTime);
+        }
+        Runs.Observe(Clock);
+    }
+
+    /// <summary>Runs headless frames until the limit.</summary>
+    public void RunHeadless(RunLimit limit)
+    {
+        if (!limit.IsSet)
+        {
+            throw new ArgumentException("A headless run needs a limit.", nameof(limit));
+        }
+        while (!limit.Reached(Clock, Frames))
+        {
+            HeadlessFrame();
+        }
+    }
+
+    /// <summary>Closes the open run and the preferences; returns every run of the session.</summary>
+    public IReadOnlyList<RunRecord> Finish()
+    {
+        Runs.Finish(Clock);
+        Preferences.Close();
+        return Runs.Finished;
+    }
+}

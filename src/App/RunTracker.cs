@@ -1,0 +1,125 @@
+using Zentaroo.Game;
+
+namespace Zentaroo.App;
+
+/// <summary>
+/// Watches the game's status after each frame and records runs: a run begins when play begins,
+/// counts every fall into <c>over</c> as a crash and every way back into play as a revival, and
+/// ends when the game leaves <c>over</c> for the menu. Only the start and end of a run allocate.
+/// </summary>
+public sealed class RunTracker
+{
+    private readonly List<RunRecord> finished = new();
+    private readonly int seed;
+    private bool active;
+    private StatusGame lastStatus = StatusGame.menu;
+    private double startClock;
+    private float score;
+    private int coins;
+    private int crashes;
+    private int revivals;
+
+    public RunTracker(int seed)
+    {
+        this.seed = seed;
+    }
+
+    /// <summary>Runs closed so far.</summary>
+    public IReadOnlyList<RunRecord> Finished => finished;
+
+    public bool InRun => active;
+
+    /// <summary>Call once after every frame with the game clock.</summary>
+    public void Observe(double clock)
+    {
+        var status = Modules.statusGame;
+        if (!active)
+        {
+            if (IsInRun(status))
+            {
+                active = true;
+                startClock = clock;
+                crashes = 0;
+                revivals = 0;
+                if (status == StatusGame.over)
+                {
+                    crashes = 1;
+                }
+                lastStatus = status;
+                Snapshot();
+            }
+            return;
+        }
+        if (!IsInRun(status))
+        {
+            // Back at the menu: the game has already cleared the run's totals, so the record keeps
+            // the last values seen in the run.
+            Close(clock, lastStatus, RunEnd.over);
+            lastStatus = status;
+            return;
+        }
+        if (status == StatusGame.over && lastStatus != StatusGame.over)
+        {
+            crashes++;
+        }
+        else if (lastStatus == StatusGame.over && status != StatusGame.over)
+        {
+            revivals++;
+        }
+        lastStatus = status;
+        Snapshot();
+    }
+
+    /// <summary>Closes the open run at the limit, or records a session that never started one.</summary>
+    public void Finish(double clock)
+    {
+        if (active)
+        {
+            Close(clock, Modules.statusGame, RunEnd.limit);
+        }
+        else if (finished.Count == 0)
+        {
+            finished.Add(new RunRecord
+            {
+                Run = 1,
+                Seed = seed,
+                Started = false,
+                StartSeconds = clock,
+                ClockSeconds = clock,
+                Status = Modules.statusGame,
+                EndedBy = RunEnd.limit,
+            });
+        }
+    }
+
+    private static bool IsInRun(StatusGame status) => status != StatusGame.menu && status != StatusGame.start;
+
+    private void Snapshot()
+    {
+        score = Modules.scorePlayer;
+        coins = Modules.coinPlayer;
+    }
+
+    private void Close(double clock, StatusGame status, RunEnd endedBy)
+    {
+        if (endedBy == RunEnd.limit)
+        {
+            Snapshot();
+        }
+        finished.Add(new RunRecord
+        {
+            Run = finished.Count + 1,
+            Seed = seed,
+            Started = true,
+            StartSeconds = startClock,
+            ClockSeconds = clock,
+            Score = score,
+            Coins = coins,
+            Status = status,
+            Crashes = crashes,
+            Revivals = revivals,
+            EndedBy = endedBy,
+        });
+        active = false;
+    }
+}

@@ -1,0 +1,245 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Zentaroo.Engine.Platform;
+
+/// <summary>
+/// The game's desktop window: opens portrait, resizable, F11 for fullscreen; turns the mouse,
+/// keyboard and first gamepad into one <see cref="InputFrame"/> per frame; draws a world's 3D
+/// scene and then its UI. Opens the sound device when there is one.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float StickThreshold = 0.5f;
+
+    private static readonly (Key Key, KeyboardKey Raylib)[] KeyMap =
+    {
+        (Key.Left, KeyboardKey.Left),
+        (Key.Right, KeyboardKey.Right),
+        (Key.Up, KeyboardKey.Up),
+        (Key.Down, KeyboardKey.Down),
+        (Key.A, KeyboardKey.A),
+        (Key.D, KeyboardKey.D),
+        (Key.W, KeyboardKey.W),
+        (Key.S, KeyboardKey.S),
+        (Key.P, KeyboardKey.P),
+        (Key.Space, KeyboardKey.Space),
+        (Key.Escape, KeyboardKey.Escape),
+        (Key.Enter, KeyboardKey.Enter),
+        (Key.Enter, KeyboardKey.KpEnter),
+        (Key.F11, KeyboardKey.F11),
+        (Key.Backspace, KeyboardKey.Backspace),
+    };
+
+    private static readonly (Key Key, GamepadButton Button)[] PadMap =
+    {
+        (Key.Left, GamepadButton.LeftFaceLeft),
+        (Key.Right, GamepadButton.LeftFaceRight),
+        (Key.Up, GamepadButton.LeftFaceUp),
+        (Key.Down, GamepadButton.LeftFaceDown),
+        (Key.Space, GamepadButton.RightFaceDown),
+        (Key.Escape, GamepadButton.RightFaceRight),
+        (Key.P, GamepadButton.MiddleRight),
+    };
+
+    private readonly RaylibRenderer renderer;
+    private readonly UiRenderer ui;
+    private readonly RaylibAudioBackend? audio;
+    private World? lastWorld;
+    private bool f11Held;
+    private bool disposed;
+
+    public GameWindow(int width = 480, int height = 800, string title = "Zentaroo", bool fullscreen = false, int targetFps = 60)
+    {
+        // Raylib's start-up chatter is not ours to print; its warnings still show.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (no display?).");
+        }
+        // Escape is the game's back key, not a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(Math.Max(0, targetFps));
+        if (fullscreen)
+        {
+            ToggleFullscreen();
+        }
+        renderer = new RaylibRenderer();
+        ui = new UiRenderer();
+        audio = RaylibAudioBackend.TryOpen();
+        if (audio != null)
+        {
+            AudioSystem.Backend = audio;
+        }
+    }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Seconds the last frame took.</summary>
+    public float FrameTime => Raylib.GetFrameTime();
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
+
+    /// <summary>Whether a sound device opened (otherwise the game runs silently).</summary>
+    public bool HasAudio => audio != null;
+
+    /// <summary>Draw calls of the last 3D scene.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    /// <summary>Renderers culled from the last 3D scene.</summary>
+    public int Culled => renderer.Culled;
+
+    /// <summary>UI quads of the last frame.</summary>
+    public int UiQuads => ui.QuadCount;
+
+    /// <summary>Fills the window to the monitor, or back to a window.</summary>
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Reads mouse, keyboard and gamepad and feeds <see cref="Input"/>; F11 toggles fullscreen.</summary>
+    public void FeedInput()
+    {
+        var frame = ReadInput();
+        var f11 = frame.IsHeld(Key.F11);
+        if (f11 && !f11Held)
+        {
+            ToggleFullscreen();
+        }
+        f11Held = f11;
+        Input.Feed(frame);
+    }
+
+    /// <summary>Draws the world's sky, 3D scene and UI and shows the frame.</summary>
+    public void Draw(World world)
+    {
+        lastWorld = world;
+        Raylib.BeginDrawing();
+        Render(world);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// Writes a PNG of the world last given to <see cref="Draw"/>, drawn as it is now (the same
+    /// picture when nothing ticked in between). False when the file could not be written.
+    /// </summary>
+    public bool SaveScreenshot(string path)
+    {
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+            var dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir))
+            {
+                Directory.CreateDirectory(dir);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return false;
+        }
+        // Read the back buffer before it is shown: after the swap its content is undefined.
+        Raylib.BeginDrawing();
+        if (lastWorld != null)
+        {
+            Render(lastWorld);
+        }
+        else
+        {
+            Raylib.ClearBackground(ToRl(RenderSettings.SkyHorizon));
+        }
+        var image = Raylib.LoadImageFromScreen();
+        var ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        Raylib.EndDrawing();
+        return ok;
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+        disposed = true;
+        ui.Dispose();
+        renderer.Dispose();
+        if (audio != null)
+        {
+            if (ReferenceEquals(AudioSystem.Backend, audio))
+            {
+                AudioSystem.Backend = null!;
+            }
+            audio.Dispose();
+        }
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Mouse as one finger (origin bottom left, y up), keys and the first gamepad.</summary>
+    private static InputFrame ReadInput()
+    {
+        var height = Raylib.GetScreenHeight();
+        var mouse = Raylib.GetMousePosition();
+        var frame = new InputFrame
+        {
+            PointerPosition = new Vector2(mouse.X, height - mouse.Y),
+            PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left),
+            ScreenWidth = Raylib.GetScreenWidth(),
+            ScreenHeight = height,
+        };
+        for (var i = 0; i < KeyMap.Length; i++)
+        {
+            if (Raylib.IsKeyDown(KeyMap[i].Raylib))
+            {
+                frame.SetHeld(KeyMap[i].Key, true);
+            }
+        }
+        if (Raylib.IsGamepadAvailable(0))
+        {
+            for (var i = 0; i < PadMap.Length; i++)
+            {
+                if (Raylib.IsGamepadButtonDown(0, PadMap[i].Button))
+                {
+                    frame.SetHeld(PadMap[i].Key, true);
+                }
+            }
+            var x = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX);
+            var y = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY);
+            if (x < -StickThreshold)
+            {
+                frame.SetHeld(Key.Left, true);
+            }
+            if (x > StickThreshold)
+            {
+                frame.SetHeld(Key.Right, true);
+            }
+            // The stick's y grows downwards.
+            if (y < -StickThreshold)
+            {
+                frame.SetHeld(Key.Up, true);
+            }
+            if (y > StickThreshold)
+            {
+                frame.SetHeld(Key.Down, true);
+            }
+        }
+        return frame;
+    }
+
+    private void Render(World world)
+    {
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        Raylib.ClearBackground(ToRl(RenderSettings.SkyHorizon));
+        renderer.Draw(world, w, h);
+        ui.Draw(world, w, h);
+    }
+
+    private static RlColor ToRl(Color c) => new(c.R8, c.G8, c.B8, c.A8);
+}

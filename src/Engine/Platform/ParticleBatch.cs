@@ -1,0 +1,154 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Zentaroo.Engine.Platform;
+
+/// <summary>
+/// The GPU buffer one emitter's particles are written into each frame: sized for the whole
+/// pool once, then only rewritten, never reallocated.
+/// </summary>
+internal sealed unsafe class ParticleBatch
+{
+    private static readonly Vector3[] CubeCorners = BuildCubeCorners(out CubeNormals);
+    private static readonly Vector3[] CubeNormals;
+
+    private readonly float* positions;
+    private readonly float* normals;
+    private readonly byte* colors;
+    private RlMesh mesh;
+
+    public ParticleBatch(int capacity, ParticleShape shape)
+    {
+        Shape = shape;
+        VerticesPerParticle = shape == ParticleShape.Cube ? 24 : 4;
+        Capacity = Math.Clamp(capacity, 1, ushort.MaxValue / VerticesPerParticle);
+        var n = Capacity * VerticesPerParticle;
+        var indexCount = Capacity * VerticesPerParticle / 4 * 6;
+        positions = (float*)NativeMemory.AllocZeroed((nuint)(n * 3), sizeof(float));
+        normals = (float*)NativeMemory.AllocZeroed((nuint)(n * 3), sizeof(float));
+        colors = (byte*)NativeMemory.AllocZeroed((nuint)(n * 4));
+        var indices = (ushort*)NativeMemory.Alloc((nuint)indexCount, sizeof(ushort));
+        // Every four vertices are a quad (a, b, c, d) wound outward like the mesh builder's.
+        for (var q = 0; q < n / 4; q++)
+        {
+            var s = (ushort)(q * 4);
+            indices[q * 6] = s;
+            indices[q * 6 + 1] = (ushort)(s + 1);
+            indices[q * 6 + 2] = (ushort)(s + 2);
+            indices[q * 6 + 3] = s;
+            indices[q * 6 + 4] = (ushort)(s + 2);
+            indices[q * 6 + 5] = (ushort)(s + 3);
+        }
+        mesh = new RlMesh
+        {
+            VertexCount = n,
+            TriangleCount = indexCount / 3,
+            Vertices = positions,
+            Normals = normals,
+            Colors = colors,
+            Indices = indices,
+        };
+        Raylib.UploadMesh(ref mesh, true);
+        NativeMemory.Free(indices);
+        mesh.Indices = null;
+        Material = new Material("Particles", Color.White) { Transparent = true };
+    }
+
+    public ParticleShape Shape { get; }
+
+    public int Capacity { get; }
+
+    public int VerticesPerParticle { get; }
+
+    public Material Material { get; }
+
+    public int LastUsedFrame { get; set; }
+
+    /// <summary>Writes the live particles and returns the mesh to draw them (null when none).</summary>
+    public RlMesh? Fill(ParticleEmitter emitter, Vector3 cameraRight, Vector3 cameraUp, Vector3 toCamera)
+    {
+        var count = Math.Min(emitter.AliveCount, Capacity);
+        if (count == 0)
+        {
+            return null;
+        }
+        var local = !emitter.WorldSpace;
+        var toWorld = local ? emitter.Transform.LocalToWorld : Matrix4x4.Identity;
+        var list = emitter.Particles;
+        var v = 0;
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var p = ref list[i];
+            var t = p.Progress;
+            var size = emitter.SizeAt(t);
+            var c = emitter.ColorAt(t);
+            var centre = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
+            if (Shape == ParticleShape.Cube)
+            {
+                var spin = Quaternion.CreateFromAxisAngle(p.SpinAxis, p.Spin * MathUtil.Deg2Rad);
+                for (var k = 0; k < 24; k++)
+                {
+                    Put(v++, centre + Vector3.Transform(CubeCorners[k] * size, spin), Vector3.Transform(CubeNormals[k], spin), c);
+                }
+            }
+            else
+            {
+                var r = cameraRight * (size * 0.5f);
+                var u = cameraUp * (size * 0.5f);
+                // Wound like the builder's faces: clockwise as the camera sees it.
+                Put(v++, centre - r - u, toCamera, c);
+                Put(v++, centre - r + u, toCamera, c);
+                Put(v++, centre + r + u, toCamera, c);
+                Put(v++, centre + r - u, toCamera, c);
+            }
+        }
+        Raylib.UpdateMeshBuffer(mesh, RlMesh.VboIdIndexVertices, positions, v * 3 * sizeof(float), 0);
+        Raylib.UpdateMeshBuffer(mesh, RlMesh.VboIdIndexNormals, normals, v * 3 * sizeof(float), 0);
+        Raylib.UpdateMeshBuffer(mesh, RlMesh.VboIdIndexColors, colors, v * 4, 0);
+        Material.Unlit = emitter.Unlit;
+        var draw = mesh;
+        draw.TriangleCount = v / 4 * 2;
+        return draw;
+    }
+
+    public void Unload()
+    {
+        if (mesh.VaoId == 0)
+        {
+            return;
+        }
+        // Our arrays go back to our allocator, not to raylib's.
+        var m = mesh;
+        m.Vertices = null;
+        m.Normals = null;
+        m.Colors = null;
+        Raylib.UnloadMesh(m);
+        NativeMemory.Free(positions);
+        NativeMemory.Free(normals);
+        NativeMemory.Free(colors);
+        mesh = default;
+    }
+
+    private void Put(int i, Vector3 p, Vector3 n, Color c)
+    {
+        positions[i * 3] = p.X;
+        positions[i * 3 + 1] = p.Y;
+        positions[i * 3 + 2] = p.Z;
+        normals[i * 3] = n.X;
+        normals[i * 3 + 1] = n.Y;
+        normals[i * 3 + 2] = n.Z;
+        colors[i * 4] = c.R8;
+        colors[i * 4 + 1] = c.G8;
+        colors[i * 4 + 2] = c.B8;
+        colors[i * 4 + 3] = c.A8;
+    }
+
+    private static Vector3[] BuildCubeCorners(out Vector3[] faceNormals)
+    {
+        var cube = MeshBuilder.Box(Vector3.One, Color.White);
+        faceNormals = cube.Normals;
+        return cube.Vertices;
+    }
+}

@@ -1,0 +1,10 @@
+using Raylib_cs;
+
+namespace Zentaroo.Engine.Platform;
+
+/// <summary>A clip's samples loaded once into the sound device; voices are aliases of it.</summary>
+internal sealed class RaylibClipSound
+{
+    public Sound Sound;
+    public bool Valid;
+}

@@ -1,0 +1,416 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Zentaroo.Engine.Platform;
+
+/// <summary>
+/// Draws a world's sky and 3D scene with one shader. Meshes are uploaded the first time they are
+/// drawn and kept; nothing is rebuilt or allocated per frame. Renderers come from the world's
+/// <see cref="RenderRegistry"/>, culled by distance and by the view (widened for the bend).
+/// </summary>
+internal sealed class RaylibRenderer : IDisposable
+{
+    // Meshes and particle buffers not drawn for this long are freed (scene changes).
+    private const int KeepUnusedFrames = 1800;
+    private const int SweepEvery = 300;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private static readonly Comparison<DrawItem> OpaqueOrder = DrawItem.CompareOpaque;
+    private static readonly Comparison<DrawItem> BackToFront = DrawItem.CompareBackToFront;
+
+    private readonly RlMaterial material;
+    private readonly Shader shader;
+    private readonly int locColor;
+    private readonly int locEmission;
+    private readonly int locPatternColor;
+    private readonly int locPatternInfo;
+    private readonly int locAmbient;
+    private readonly int locSunDir;
+    private readonly int locSunColor;
+    private readonly int locFogColor;
+    private readonly int locFogRange;
+    private readonly int locBend;
+    private readonly Material fallbackMaterial = new("Default", Color.White);
+    private readonly Material shadowMaterial = new("BlobShadow", Color.Black) { Transparent = true, Unlit = true };
+    private readonly Mesh shadowDisc = BuildShadowDisc();
+    private readonly List<GpuMesh> uploaded = new();
+    private readonly Dictionary<ParticleEmitter, ParticleBatch> batches = new();
+    private readonly List<ParticleEmitter> staleEmitters = new();
+    private DrawItem[] opaque = new DrawItem[512];
+    private DrawItem[] transparent = new DrawItem[64];
+    private int opaqueCount;
+    private int transparentCount;
+    private int frame;
+    private int nextMeshId;
+    private Material? boundMaterial;
+    private bool disposed;
+
+    public RaylibRenderer()
+    {
+        shader = Raylib.LoadShaderFromMemory(SceneShaderSource.Vertex, SceneShaderSource.Fragment);
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        locColor = Raylib.GetShaderLocation(shader, "matColor");
+        locEmission = Raylib.GetShaderLocation(shader, "matEmission");
+        locPatternColor = Raylib.GetShaderLocation(shader, "patternColor");
+        locPatternInfo = Raylib.GetShaderLocation(shader, "patternInfo");
+        locAmbient = Raylib.GetShaderLocation(shader, "ambient");
+        locSunDir = Raylib.GetShaderLocation(shader, "sunDir");
+        locSunColor = Raylib.GetShaderLocation(shader, "sunColor");
+        locFogColor = Raylib.GetShaderLocation(shader, "fogColor");
+        locFogRange = Raylib.GetShaderLocation(shader, "fogRange");
+        locBend = Raylib.GetShaderLocation(shader, "bend");
+    }
+
+    /// <summary>Draw calls issued for the last frame's 3D scene.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Renderers left out of the last frame by distance or view.</summary>
+    public int Culled { get; private set; }
+
+    public void Draw(World world, int width, int height)
+    {
+        frame++;
+        DrawCalls = 0;
+        Culled = 0;
+        var registry = RenderRegistry.For(world);
+        var camera = registry.MainCamera;
+        DrawSky(camera, width, height);
+        if (camera != null && width > 0 && height > 0)
+        {
+            DrawScene(registry, camera, width / (float)height);
+        }
+        if (frame % SweepEvery == 0)
+        {
+            Sweep();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+        disposed = true;
+        for (var i = 0; i < uploaded.Count; i++)
+        {
+            uploaded[i].Unload();
+            uploaded[i].Source.GpuHandle = null;
+        }
+        uploaded.Clear();
+        foreach (var pair in batches)
+        {
+            pair.Value.Unload();
+        }
+        batches.Clear();
+        Raylib.UnloadMaterial(material);
+    }
+
+    private static void DrawSky(Camera? camera, int width, int height)
+    {
+        var top = ToRl(RenderSettings.SkyTop);
+        var horizon = ToRl(RenderSettings.SkyHorizon);
+        var horizonY = camera == null ? height : (int)RenderMath.HorizonY(camera.Transform.Rotation, camera.FieldOfView, height);
+        if (horizonY > 0)
+        {
+            Raylib.DrawRectangleGradientV(0, 0, width, horizonY, top, horizon);
+        }
+        if (horizonY < height)
+        {
+            Raylib.DrawRectangle(0, horizonY, width, height - horizonY, horizon);
+        }
+    }
+
+    private void DrawScene(RenderRegistry registry, Camera camera, float aspect)
+    {
+        var view = camera.ViewMatrix;
+        var projection = camera.ProjectionMatrix(aspect);
+        Collect(registry, camera, view, aspect);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        // The builder's outward faces run clockwise on screen through our projection.
+        Rlgl.SetCullFace(CullFront);
+        SetFrameUniforms();
+        boundMaterial = null;
+
+        opaque.AsSpan(0, opaqueCount).Sort(OpaqueOrder);
+        for (var i = 0; i < opaqueCount; i++)
+        {
+            DrawOne(ref opaque[i]);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        DrawShadows(registry);
+        transparent.AsSpan(0, transparentCount).Sort(BackToFront);
+        for (var i = 0; i < transparentCount; i++)
+        {
+            DrawOne(ref transparent[i]);
+        }
+        DrawParticles(registry, camera);
+        Rlgl.EnableDepthMask();
+
+        Rlgl.SetCullFace(CullBack);
+        Raylib.EndMode3D();
+
+        // Let go of references so destroyed objects are not kept alive by the arrays.
+        Array.Clear(opaque, 0, opaqueCount);
+        Array.Clear(transparent, 0, transparentCount);
+    }
+
+    private void Collect(RenderRegistry registry, Camera camera, Matrix4x4 view, float aspect)
+    {
+        opaqueCount = 0;
+        transparentCount = 0;
+        var renderers = registry.Renderers;
+        var bendH = RenderSettings.BendHorizontal;
+        var bendV = RenderSettings.BendVertical;
+        var biasH = RenderSettings.BiasHorizontal;
+        var biasV = RenderSettings.BiasVertical;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            var mesh = r.Mesh;
+            if (mesh == null || mesh.Indices.Length == 0 || !r.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            r.GetBoundingSphere(out var center, out var radius);
+            var viewCenter = Vector3.Transform(center, view);
+            var slack = RenderMath.BendOffset(viewCenter.Z + radius, bendH, bendV, biasH, biasV);
+            slack = new Vector2(MathF.Abs(slack.X), MathF.Abs(slack.Y));
+            if (!RenderMath.SphereVisible(viewCenter, radius, camera.FieldOfView, aspect, camera.Near, camera.Far, slack))
+            {
+                Culled++;
+                continue;
+            }
+            var item = new DrawItem
+            {
+                Mesh = GetGpuMesh(mesh),
+                Material = r.Material ?? fallbackMaterial,
+                Model = r.Transform.LocalToWorld,
+                Depth = viewCenter.Z,
+            };
+            item.Mesh.LastUsedFrame = frame;
+            if (item.Material.Transparent)
+            {
+                Add(ref transparent, ref transparentCount, item);
+            }
+            else
+            {
+                Add(ref opaque, ref opaqueCount, item);
+            }
+        }
+    }
+
+    private static void Add(ref DrawItem[] list, ref int count, in DrawItem item)
+    {
+        if (count == list.Length)
+        {
+            // Grows rarely, and only while a scene fills up.
+            Array.Resize(ref list, list.Length * 2);
+        }
+        list[count++] = item;
+    }
+
+    private GpuMesh GetGpuMesh(Mesh mesh)
+    {
+        if (mesh.GpuHandle is GpuMesh gpu)
+        {
+            return gpu;
+        }
+        gpu = GpuMesh.Upload(mesh, nextMeshId++);
+        mesh.GpuHandle = gpu;
+        uploaded.Add(gpu);
+        return gpu;
+    }
+
+    private void DrawOne(ref DrawItem item)
+    {
+        Bind(item.Material);
+        var model = Matrix4x4.Transpose(item.Model);
+        var chunks = item.Mesh.Chunks;
+        for (var c = 0; c < chunks.Length; c++)
+        {
+            if (chunks[c].VaoId == 0)
+            {
+                continue;
+            }
+            Raylib.DrawMesh(chunks[c], material, model);
+            DrawCalls++;
+        }
+    }
+
+    private void DrawShadows(RenderRegistry registry)
+    {
+        var shadows = registry.Shadows;
+        if (shadows.Count == 0)
+        {
+            return;
+        }
+        var disc = GetGpuMesh(shadowDisc);
+        disc.LastUsedFrame = frame;
+        for (var i = 0; i < shadows.Count; i++)
+        {
+            var s = shadows[i];
+            if (!s.IsActiveAndEnabled || s.CurrentOpacity <= 0.001f || s.CurrentSize <= 0f)
+            {
+                continue;
+            }
+            shadowMaterial.Color = new Color(0f, 0f, 0f, s.CurrentOpacity);
+            // Same material object every time: force the colour through.
+            boundMaterial = null;
+            var item = new DrawItem
+            {
+                Mesh = disc,
+                Material = shadowMaterial,
+                Model = Matrix4x4.CreateScale(s.CurrentSize) * Matrix4x4.CreateTranslation(s.GroundPoint),
+            };
+            DrawOne(ref item);
+        }
+    }
+
+    private void DrawParticles(RenderRegistry registry, Camera camera)
+    {
+        var emitters = registry.Emitters;
+        var t = camera.Transform;
+        var right = t.Right;
+        var up = t.Up;
+        var toCamera = -t.Forward;
+        for (var i = 0; i < emitters.Count; i++)
+        {
+            var e = emitters[i];
+            if (!e.IsActiveAndEnabled || e.AliveCount == 0)
+            {
+                continue;
+            }
+            if (!batches.TryGetValue(e, out var batch) || batch.Capacity < Math.Min(e.Particles.Length, ushort.MaxValue / batch.VerticesPerParticle) || batch.Shape != e.Shape)
+            {
+                batch?.Unload();
+                batch = new ParticleBatch(e.Particles.Length, e.Shape);
+                batches[e] = batch;
+            }
+            batch.LastUsedFrame = frame;
+            var mesh = batch.Fill(e, right, up, toCamera);
+            if (mesh == null)
+            {
+                continue;
+            }
+            boundMaterial = null;
+            Bind(batch.Material);
+            Raylib.DrawMesh(mesh.Value, material, Matrix4x4.Identity);
+            DrawCalls++;
+        }
+    }
+
+    private void SetFrameUniforms()
+    {
+        var sun = RenderSettings.SunDirection;
+        sun = sun.LengthSquared() > 1e-8f ? Vector3.Normalize(sun) : -Vector3.UnitY;
+        SetVec3(locAmbient, RenderSettings.Ambient);
+        SetVec3(locSunColor, RenderSettings.SunColor);
+        Raylib.SetShaderValue(shader, locSunDir, sun, ShaderUniformDataType.Vec3);
+        SetVec3(locFogColor, RenderSettings.FogColor);
+        var fog = RenderSettings.Fog ? new Vector2(RenderSettings.FogStart, RenderSettings.FogEnd) : Vector2.Zero;
+        Raylib.SetShaderValue(shader, locFogRange, fog, ShaderUniformDataType.Vec2);
+        var bend = new Vector4(
+            RenderSettings.BendHorizontal * RenderMath.BendScale,
+            RenderSettings.BendVertical * RenderMath.BendScale,
+            RenderSettings.BiasHorizontal,
+            RenderSettings.BiasVertical);
+        Raylib.SetShaderValue(shader, locBend, bend, ShaderUniformDataType.Vec4);
+    }
+
+    private void Bind(Material m)
+    {
+        if (ReferenceEquals(m, boundMaterial))
+        {
+            return;
+        }
+        boundMaterial = m;
+        SetVec4(locColor, m.Color);
+        SetVec3(locEmission, m.Emission);
+        SetVec4(locPatternColor, m.PatternColor);
+        var info = new Vector4((float)m.Pattern, m.PatternScale, m.PatternInWorldSpace ? 1f : 0f, m.Unlit ? 1f : 0f);
+        Raylib.SetShaderValue(shader, locPatternInfo, info, ShaderUniformDataType.Vec4);
+    }
+
+    private void SetVec3(int loc, Color c) => Raylib.SetShaderValue(shader, loc, new Vector3(c.R, c.G, c.B), ShaderUniformDataType.Vec3);
+
+    private void SetVec4(int loc, Color c) => Raylib.SetShaderValue(shader, loc, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
+
+    private void Sweep()
+    {
+        for (var i = uploaded.Count - 1; i >= 0; i--)
+        {
+            var g = uploaded[i];
+            if (frame - g.LastUsedFrame > KeepUnusedFrames)
+            {
+                g.Unload();
+                if (ReferenceEquals(g.Source.GpuHandle, g))
+                {
+                    g.Source.GpuHandle = null;
+                }
+                uploaded[i] = uploaded[^1];
+                uploaded.RemoveAt(uploaded.Count - 1);
+            }
+        }
+        staleEmitters.Clear();
+        foreach (var pair in batches)
+        {
+            if (frame - pair.Value.LastUsedFrame > KeepUnusedFrames || pair.Key.IsDestroyed)
+            {
+                staleEmitters.Add(pair.Key);
+            }
+        }
+        for (var i = 0; i < staleEmitters.Count; i++)
+        {
+            batches[staleEmitters[i]].Unload();
+            batches.Remove(staleEmitters[i]);
+        }
+        staleEmitters.Clear();
+    }
+
+    private static Mesh BuildShadowDisc()
+    {
+        // A fan: dark in the middle, clear at the rim, so the edge is soft. Unit diameter.
+        const int segments = 24;
+        var vertices = new Vector3[segments + 2];
+        var normals = new Vector3[segments + 2];
+        var colors = new Color[segments + 2];
+        var indices = new int[segments * 3];
+        vertices[0] = Vector3.Zero;
+        colors[0] = Color.White;
+        for (var i = 0; i <= segments; i++)
+        {
+            var a = MathF.Tau * i / segments;
+            vertices[i + 1] = new Vector3(MathF.Cos(a) * 0.5f, 0f, MathF.Sin(a) * 0.5f);
+            colors[i + 1] = Color.White.WithAlpha(0f);
+        }
+        for (var i = 0; i < normals.Length; i++)
+        {
+            normals[i] = Vector3.UnitY;
+        }
+        for (var i = 0; i < segments; i++)
+        {
+            indices[i * 3] = 0;
+            indices[i * 3 + 1] = i + 2;
+            indices[i * 3 + 2] = i + 1;
+        }
+        return new Mesh("BlobShadow", vertices, normals, colors, indices);
+    }
+
+    private static RlColor ToRl(Color c) => new(c.R8, c.G8, c.B8, c.A8);
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+using RlImage = Raylib_cs.Image;
+
+namespace Zentaroo.Engine.Platform;
+
+/// <summary>
+/// Draws the UI draw list: sprites uploaded once per version, plain rectangles for quads without
+/// a picture. Blending is premultiplied, so bilinear filtering leaves no dark fringes on text.
+/// </summary>
+internal sealed class UiRenderer : IDisposable
+{
+    private const int KeepUnusedFrames = 600;
+    private const int SweepEvery = 120;
+
+    private readonly UiDrawList list = new();
+    private readonly List<SpriteTexture> uploaded = new();
+    private byte[] scratch = Array.Empty<byte>();
+    private int frame;
+
+    public int QuadCount { get; private set; }
+
+    public void Draw(World world, int width, int height)
+    {
+        frame++;
+        list.Clear();
+        UiSystem.BuildDrawList(world, width, height, list);
+        QuadCount = list.Commands.Count;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            DrawCommand(commands[i]);
+        }
+        Raylib.EndBlendMode();
+        if (frame % SweepEvery == 0)
+        {
+            Sweep();
+        }
+    }
+
+    public void Dispose()
+    {
+        for (var i = 0; i < uploaded.Count; i++)
+        {
+            Raylib.UnloadTexture(uploaded[i].Texture);
+            uploaded[i].Source.GpuHandle = null;
+        }
+        uploaded.Clear();
+    }
+
+    private void DrawCommand(in UiDrawCommand c)
+    {
+        if (!(c.Width > 0f) || !(c.Height > 0f) || c.Tint.A <= 0f)
+        {
+            return;
+        }
+        var tint = Premultiplied(c.Tint);
+        var origin = new Vector2(c.PivotX * c.Width, c.PivotY * c.Height);
+        var dest = new Rectangle(c.X + origin.X, c.Y + origin.Y, c.Width, c.Height);
+        if (c.Texture == null)
+        {
+            Raylib.DrawRectanglePro(dest, origin, c.RotationDegrees, tint);
+            return;
+        }
+        var tex = GetTexture(c.Texture);
+        if (tex == null)
+        {
+            return;
+        }
+        var source = c.SourceWidth == 0f && c.SourceHeight == 0f && c.SourceX == 0f && c.SourceY == 0f
+            ? new Rectangle(0f, 0f, tex.Texture.Width, tex.Texture.Height)
+            : new Rectangle(c.SourceX, c.SourceY, c.SourceWidth, c.SourceHeight);
+        Raylib.DrawTexturePro(tex.Texture, source, dest, origin, c.RotationDegrees, tint);
+    }
+
+    private unsafe SpriteTexture? GetTexture(Sprite sprite)
+    {
+        if (sprite.Width <= 0 || sprite.Height <= 0 || sprite.Rgba.Length < sprite.Width * sprite.Height * 4)
+        {
+            return null;
+        }
+        var st = sprite.GpuHandle as SpriteTexture;
+        if (st != null && st.Version == sprite.Version)
+        {
+            st.LastUsedFrame = frame;
+            return st;
+        }
+        var pixels = PremultiplyIntoScratch(sprite.Rgba, sprite.Width * sprite.Height * 4);
+        fixed (byte* p = pixels)
+        {
+            if (st != null && st.Texture.Width == sprite.Width && st.Texture.Height == sprite.Height)
+            {
+                Raylib.UpdateTexture(st.Texture, p);
+            }
+            else
+            {
+                if (st != null)
+                {
+                    Raylib.UnloadTexture(st.Texture);
+                }
+                else
+                {
+                    st = new SpriteTexture { Source = sprite };
+                    uploaded.Add(st);
+                }
+                var image = new RlImage
+                {
+                    Data = p,
+                    Width = sprite.Width,
+                    Height = sprite.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                st.Texture = Raylib.LoadTextureFromImage(image);
+                Raylib.SetTextureFilter(st.Texture, TextureFilter.Bilinear);
+                Raylib.SetTextureWrap(st.Texture, TextureWrap.Clamp);
+            }
+        }
+        st.Version = sprite.Version;
+        st.LastUsedFrame = frame;
+        sprite.GpuHandle = st;
+        return st;
+    }
+
+    private byte[] PremultiplyIntoScratch(byte[] rgba, int length)
+    {
+        if (scratch.Length < length)
+        {
+            scratch = new byte[length];
+        }
+        for (var i = 0; i < length; i += 4)
+        {
+            var a = rgba[i + 3];
+            scratch[i] = (byte)((rgba[i] * a + 127) / 255);
+            scratch[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            scratch[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+            scratch[i + 3] = a;
+        }
+        return scratch;
+    }
+
+    private void Sweep()
+    {
+        for (var i = uploaded.Count - 1; i >= 0; i--)
+        {
+            var st = uploaded[i];
+            if (frame - st.LastUsedFrame <= KeepUnusedFrames)
+            {
+                continue;
+            }
+            Raylib.UnloadTexture(st.Texture);
+            if (ReferenceEquals(st.Source.GpuHandle, st))
+            {
+                st.Source.GpuHandle = null;
+            }
+            uploaded[i] = uploaded[^1];
+            uploaded.RemoveAt(uploaded.Count - 1);
+        }
+    }
+
+    private static RlColor Premultiplied(Color c)
+    {
+        var a = Math.Clamp(c.A, 0f, 1f);
+        return new RlColor(
+            (byte)Math.Clamp((int)MathF.Round(c.R * a * 255f), 0, 255),
+            (byte)Math.Clamp((int)MathF.Round(c.G * a * 255f), 0, 255),
+            (byte)Math.Clamp((int)MathF.Round(c.B * a * 255f), 0, 255),
+            (byte)Math.Clamp((int)MathF.Round(a * 255f), 0, 255));
+    }
+}

@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Zentaroo.Engine;
+
+/// <summary>One mesh placed inside a combined mesh: where it goes and an optional recolour.</summary>
+public readonly record struct MeshPart(Mesh Mesh, Matrix4x4 Transform, Color? Tint = null);

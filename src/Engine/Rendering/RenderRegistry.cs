@@ -1,0 +1,50 @@
+using System.Runtime.CompilerServices;
+
+namespace Zentaroo.Engine;
+
+/// <summary>
+/// What a world has to draw: its enabled cameras, mesh renderers, blob shadows and particle
+/// emitters. Components register themselves in OnEnable and leave in OnDisable, so the renderer
+/// never walks the object tree. One registry per world; it goes away with its world.
+/// </summary>
+public sealed class RenderRegistry
+{
+    private static readonly ConditionalWeakTable<World, RenderRegistry> Registries = new();
+
+    public RenderSet<Camera> Cameras { get; } = new();
+
+    public RenderSet<MeshRenderer> Renderers { get; } = new();
+
+    public RenderSet<BlobShadow> Shadows { get; } = new();
+
+    public RenderSet<ParticleEmitter> Emitters { get; } = new();
+
+    /// <summary>The enabled camera that was enabled first, if any.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? best = null;
+            for (var i = 0; i < Cameras.Count; i++)
+            {
+                var c = Cameras[i];
+                if (best == null || c.EnableSequence < best.EnableSequence)
+                {
+                    best = c;
+                }
+            }
+            return best;
+        }
+    }
+
+    public static RenderRegistry For(World world)
+    {
+        if (Registries.TryGetValue(world, out var registry))
+        {
+            return registry;
+        }
+        registry = new RenderRegistry();
+        Registries.Add(world, registry);
+        return registry;
+    }
+}

@@ -1,0 +1,91 @@
+using Zentaroo.App;
+using Zentaroo.App.Autoplay;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+
+namespace Zentaroo.EndToEnd.Tests;
+
+[Collection(InProcessCollection.Name)]
+public sealed class AutoplayTests
+{
+    [Fact]
+    public void Bot_starts_a_run_and_walks_through_the_guide_by_swiping()
+    {
+        using var data = new TempFolder();
+        var runner = new GameRunner(seed: 11, autoplay: true, data.Path);
+        runner.Start();
+        Modules.gameGuide = "YES";
+
+        var furthest = 0;
+        for (var i = 0; i < 20 * 60; i++)
+        {
+            runner.HeadlessFrame();
+            furthest = Math.Max(furthest, Modules.stepGuide);
+        }
+
+        var bot = runner.Bot!;
+        // Left, right, up and down each moved the guide on, so each swipe reached the runner.
+        Assert.True(furthest >= 4, $"the guide got no further than step {furthest}");
+        Assert.True(bot.Started[(int)BotGesture.SwipeLeft] >= 1);
+        Assert.True(bot.Started[(int)BotGesture.SwipeDown] >= 1);
+        Assert.True(runner.Runs.InRun || runner.Runs.Finished.Count > 0);
+        runner.Finish();
+    }
+
+    [Fact]
+    public void Swipe_drags_past_the_threshold_over_several_frames_then_lets_go()
+    {
+        Rng.SetSeed(3);
+        Modules.ResetStatics();
+        Modules.statusGame = StatusGame.play;
+        Modules.gameGuide = "YES";
+        Modules.stepGuide = 2;
+        var bot = new AutoplayBot();
+        var player = new InputFrame { ScreenWidth = 960, ScreenHeight = 1600 };
+        var frames = new List<InputFrame>();
+        for (var i = 0; i < 120 && frames.Count < 40; i++)
+        {
+            var f = bot.NextFrame(player, 1f / 60f);
+            if (f.PointerDown || frames.Count > 0)
+            {
+                frames.Add(f);
+            }
+            if (frames.Count > 0 && !f.PointerDown)
+            {
+                break;
+            }
+        }
+        Modules.ResetStatics();
+
+        Assert.True(frames.Count >= 5, $"{frames.Count} frames");
+        var down = frames[0].PointerPosition;
+        var up = frames[^1].PointerPosition;
+        Assert.False(frames[^1].PointerDown);
+        // Up the screen (y grows upwards), past the threshold scaled to this screen's height.
+        Assert.True(up.Y - down.Y > AutoplayBot.SwipeThreshold * 2f, $"{down} -> {up}");
+        Assert.True(MathF.Abs(up.X - down.X) < up.Y - down.Y);
+        for (var i = 1; i < frames.Count - 1; i++)
+        {
+            Assert.True(frames[i].PointerDown);
+            Assert.True(frames[i].PointerPosition.Y >= frames[i - 1].PointerPosition.Y);
+        }
+    }
+
+    [Fact]
+    public void Player_pointer_overrides_the_bot()
+    {
+        Rng.SetSeed(4);
+        Modules.ResetStatics();
+        Modules.statusGame = StatusGame.menu;
+        var bot = new AutoplayBot();
+        var player = new InputFrame { ScreenWidth = 480, ScreenHeight = 800, PointerDown = true, PointerPosition = new(10f, 20f) };
+
+        for (var i = 0; i < 120; i++)
+        {
+            var f = bot.NextFrame(player, 1f / 60f);
+            Assert.True(f.PointerDown);
+            Assert.Equal(player.PointerPosition, f.PointerPosition);
+        }
+        Modules.ResetStatics();
+    }
+}

@@ -1,0 +1,68 @@
+using Zentaroo.App;
+using Zentaroo.Game;
+
+namespace Zentaroo.EndToEnd.Tests;
+
+[Collection(InProcessCollection.Name)]
+public sealed class RunTrackerTests
+{
+    // Status letters: m menu, s start, p play, o over.
+    [Theory]
+    [InlineData("msppoom", 1, 1, 0, "over", "over")]
+    [InlineData("mspoppoom", 1, 2, 1, "over", "over")]
+    [InlineData("msppp", 1, 0, 0, "play", "limit")]
+    [InlineData("mspom" + "spp", 2, 0, 0, "play", "limit")]
+    [InlineData("mmm", 1, 0, 0, "menu", "limit")]
+    public void Records_runs_crashes_and_revivals(string statuses, int runs, int crashesLast, int revivalsLast, string statusLast, string endedLast)
+    {
+        Modules.ResetStatics();
+        var tracker = new RunTracker(seed: 5);
+        var clock = 0.0;
+        foreach (var c in statuses)
+        {
+            Modules.statusGame = c switch
+            {
+                'm' => StatusGame.menu,
+                's' => StatusGame.start,
+                'p' => StatusGame.play,
+                _ => StatusGame.over,
+            };
+            // The game clears the run's totals when it goes back to the menu.
+            Modules.scorePlayer = c == 'm' ? 0f : Modules.scorePlayer + 10f;
+            Modules.coinPlayer = c == 'm' ? 0 : Modules.coinPlayer + 1;
+            clock += 1.0;
+            tracker.Observe(clock);
+        }
+        tracker.Finish(clock);
+
+        Assert.Equal(runs, tracker.Finished.Count);
+        var last = tracker.Finished[^1];
+        Assert.Equal(crashesLast, last.Crashes);
+        Assert.Equal(revivalsLast, last.Revivals);
+        Assert.Equal(statusLast, last.Status.ToString());
+        Assert.Equal(endedLast, last.EndedBy.ToString());
+        Assert.Equal(5, last.Seed);
+        if (last.Started)
+        {
+            // Totals are those of the run's last frame, not the menu's cleared ones.
+            Assert.True(last.Score > 0f && last.Coins > 0, last.ToJson());
+            Assert.Equal(last.Coins, (int)(last.Score / 10f));
+        }
+        Modules.ResetStatics();
+    }
+
+    [Fact]
+    public void Record_prints_as_one_json_line_with_its_facts()
+    {
+        var record = new RunRecord
+        {
+            Run = 2, Seed = 9, Started = true, StartSeconds = 1.5, ClockSeconds = 31.5, Score = 1234.567f,
+            Coins = 17, Status = StatusGame.over, Crashes = 2, Revivals = 1, EndedBy = RunEnd.over,
+        };
+
+        Assert.Equal(
+            "{\"run\":2,\"seed\":9,\"started\":true,\"gameSeconds\":30,\"startSeconds\":1.5,\"clockSeconds\":31.5,"
+            + "\"score\":1234.57,\"coins\":17,\"status\":\"over\",\"crashes\":2,\"revivals\":1,\"endedBy\":\"over\"}",
+            record.ToJson());
+    }
+}
