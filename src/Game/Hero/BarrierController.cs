@@ -4,8 +4,8 @@ using Zentaroo.Engine;
 namespace Zentaroo.Game;
 
 /// <summary>
-/// An obstacle of a terrain piece: whether it shows on this reuse, its drive toward the runner, and
-/// its horn and lights when it comes close.
+/// An obstacle of a terrain piece: whether it shows on a reuse (decided with the track contents), its
+/// drive toward the runner, and its horn and lights when it comes close.
 /// </summary>
 public sealed class BarrierController : Behaviour
 {
@@ -13,16 +13,19 @@ public sealed class BarrierController : Behaviour
     public const float HornReachY = 7f;
     public const float HornReachX = 5f;
 
-    /// <summary>Obstacles this short hide during a flight; longer ones (trains) stay.</summary>
-    public const float ShortBarrier = 3f;
-
+    /// <summary>Length along z.</summary>
     public float lengthBarrier;
+
+    /// <summary>Chance in percent that the obstacle shows on a reuse.</summary>
     public int percentShow = 100;
 
     /// <summary>z movement per physics step at run speed 1; negative drives toward the runner.</summary>
     public float speedMove;
 
+    /// <summary>What stands in its place when it does not show.</summary>
     public GameObject? objectOther;
+
+    /// <summary>Extra distance behind the runner before it is hidden.</summary>
     public float farMoreHide;
     public GameObject? listLights;
     public AudioClip? audioHorn;
@@ -33,26 +36,8 @@ public sealed class BarrierController : Behaviour
     public bool statusPlay;
     public bool startNow;
 
-    private float NearEnd => Transform.Position.Z - lengthBarrier * 0.5f;
-
     /// <summary>Decides whether the obstacle shows on this reuse of its piece.</summary>
-    public void CallStart()
-    {
-        if (Modules.gameGuide == "YES" || HiddenByStatus() || ((Modules.useRocket || Modules.useCable) && lengthBarrier <= ShortBarrier))
-        {
-            GameObject.SetActive(false);
-            return;
-        }
-        if (Rng.Range(0, 100) < percentShow)
-        {
-            Modules.SetActive(listLights, false);
-            statusPlay = false;
-            startNow = true;
-            return;
-        }
-        ShowOther(objectOther);
-        GameObject.SetActive(false);
-    }
+    public void CallStart() => TrackContents.StartBarrier(this);
 
     /// <summary>The obstacle is no longer live (the track around a revived runner is cleared).</summary>
     public void ResetBarrier()
@@ -66,7 +51,7 @@ public sealed class BarrierController : Behaviour
         {
             return;
         }
-        var nearEnd = NearEnd;
+        var nearEnd = Transform.Position.Z - lengthBarrier * 0.5f;
         if (nearEnd <= Modules.rangeRunObj && nearEnd >= -Modules.rangeRunObj && speedMove != 0f)
         {
             // A fixed distance per physics step, as the track itself moves.
@@ -100,67 +85,5 @@ public sealed class BarrierController : Behaviour
         var h = hero.Transform.Position;
         var p = Transform.Position;
         return MathF.Abs(h.Y - p.Y) <= HornReachY && MathF.Abs(h.X - p.X) <= HornReachX;
-    }
-
-    // Before a run and while the runner is carried away, the stretch in front of it stays clear.
-    private bool HiddenByStatus()
-    {
-        switch (Modules.statusGame)
-        {
-            case StatusGame.play:
-                return false;
-            case StatusGame.bonusEffect when Modules.useBonus:
-                return false;
-            case StatusGame.menu:
-            case StatusGame.start:
-            case StatusGame.flyScene:
-            case StatusGame.bonusEffect:
-                return NearEnd <= Modules.rangeTakeOff;
-            default:
-                return true;
-        }
-    }
-
-    // What stands in the obstacle's place when it does not show: another obstacle, an item, or a
-    // group whose children are items.
-    private static void ShowOther(GameObject? other)
-    {
-        if (other == null)
-        {
-            return;
-        }
-        other.SetActive(true);
-        var barrier = other.GetComponent<BarrierController>();
-        if (barrier != null)
-        {
-            barrier.CallStart();
-            return;
-        }
-        if (HasItem(other))
-        {
-            other.SendMessage("CallStart");
-            return;
-        }
-        var children = other.Transform.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i].GameObject;
-            child.SetActive(true);
-            child.SendMessage("CallStart");
-        }
-    }
-
-    // Items carry their own start; a plain group does not.
-    private static bool HasItem(GameObject obj)
-    {
-        var components = obj.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i].GetType().Name == "ItemInformation")
-            {
-                return true;
-            }
-        }
-        return false;
     }
 }

@@ -24,7 +24,7 @@ public partial class Modules
         HandleGameOver();
     }
 
-    /// <summary>Hides the obstacles around the runner (and, with the track contents, the items).</summary>
+    /// <summary>Hides the obstacles and items around the runner, so a revived run starts clear.</summary>
     public static void ClearTrackAround(Vector3 center, float radius)
     {
         ClearList.Clear();
@@ -39,6 +39,13 @@ public partial class Modules
             {
                 parent.GetComponent<BarrierController>()?.ResetBarrier();
                 parent.SetActive(false);
+            }
+            // Gates and tunnel markers steer the camera and the flights: they stay.
+            var item = obj.GetComponent<ItemInformation>();
+            if (item != null && item.typeItem != TypeItems.nextGate && item.typeItem != TypeItems.startTunner && item.typeItem != TypeItems.endTunner)
+            {
+                item.ResetItem();
+                obj.SetActive(false);
             }
         }
         ClearList.Clear();

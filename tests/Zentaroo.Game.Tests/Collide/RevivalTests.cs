@@ -68,6 +68,8 @@ public sealed class RevivalTests
         var kept = Obstacle(new Vector3(5f, 1f, 15f), neverDestroy: true);
         // The clearing reaches 100 × the run speed (0.78): 78 units.
         var far = Obstacle(new Vector3(0f, 1f, 90f), neverDestroy: false);
+        var coin = Item(new Vector3(-5f, 1f, 30f), TypeItems.coin);
+        var gate = Item(new Vector3(0f, 1f, 30f), TypeItems.nextGate);
         scene.Frames(1);
 
         scene.SaveMe.ButtonSaveMeClick();
@@ -80,6 +82,9 @@ public sealed class RevivalTests
         Assert.True(kept.ActiveSelf);
         Assert.True(far.ActiveSelf);
         Assert.True(far.GetComponent<BarrierController>()!.startNow);
+        Assert.False(coin.ActiveSelf);
+        Assert.False(coin.GetComponent<ItemInformation>()!.startNow);
+        Assert.True(gate.ActiveSelf);
         // The chaser starts again, far behind and hidden.
         Assert.Equal(2, Modules.distanceEnemy);
         Assert.False(scene.ChaserBody.ActiveSelf);
@@ -157,6 +162,18 @@ public sealed class RevivalTests
         Assert.True(Modules.showScorePlay);
         Assert.Equal(5, Modules.totalKey);
         Assert.Equal(0, Modules.timeSaveMe);
+    }
+
+    private static GameObject Item(Vector3 at, TypeItems kind)
+    {
+        var item = new GameObject(kind.ToString());
+        item.Transform.Position = at;
+        var box = item.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        var info = item.AddComponent<ItemInformation>();
+        info.typeItem = kind;
+        info.startNow = true;
+        return item;
     }
 
     private static GameObject Obstacle(Vector3 at, bool neverDestroy)
