@@ -28,5 +28,7 @@ public sealed class AppOptions
 
     public bool Fullscreen { get; init; }
 
+    public bool Antialias { get; init; } = true;
+
     public RunLimit Limit => new(Seconds, Frames);
 }

@@ -113,7 +113,7 @@ public sealed class GameRunner
         {
             throw new ArgumentException("A headless run needs a limit.", nameof(limit));
         }
-        while (!limit.Reached(Clock, Frames))
+        while (!limit.Reached(Clock, Frames) && !DeviceServices.QuitRequested)
         {
             HeadlessFrame();
         }
