@@ -60,7 +60,7 @@ public partial class Modules : Behaviour
         {
             textXPointPlay.Text = "x" + xPointPlayer;
         }
-        // Sky items are put back here once the sky-item pool exists.
+        poolOthers?.GetComponent<HighItemsController>()?.ResetAllItems();
         startViewOnline = false;
     }
 
@@ -109,7 +109,8 @@ public partial class Modules : Behaviour
     /// <summary>Banks the run's coins and opens the page that follows a run. The caller has set <c>over</c>.</summary>
     public static void HandleGameOver()
     {
-        // Ad pacing and the terrain progress hook in here once they exist.
+        // Ad pacing hooks in here once it exists.
+        UpdateIndexRunTerrain();
         showScorePlay = true;
         totalCoin += coinPlayer;
         SaveCoin();

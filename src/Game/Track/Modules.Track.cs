@@ -1,3 +1,5 @@
+using Zentaroo.Engine;
+
 namespace Zentaroo.Game;
 
 /// <summary>The terrain progress slice of the hub: where the menu terrain starts.</summary>
@@ -17,4 +19,30 @@ public partial class Modules
 
     /// <summary>Codes of the menu chain still to be replayed, joined with ";".</summary>
     public static string listCodeTerrain = "";
+
+    /// <summary>Stores where the run stands so the next menu shows the same place.</summary>
+    public static void UpdateIndexRunTerrain()
+    {
+        var track = TerrainController.Current;
+        if (track == null)
+        {
+            return;
+        }
+        var v = track.GetPointRunTerrain();
+        // No piece fit for the menu: the previous position stays.
+        if (MathUtil.RoundToInt(v.Y) < 0)
+        {
+            return;
+        }
+        indexTypeTerrain = MathUtil.RoundToInt(v.X);
+        indexRunTerrain = MathUtil.RoundToInt(v.Y);
+        pointRunTerrain = v.Z;
+        pointHeroTerrain = v.W;
+        listCodeTerrain = track.listCodeTerrain;
+        SaveIndexTypeTerrain();
+        SaveIndexRunTerrain();
+        SavePointRunTerrain();
+        SavePointHeroTerrain();
+        SaveCodeRunTerrain();
+    }
 }

@@ -179,6 +179,7 @@ public sealed class PageMainGame : Behaviour
             hero.RemoveForceHero(false);
             hero.Transform.Position = new Vector3(0f, hero.GetGroundNear(), 0f);
         }
+        TerrainController.Current?.ResetTerrain();
         CameraController.Current?.CallStart();
     }
 

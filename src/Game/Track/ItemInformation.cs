@@ -1,0 +1,150 @@
+using System.Numerics;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>
+/// A collectible or power-up of a terrain piece or of the flight trail. On each reuse it decides
+/// whether it shows; coins and flight-level items keep their model hidden until the runner is near.
+/// </summary>
+public sealed class ItemInformation : Behaviour
+{
+    public TypeItems typeItem = TypeItems.coin;
+
+    /// <summary>Chance in percent that the item shows on a reuse.</summary>
+    public int percentShow = 100;
+
+    /// <summary>What is shown instead when the item is not.</summary>
+    public GameObject? objectOther;
+
+    /// <summary>The model made for a mission icon or a challenge letter.</summary>
+    public GameObject? meshShow;
+
+    /// <summary>Spin of the model, degrees per second about the vertical axis.</summary>
+    public float speedRotate = 50f;
+
+    /// <summary>The item belongs to the flight level high above the track.</summary>
+    public bool heightItem;
+
+    /// <summary>For a gate: the marker the camera follows for a moment.</summary>
+    public GameObject? pointFllow;
+
+    public string valueText = "";
+    public int indexText = -1;
+
+    /// <summary>The children are hidden and wait to be revealed.</summary>
+    public bool checkShowItems;
+
+    public bool startNow;
+
+    /// <summary>Decides the item's appearance on this reuse.</summary>
+    public void CallStart()
+    {
+        var obj = GameObject;
+        // The first-run track carries no items.
+        if (Modules.gameGuide == "YES" || TrackContents.HiddenByRunState(Transform.Position.Z))
+        {
+            obj.SetActive(false);
+            return;
+        }
+        if ((Modules.useRocket || Modules.useCable) && !heightItem)
+        {
+            obj.SetActive(false);
+            return;
+        }
+        if ((typeItem == TypeItems.missions && Modules.dataMissionsUse.Length == 0)
+            || (typeItem == TypeItems.challenge && Modules.dataChallengeUse.Length == 0))
+        {
+            obj.SetActive(false);
+            return;
+        }
+        if (Rng.Range(0, 100) >= percentShow)
+        {
+            TrackContents.ShowReplacement(objectOther);
+            obj.SetActive(false);
+            return;
+        }
+        if (typeItem == TypeItems.coin || heightItem)
+        {
+            SetChildrenActive(false);
+            checkShowItems = true;
+        }
+        if (typeItem == TypeItems.missions || typeItem == TypeItems.challenge)
+        {
+            // Their models come from the mission and daily-word lists, which do not exist yet:
+            // with no matching entry the item stays hidden rather than invisible yet collectable.
+            obj.SetActive(false);
+            return;
+        }
+        startNow = true;
+    }
+
+    /// <summary>Back to not started; the model stands upright again.</summary>
+    public void ResetItem()
+    {
+        startNow = false;
+        if (meshShow != null)
+        {
+            meshShow.Transform.Rotation = Quaternion.Identity;
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!startNow)
+        {
+            return;
+        }
+        if (meshShow != null && meshShow.ActiveInHierarchy)
+        {
+            var spin = MathUtil.Euler(0f, speedRotate * Time.DeltaTime, 0f);
+            meshShow.Transform.LocalRotation = spin * meshShow.Transform.LocalRotation;
+        }
+        if (Modules.statusGame == StatusGame.play && Transform.Position.Z <= -Modules.rangeHireBack)
+        {
+            // Passed by the runner.
+            GameObject.SetActive(false);
+            return;
+        }
+        if (typeItem == TypeItems.coin || heightItem)
+        {
+            UpdateShowItems();
+        }
+    }
+
+    /// <summary>Reveals the hidden children once the item is near enough ahead of the runner.</summary>
+    public void UpdateShowItems()
+    {
+        // A coin the magnet is pulling stays as it is; the check comes with the magnet pull.
+        if (!startNow || !checkShowItems)
+        {
+            return;
+        }
+        var flying = Modules.useRocket || Modules.useCable;
+        if (heightItem ? !(Modules.useJumper || flying) : flying)
+        {
+            return;
+        }
+        var z = Transform.Position.Z;
+        var runnerZ = Modules.mainCharacter != null ? Modules.mainCharacter.Transform.Position.Z : 0f;
+        if (z > Modules.rangeShowCoin || z <= runnerZ)
+        {
+            return;
+        }
+        if (Modules.reducedEffect <= 1 && Modules.statusGame == StatusGame.play)
+        {
+            Modules.poolOthers?.GetComponent<HighItemsController>()?.PlayEffectCoin(GameObject);
+        }
+        SetChildrenActive(true);
+        checkShowItems = false;
+    }
+
+    private void SetChildrenActive(bool value)
+    {
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].GameObject.SetActive(value);
+        }
+    }
+}
