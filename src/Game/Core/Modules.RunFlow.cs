@@ -97,8 +97,11 @@ public partial class Modules : Behaviour
         hero?.ReStart();
         PlayParticle(parReborn);
         PlayAudioClipFree(audioParReborn, false);
-        // Clearing the obstacles and items around the runner and restarting the chaser come with
-        // the track contents and the chaser.
+        if (hero != null)
+        {
+            ClearTrackAround(hero.Transform.Position, rangeReborn * speedGame);
+        }
+        FindEnemy()?.ReStart(false);
         if (hero != null)
         {
             hero.statusHero = StatusHero.run;

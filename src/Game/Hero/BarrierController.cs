@@ -1,13 +1,18 @@
+using System.Numerics;
 using Zentaroo.Engine;
 
 namespace Zentaroo.Game;
 
 /// <summary>
-/// An obstacle of a terrain piece. Whether it shows on a reused piece is decided by the track
-/// contents; its movement toward the runner, horn and lights belong to the collisions work.
+/// An obstacle of a terrain piece: whether it shows on a reuse (decided with the track contents), its
+/// drive toward the runner, and its horn and lights when it comes close.
 /// </summary>
 public sealed class BarrierController : Behaviour
 {
+    /// <summary>Height and side distance within which the runner hears the horn.</summary>
+    public const float HornReachY = 7f;
+    public const float HornReachX = 5f;
+
     /// <summary>Length along z.</summary>
     public float lengthBarrier;
 
@@ -20,16 +25,65 @@ public sealed class BarrierController : Behaviour
     /// <summary>What stands in its place when it does not show.</summary>
     public GameObject? objectOther;
 
+    /// <summary>Extra distance behind the runner before it is hidden.</summary>
     public float farMoreHide;
     public GameObject? listLights;
     public AudioClip? audioHorn;
     public int percentPlay = 100;
     public float distancePlay = 70f;
+
+    // Run state.
     public bool statusPlay;
     public bool startNow;
 
-    /// <summary>Decides the obstacle's appearance on this reuse.</summary>
+    /// <summary>Decides whether the obstacle shows on this reuse of its piece.</summary>
     public void CallStart() => TrackContents.StartBarrier(this);
 
-    public void ResetBarrier() => startNow = false;
+    /// <summary>The obstacle is no longer live (the track around a revived runner is cleared).</summary>
+    public void ResetBarrier()
+    {
+        startNow = false;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!startNow || Modules.statusGame != StatusGame.play)
+        {
+            return;
+        }
+        var nearEnd = Transform.Position.Z - lengthBarrier * 0.5f;
+        if (nearEnd <= Modules.rangeRunObj && nearEnd >= -Modules.rangeRunObj && speedMove != 0f)
+        {
+            // A fixed distance per physics step, as the track itself moves.
+            var p = Transform.Position;
+            Transform.Position = new Vector3(p.X, p.Y, p.Z + speedMove * Modules.speedGame);
+        }
+        if (nearEnd <= -lengthBarrier - Modules.rangeHireBack - farMoreHide)
+        {
+            // Far behind the runner.
+            GameObject.SetActive(false);
+            return;
+        }
+        if (!statusPlay && Transform.Position.Z <= distancePlay)
+        {
+            statusPlay = true;
+            if (RunnerInReach() && Rng.Range(0, 100) < percentPlay)
+            {
+                Modules.PlayAudioClipFree(audioHorn, false);
+                Modules.SetActive(listLights, true);
+            }
+        }
+    }
+
+    private bool RunnerInReach()
+    {
+        var hero = Modules.mainCharacter;
+        if (hero == null)
+        {
+            return false;
+        }
+        var h = hero.Transform.Position;
+        var p = Transform.Position;
+        return MathF.Abs(h.Y - p.Y) <= HornReachY && MathF.Abs(h.X - p.X) <= HornReachX;
+    }
 }

@@ -166,6 +166,12 @@ public sealed class HeroController : Behaviour
     public const float ContactSide = 0.05f;
     public const float NearGroundReach = 5.5f;
 
+    /// <summary>An obstacle this close in x to the lane the runner came from is met head-on.</summary>
+    public const float LaneReach = 1.5f;
+
+    /// <summary>A contact from below lower than this under an obstacle's top is running into its face.</summary>
+    public const float TopReach = 1.5f;
+
     private static readonly int NotHeroMask = ~Layers.GetMask("QRT-Hero");
     private static readonly int TerrainLayer = Layers.NameToLayer("QRT-Terrain");
 
@@ -669,8 +675,8 @@ public sealed class HeroController : Behaviour
             {
                 return 0f;
             }
-            // Obstacles standing on the terrain are skipped once they carry their obstacle data.
-            if (hit.GameObject.Layer == TerrainLayer)
+            // Obstacles standing on the terrain are not the ground.
+            if (hit.GameObject.Layer == TerrainLayer && hit.GameObject.GetComponent<BarrierInformation>() == null)
             {
                 return hit.Point.Y;
             }
@@ -735,8 +741,21 @@ public sealed class HeroController : Behaviour
         {
             return;
         }
-        // Being carried into a recorded obstacle ends in a crash; that comes with the obstacles.
         var p = Transform.Position;
+        if (Modules.statusGame == StatusGame.play && InsideRecorded(p))
+        {
+            // Carried into an obstacle recorded at the hit.
+            if (Modules.useSkis)
+            {
+                LoseBoard();
+            }
+            else
+            {
+                ColliderWithBarrier(TypeFalling.backScene);
+            }
+            mesStartBack = false;
+            return;
+        }
         var target = new Vector3(oldPointBefore.X, p.Y, 0f);
         var next = MathUtil.MoveTowards(p, target, speedBack * Time.DeltaTime);
         Transform.Position = next;
@@ -744,6 +763,19 @@ public sealed class HeroController : Behaviour
         {
             SetDoneBackHero();
         }
+    }
+
+    private bool InsideRecorded(Vector3 p)
+    {
+        for (var i = 0; i < listCollCheck.Count; i++)
+        {
+            var c = listCollCheck[i];
+            if (!c.IsDestroyed && c.IsActiveAndEnabled && c.Bounds.Contains(p))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public void SetDoneBackHero()
@@ -1109,6 +1141,7 @@ public sealed class HeroController : Behaviour
         {
             mesAniRunNow = TypeAniRun.none;
         }
+        var barrier = collision.GameObject.GetComponent<BarrierInformation>();
         typeCollider = ClassifyContact(collision);
         if (typeCollider == TypeCollider.bottom)
         {
@@ -1129,42 +1162,273 @@ public sealed class HeroController : Behaviour
                 break;
             case TypeCollider.left:
             case TypeCollider.right:
-                // A side hit while changing lanes pushes the runner back to its lane; the full
-                // reaction to obstacles (slow-down, chaser, crash) comes with the obstacles.
-                if (mesStartMove)
+                HandleSideContact(typeCollider == TypeCollider.left, barrier);
+                break;
+            case TypeCollider.front:
+                if (Modules.useSkis)
                 {
-                    HandleBackHero(1f);
+                    LoseBoard();
                 }
+                else if (barrier != null)
+                {
+                    Modules.PlayAudioClipFree(Modules.audioColliderDie, false);
+                    ColliderWithBarrier(barrier.typeFalling);
+                }
+                break;
+            case TypeCollider.slower:
+                ColliderObjectSlowSpeed();
                 break;
         }
     }
 
+    private void HandleSideContact(bool left, BarrierInformation? barrier)
+    {
+        if (mesStartBack)
+        {
+            // Thrown into the obstacle while already being pushed back.
+            if (Modules.useSkis)
+            {
+                LoseBoard();
+            }
+            else
+            {
+                ColliderWithBarrier(TypeFalling.backScene);
+            }
+            return;
+        }
+        if (handleJumpSkisWall != 0)
+        {
+            return;
+        }
+        if (barrier != null && barrier.supportSkis && Modules.useSkis)
+        {
+            // A board rides up along the obstacle's side.
+            JumpHero();
+            handleJumpSkisWall = left ? 1 : 2;
+            if (Modules.useMagnet)
+            {
+                CallAniNew(left ? aniLeftSkisWallMagnet : aniRightSkisWallMagnet, left ? TypeAniRun.wallLeftSkisMagnet : TypeAniRun.wallRightSkisMagnet, false, 1f, 0f, -1f);
+            }
+            else
+            {
+                CallAniNew(left ? aniLeftSkisWall : aniRightSkisWall, left ? TypeAniRun.wallLeftSkis : TypeAniRun.wallRightSkis, false, 1f, 0f, -1f);
+            }
+            // The board's sparks belong to the board ride.
+            GameObject.SendMessage("PlaySparksSkis", left);
+            doneMoveLeftRight = true;
+            stopMoveLeftRight = true;
+            return;
+        }
+        ColliderObjectSlowSpeed();
+        GetCollWhenBack();
+        if (!mesStartBack)
+        {
+            BackHero(1f);
+            doneMoveLeftRight = true;
+            stopMoveLeftRight = true;
+        }
+    }
+
     /// <summary>
-    /// The side a contact came from, by its last contact point in the collision child's space. The
-    /// kinds of obstacle refine this once obstacles carry their data.
+    /// The side a contact came from, by its last contact point in the collision child's space, then
+    /// refined by the kind of obstacle touched.
     /// </summary>
     public TypeCollider ClassifyContact(Collision collision)
     {
-        if (collision.ContactCount == 0)
+        var barrier = collision.GameObject.GetComponent<BarrierInformation>();
+        var other = collision.Transform.Position;
+        var fromLane = MathF.Abs(other.X - oldPointBefore.X) <= LaneReach;
+        var result = TypeCollider.front;
+        if (collision.ContactCount > 0)
         {
-            return TypeCollider.front;
+            var point = collision.GetContact(collision.ContactCount - 1).Point;
+            var space = myCollider != null ? myCollider.Transform : Transform;
+            var local = space.InverseTransformPoint(point);
+            if (local.Y < (isDown ? ContactBelowRolling : ContactBelow))
+            {
+                result = TypeCollider.bottom;
+                // Touching an obstacle well below its top is running into its face, not onto it.
+                if (barrier != null && barrier.typeBarrier != TypeBarrier.neverFall && point.Y < collision.Collider.Bounds.Max.Y - TopReach)
+                {
+                    result = TypeCollider.front;
+                }
+            }
+            else if (local.X < -ContactSide || local.X > ContactSide)
+            {
+                result = fromLane ? TypeCollider.front : local.X < 0f ? TypeCollider.left : TypeCollider.right;
+            }
+            else if (other.Z < Transform.Position.Z)
+            {
+                result = TypeCollider.bottom;
+            }
+            else if (barrier != null && barrier.typeBarrier == TypeBarrier.neverFall && fromLane)
+            {
+                result = TypeCollider.bottom;
+            }
         }
-        var point = collision.GetContact(collision.ContactCount - 1).Point;
-        var space = myCollider != null ? myCollider.Transform : Transform;
-        var local = space.InverseTransformPoint(point);
-        if (local.Y < (isDown ? ContactBelowRolling : ContactBelow))
+        if (barrier == null)
         {
-            return TypeCollider.bottom;
+            return result;
         }
-        if (local.X < -ContactSide)
+        if (barrier.typeBarrier == TypeBarrier.slowSpeed)
         {
-            return TypeCollider.left;
+            return TypeCollider.slower;
         }
-        if (local.X > ContactSide)
+        if (barrier.typeBarrier == TypeBarrier.alwaysFall)
         {
-            return TypeCollider.right;
+            result = TypeCollider.front;
         }
-        return collision.Transform.Position.Z < Transform.Position.Z ? TypeCollider.bottom : TypeCollider.front;
+        if (result == TypeCollider.front || result == TypeCollider.bottom)
+        {
+            if (barrier.isWallLeft)
+            {
+                result = TypeCollider.left;
+            }
+            else if (barrier.isWallRight)
+            {
+                result = TypeCollider.right;
+            }
+        }
+        return result;
+    }
+
+    // ---- Hits ----
+
+    /// <summary>A glancing hit: the track stops for a moment and the chaser comes closer; a second one while it is near is a catch.</summary>
+    public void ColliderObjectSlowSpeed()
+    {
+        if (Modules.statusGame != StatusGame.play || Modules.gameGuide == "YES")
+        {
+            return;
+        }
+        Modules.distanceEnemy -= 1;
+        if (Modules.distanceEnemy > 0)
+        {
+            if (!Flying)
+            {
+                Modules.speedAddMoreUse = Modules.speedSlowCollider;
+            }
+            Invoke("UpdateFarEnemy", Modules.timeFarEnemy);
+        }
+        else if (Modules.useSkis)
+        {
+            // The board takes the hit: its timer panel closes, which ends the ride.
+            Modules.FindPanel(TypeItems.hoverboard)?.RemovePanel(true);
+            Modules.distanceEnemy = 2;
+            statusHero = StatusHero.run;
+        }
+        else
+        {
+            ColliderWithBarrier(TypeFalling.policeCatch);
+        }
+        Modules.PlayAudioClipFree(Modules.audioCollider, false);
+    }
+
+    /// <summary>A crash: the crash clip plays, the run is over and the save-me offer follows after a delay.</summary>
+    public void ColliderWithBarrier(TypeFalling typeDie)
+    {
+        if (Modules.statusGame == StatusGame.stop)
+        {
+            return;
+        }
+        if (Modules.useBonus)
+        {
+            // A crash on a bonus road only ends the bonus road.
+            GameObject.SendMessage("SetDownBonusRoad", 1);
+            return;
+        }
+        mesStartJump = false;
+        doneJumpHero = true;
+        var cam = CameraController.Current;
+        cam?.SetObjectFollow(GameObject);
+        if (itemCamera != null)
+        {
+            GameObject.Destroy(itemCamera);
+            itemCamera = null;
+        }
+        if (!mesStartBack)
+        {
+            BackHero(1f);
+            doneMoveLeftRight = true;
+            stopMoveLeftRight = true;
+        }
+        CancelInvoke();
+        float delay;
+        switch (typeDie)
+        {
+            case TypeFalling.front:
+                CallAniNew(aniDieFront, TypeAniRun.dieFront, false, 1f, 0f, -1f);
+                statusHero = StatusHero.fallA;
+                delay = 1f;
+                break;
+            case TypeFalling.back:
+                CallAniNew(aniDieBack, TypeAniRun.dieBack, false, 1f, 0f, -1f);
+                statusHero = StatusHero.fallA;
+                delay = 1f;
+                break;
+            case TypeFalling.backScene:
+                CallAniNew(aniDieBackScene, TypeAniRun.dieBackScene, false, 1f, 0f, -1f);
+                statusHero = StatusHero.fallB;
+                if (cam != null)
+                {
+                    cam.timeFollow = 0.01f;
+                }
+                delay = 2f;
+                break;
+            default:
+                CallAniNew(aniDieCatch, TypeAniRun.dieCatch, false, 1f, 0f, -1f);
+                statusHero = StatusHero.fallC;
+                Modules.distanceEnemy = 0;
+                Modules.FindEnemy()?.SetNearFarPoint(false);
+                delay = 3f;
+                break;
+        }
+        Modules.SetActive(Modules.panelChallenge, false);
+        Modules.statusGame = StatusGame.over;
+        Invoke("ShowBoxSaveMe", delay);
+    }
+
+    /// <summary>Opens the save-me offer, unless the run was frozen or an online race ends it instead.</summary>
+    public void ShowBoxSaveMe()
+    {
+        if (Modules.statusGame == StatusGame.stop)
+        {
+            return;
+        }
+        if (Modules.startViewOnline)
+        {
+            Modules.networkManager?.SendMessage("CancelRoom");
+            return;
+        }
+        if (Modules.statusGame != StatusGame.over)
+        {
+            return;
+        }
+        var box = Modules.mesSaveMeBox;
+        if (box == null || box.IsDestroyed)
+        {
+            // No offer in this scene: the run simply ends.
+            Modules.EndRunWithoutReborn();
+            return;
+        }
+        Modules.OpenDialog(box);
+        box.GetComponent<MessageSaveMe>()?.StartShowMessage();
+    }
+
+    /// <summary>Freezes the runner at the end of an online race.</summary>
+    public void SetStopGame()
+    {
+        SetRigibodyNormal();
+        CallAniNew(aniIdleMenu, TypeAniRun.idleMenu, true, 1f, 0f, -1f);
+        statusHero = StatusHero.fallB;
+        Modules.statusGame = StatusGame.stop;
+        CancelInvoke();
+    }
+
+    /// <summary>With a board, a crash costs the board instead; the board ride handles the rest.</summary>
+    private void LoseBoard()
+    {
+        GameObject.SendMessage("RebornSkis");
     }
 
     /// <summary>A contact ended: leaving the ground it stood on starts a fall.</summary>

@@ -77,6 +77,8 @@ public sealed class PageMainGame : Behaviour
     // Dialogs, effects and models handed to the hub.
     public GameObject? mesSaveMeBox;
     public GameObject? mesNotEnoughKey;
+    public GameObject? mesPauseGame;
+    public GameObject? mesCountTime;
     public GameObject? bonusFirstBox;
     public GameObject? resultOnlineBox;
     public GameObject? parentResultOnline;
@@ -88,6 +90,16 @@ public sealed class PageMainGame : Behaviour
     public GameObject? itemMagnet;
     public GameObject? itemRocket;
     public GameObject? itemCable;
+
+    /// <summary>The pause button of the run overlay.</summary>
+    public Button? buttonPause;
+
+    /// <summary>Texts of the dialog that asks for more keys.</summary>
+    public Label? textNeedKeys;
+    public Label? textTotalKeySave;
+
+    /// <summary>The live chaser figure behind the runner.</summary>
+    public GameObject? createEnemyLeft;
 
     /// <summary>The runner of this scene; the hub's mainCharacter when not set.</summary>
     public GameObject? mainCharacter;
@@ -110,6 +122,8 @@ public sealed class PageMainGame : Behaviour
     public AudioClip? audioTrapoline;
     public AudioClip? audioRocket;
     public AudioClip? audioCable;
+    public AudioClip? audioPoNear;
+    public AudioClip? audioPoFar;
     public List<AudioSource> audioSource = new();
 
     /// <summary>The main screen of the scene.</summary>
@@ -135,6 +149,10 @@ public sealed class PageMainGame : Behaviour
             pointerSurface.OnDown = InputButtonDown;
             pointerSurface.OnStay = InputButtonStay;
             pointerSurface.OnUp = InputButtonUp;
+        }
+        if (buttonPause != null)
+        {
+            buttonPause.OnClick = ButtonPauseGameClick;
         }
     }
 
@@ -235,9 +253,49 @@ public sealed class PageMainGame : Behaviour
                 Modules.distanceEnemy = 2;
             }
         }
+        Modules.FindEnemy()?.ReStart(false);
         runTimeAniStart = 0f;
         mesAniStart = true;
     }
+
+    /// <summary>Opens the pause dialog; not during an online race, where time cannot stand still.</summary>
+    public void ButtonPauseGameClick()
+    {
+        if (Modules.startViewOnline || Modules.statusGame != StatusGame.play || mesPauseGame == null)
+        {
+            return;
+        }
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        Modules.OpenDialog(mesPauseGame);
+        mesPauseGame.GetComponent<MessagePauseGame>()?.ShowMessageBox();
+    }
+
+    /// <summary>True when no dialog of the main screen is open.</summary>
+    public bool CheckNoMessageShow()
+    {
+        return !IsOpen(mesPauseGame) && !IsOpen(Modules.mesSaveMeBox) && !IsOpen(Modules.mesNotEnoughKey)
+            && !IsOpen(mesCountTime) && !IsOpen(Modules.bonusFirstBox) && !IsOpen(Modules.resultOnlineBox);
+    }
+
+    /// <summary>The keys owned, on the dialog that asks for more keys.</summary>
+    public void UpdateKeys()
+    {
+        if (textTotalKeySave != null)
+        {
+            textTotalKeySave.Text = Modules.totalKey.ToString();
+        }
+    }
+
+    /// <summary>The keys needed, on the dialog that asks for more keys.</summary>
+    public void UpdateNeedKeys(int total)
+    {
+        if (textNeedKeys != null)
+        {
+            textNeedKeys.Text = AllLanguages.Text(AllLanguages.playKeyNeed) + " " + total;
+        }
+    }
+
+    private static bool IsOpen(GameObject? dialog) => dialog != null && !dialog.IsDestroyed && dialog.ActiveSelf;
 
     /// <summary>Hides the finished first-run guide.</summary>
     public void RemoveGuide()
@@ -322,23 +380,18 @@ public sealed class PageMainGame : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.P) || Input.GetKeyDown(Key.Escape))
+        if (Time.TimeScale > 0f && (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P)) && Modules.statusGame == StatusGame.play && CheckNoMessageShow())
         {
-            // The pause dialog comes later; for now pausing only stops the game's time.
-            if (Modules.statusGame == StatusGame.play)
-            {
-                Time.TimeScale = Time.TimeScale > 0f ? 0f : 1f;
-            }
+            ButtonPauseGameClick();
         }
         if (Time.TimeScale <= 0f)
         {
+            // Paused: the open dialog has the keys.
             firstSwipe = false;
             oldSwipe = "";
+            return;
         }
-        else
-        {
-            ReadKeys();
-        }
+        ReadKeys();
         if (mesAniStart)
         {
             runTimeAniStart += Time.DeltaTime;
@@ -476,6 +529,8 @@ public sealed class PageMainGame : Behaviour
         Modules.audioTrapoline = audioTrapoline;
         Modules.audioRocket = audioRocket;
         Modules.audioCable = audioCable;
+        Modules.audioPoNear = audioPoNear;
+        Modules.audioPoFar = audioPoFar;
         Modules.audioSource = audioSource;
     }
 

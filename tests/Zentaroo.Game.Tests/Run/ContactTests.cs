@@ -41,6 +41,8 @@ public sealed class ContactTests
         wall.AddComponent<BoxCollider>().Size = new Vector3(4f, 4f, 6f);
         scene.Runner.speedMoveLeftRight = 12.5f;
         scene.StartRun();
+        // The chaser is far, so this glancing hit is not a catch.
+        Modules.distanceEnemy = 2;
         scene.Frames(5);
 
         scene.Runner.MoveRight(true);

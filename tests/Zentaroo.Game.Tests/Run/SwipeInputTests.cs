@@ -119,6 +119,10 @@ public sealed class SwipeInputTests
     public void Keys_stand_for_swipes_and_pausing_clears_the_touch()
     {
         var scene = Playing();
+        var pause = new GameObject("MesPauseGame");
+        pause.SetActive(false);
+        pause.AddComponent<MessagePauseGame>();
+        scene.Page!.mesPauseGame = pause;
         var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
         frame.SetHeld(Key.A, true);
         Input.Feed(frame);
