@@ -54,6 +54,9 @@ public static class DialogStyle
 
     // Rows: a caption on the left, a value button or slider on the right.
     public const float RowHeight = 56f;
+
+    /// <summary>A row whose caption has two lines.</summary>
+    public const float TallRowHeight = 66f;
     public const float RowGap = 8f;
     public const float RowRadius = 14f;
     public const float CaptionFontSize = 19f;

@@ -11,8 +11,8 @@ public static class SettingsDialogLayout
 
     public const float PanelWidth = Canvas.ReferenceWidth - 2f * S.PanelMargin;
 
-    /// <summary>Title, eight rows, the button pair and the bottom padding.</summary>
-    public const float PanelHeight = S.BodyTop + 8f * (S.RowHeight + S.RowGap) + 4f + S.BigButtonHeight + S.PanelPadding;
+    /// <summary>Title, seven rows and the tall competitor row, the button pair and the bottom padding.</summary>
+    public const float PanelHeight = S.BodyTop + 7f * (S.RowHeight + S.RowGap) + S.TallRowHeight + S.RowGap + 4f + S.BigButtonHeight + S.PanelPadding;
 
     /// <param name="parent">The dialog canvas.</param>
     /// <param name="languageList">The language list the language row opens.</param>
@@ -56,7 +56,7 @@ public static class SettingsDialogLayout
         setting.sliderSensitivity = sensitivity.Slider;
         sensitivity.Slider.OnValueChanged = _ => setting.SliderSensitivity();
 
-        var competitor = frame.AddValueRow("RowCompetitor", "COMPETITOR\n(Need to reset)");
+        var competitor = frame.AddValueRow("RowCompetitor", "COMPETITOR\n(Need to reset)", height: S.TallRowHeight);
         setting.textCompetitor = competitor.Caption;
         setting.valueCountryEnemy = competitor.Value;
         competitor.Button.OnClick = setting.ButtonCountryEnemy;
