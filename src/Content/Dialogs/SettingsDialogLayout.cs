@@ -45,11 +45,11 @@ public static class SettingsDialogLayout
         setting.valueReducedEffect = effects.Value;
         effects.Button.OnClick = setting.ButtonReducedEffects;
 
-        // Shows its value only: nothing changes it, and the dimmed button says so.
+        // Shows its value only: nothing changes it.
         var sky = frame.AddValueRow("RowSkyEffect", "SKY EFFECTS");
         setting.textSkyEffect = sky.Caption;
         setting.valueSkyEffect = sky.Value;
-        sky.Button.Interactable = false;
+        sky.MakeReadOnly();
 
         var sensitivity = frame.AddSliderRow("RowSensitivity", "SENSITIVITY");
         setting.textSensitivity = sensitivity.Caption;
