@@ -91,7 +91,8 @@ public sealed class MessageListLanguage : Behaviour
         }
         Modules.indexLanguage = indexLang;
         Modules.SaveSettingValue();
-        RelabelOpenScreens(settingBox, pauseBox);
+        // A scene without its own pause reference uses the main screen's pause dialog.
+        RelabelOpenScreens(settingBox, pauseBox ?? PageMainGame.Current?.mesPauseGame);
         CloseListLanguage();
     }
 

@@ -140,7 +140,14 @@ public sealed class MessageSetting : Behaviour
         {
             return;
         }
-        Modules.valueSensitivity = MathUtil.RoundToInt(sliderSensitivity.Value * 100f);
+        var value = MathUtil.RoundToInt(sliderSensitivity.Value * 100f);
+        if (value == Modules.valueSensitivity)
+        {
+            // A drag moves the slider by less than one step most frames; storing eight entries
+            // for an unchanged value would only cost disk writes.
+            return;
+        }
+        Modules.valueSensitivity = value;
         Modules.UpdateValueSensitivity();
         Modules.SaveSettingValue();
     }
