@@ -96,6 +96,8 @@ public sealed class GameRunner
         }
         UiSystem.ProcessInput(w);
         w.Tick(deltaTime);
+        // Looping sounds are restarted by the device when they end.
+        AudioSystem.Update();
         Frames++;
         if (deltaTime > 0f && float.IsFinite(deltaTime))
         {
