@@ -21,6 +21,15 @@ public partial class Modules : Behaviour
 
     public static int curvedWorld = 1;
 
+    /// <summary>The game's privacy-policy page, opened from the settings dialog.</summary>
+    public static string privacyPolicyUrl = "https://zentaroo.example/privacy";
+
+    /// <summary>Opens an address in the browser; tests replace it so that nothing really opens.</summary>
+    public static Func<string, bool> openUrl = DeviceServices.OpenUrl;
+
+    /// <summary>Ends the application (exit code 0); tests replace it.</summary>
+    public static Action quitGame = DeviceServices.Quit;
+
     /// <summary>
     /// Extra reference pixels added to the authored swipe thresholds: higher sensitivity, shorter swipe.
     /// </summary>
@@ -37,5 +46,52 @@ public partial class Modules : Behaviour
         var d = SensitivityOffset(valueSensitivity);
         page.minSwipeDistY = page.originSwipeDistY + d;
         page.minSwipeDistX = page.originSwipeDistX + d;
+    }
+
+    /// <summary>True for a position of the language lists whose language is offered.</summary>
+    public static bool IsOfferedLanguage(int index) =>
+        index >= 0 && index < AllLanguages.listLangShort.Count && index < AllLanguages.listSupport.Count && AllLanguages.listSupport[index];
+
+    /// <summary>
+    /// Chooses the language by its short code ("RU") or a device language code ("ru"), as if it
+    /// were chosen in the language list: stored, and what is on screen relabelled. False, with
+    /// nothing changed, for a code of no offered language.
+    /// </summary>
+    public static bool SetLanguageByCode(string? code)
+    {
+        if (string.IsNullOrWhiteSpace(code))
+        {
+            return false;
+        }
+        var trimmed = code.Trim();
+        var index = AllLanguages.listLangShort.IndexOf(trimmed.ToUpperInvariant());
+        if (index < 0)
+        {
+            index = AllLanguages.listLangShort.IndexOf(GetCountryPlayer.ToCountryCode(trimmed.ToLowerInvariant()));
+        }
+        if (!IsOfferedLanguage(index))
+        {
+            return false;
+        }
+        indexLanguage = index;
+        SaveSettingValue();
+        MessageListLanguage.RelabelOpenScreens(ScreenDirectory.Find("mesSetting"), PageMainGame.Current?.mesPauseGame);
+        return true;
+    }
+
+    /// <summary>
+    /// Puts the curved-world setting into effect: the bend controller's object is on only while the
+    /// setting is 1, and switching it off flattens the world at once.
+    /// </summary>
+    public static void ApplyCurvedWorld(GameObject? controller)
+    {
+        SetActive(controller, curvedWorld == 1);
+        if (curvedWorld != 1)
+        {
+            RenderSettings.BendHorizontal = 0f;
+            RenderSettings.BendVertical = 0f;
+            RenderSettings.BiasHorizontal = 0f;
+            RenderSettings.BiasVertical = 0f;
+        }
     }
 }

@@ -53,6 +53,9 @@ public sealed class PageMainGame : Behaviour
     public Label? textScorePlay;
     public Label? textXPointPlay;
     public Label? textHighScore;
+
+    /// <summary>The menu's call to tap the screen.</summary>
+    public Label? textTapToPlay;
     public GameObject? containMesItems;
     public GameObject? containButtonBuy;
     public GameObject? containEffectAddPoint;
@@ -126,6 +129,13 @@ public sealed class PageMainGame : Behaviour
     /// <summary>The main screen of the scene.</summary>
     public static PageMainGame? Current { get; private set; }
 
+    // The texts the first-run guide can show, so a language change can find the step on screen.
+    private static readonly List<string>[] GuideTexts =
+    {
+        AllLanguages.playSwipeLeft, AllLanguages.playSwipeRight, AllLanguages.playSwipeUp, AllLanguages.playSwipeDown,
+        AllLanguages.playUseHoverboard, AllLanguages.playUseHoverbike, AllLanguages.playBeginMove,
+    };
+
     private HeroController? Hero => Modules.mainCharacter?.GetComponent<HeroController>();
 
     protected override void Awake()
@@ -189,6 +199,22 @@ public sealed class PageMainGame : Behaviour
         }
         TerrainController.Current?.ResetTerrain();
         CameraController.Current?.CallStart();
+    }
+
+    /// <summary>Relabels what the main screen shows now in the current language.</summary>
+    public void ChangeAllLanguage()
+    {
+        if (textTapToPlay != null)
+        {
+            textTapToPlay.Font = AllLanguages.FontA();
+            textTapToPlay.Text = AllLanguages.Text(AllLanguages.menuTapToPlay);
+        }
+        var guide = Modules.panelGameGuide?.Transform.Find("TextGuide")?.GameObject.GetComponent<Label>();
+        if (guide != null)
+        {
+            guide.Font = AllLanguages.FontA();
+            guide.Text = Translate(guide.Text, GuideTexts);
+        }
     }
 
     /// <summary>Tap to play: leaves the menu for the run.</summary>
@@ -506,5 +532,18 @@ public sealed class PageMainGame : Behaviour
         Modules.audioPoNear = audioPoNear;
         Modules.audioPoFar = audioPoFar;
         Modules.audioSource = audioSource;
+    }
+
+    // The same text in the current language: the entry that holds it in any language decides.
+    private static string Translate(string shown, List<string>[] entries)
+    {
+        for (var e = 0; e < entries.Length; e++)
+        {
+            if (entries[e].Contains(shown))
+            {
+                return AllLanguages.Text(entries[e]);
+            }
+        }
+        return shown;
     }
 }
