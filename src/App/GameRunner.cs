@@ -16,7 +16,7 @@ public sealed class GameRunner
     public const float HeadlessFrameTime = 1f / 60f;
 
     /// <summary>The scene the game opens with.</summary>
-    public const string FirstScene = "MainGame";
+    public const string FirstScene = "Loading";
 
     private readonly string? dataDir;
     private InputFrame idle;

@@ -7,6 +7,7 @@ public static class GameContent
 {
     public static void Register(World world)
     {
+        world.RegisterScene(LoadingScene.Name, LoadingScene.Build);
         world.RegisterScene(MainGameScene.Name, MainGameScene.Build);
     }
 }

@@ -6,8 +6,8 @@ using K = Zentaroo.Content.TrackTuning;
 namespace Zentaroo.Content;
 
 /// <summary>
-/// The scene "MainGame" of the first playable step: the runner on a looping three-lane street
-/// with one obstacle of each kind, the run camera, the run screen and the sounds.
+/// The scene "MainGame": the runner on the streamed track of authored pieces (the chain on the main
+/// camera, the pools from the loading scene), the run camera, the run screen and the sounds.
 /// </summary>
 public static class MainGameScene
 {
@@ -15,12 +15,6 @@ public static class MainGameScene
 
     /// <summary>One-shot sources in the shared pool: enough for a coin streak over swipes and a crash.</summary>
     public const int AudioPoolSize = 8;
-
-    /// <summary>Where each obstacle sits: the segment that carries it and its place on it.</summary>
-    public const int LowBarrierSegment = 2;
-    public const int HighBarrierSegment = 3;
-    public const int WallSegment = 5;
-    public const int WallLane = -1;
 
     public static void Build()
     {
@@ -30,15 +24,24 @@ public static class MainGameScene
         SceneLook.Apply();
         Physics.Gravity = new Vector3(0f, RunnerTuning.Gravity, 0f);
 
-        BuildTrack();
+        EnsurePools();
         var hero = RunnerFactory.Build("Runner", null, CharacterLooks.Zen, RunnerClips.Build());
 
         var cameraObject = new GameObject("MainCamera");
+        // Configured while asleep: the track copies its chain sizes when it wakes.
+        cameraObject.SetActive(false);
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = SceneLook.CameraFieldOfView;
         camera.Far = SceneLook.CameraFar;
         camera.Background = SceneLook.SkyHorizon;
         cameraObject.AddComponent<CameraController>();
+        var terrain = cameraObject.AddComponent<TerrainController>();
+        terrain.listIndexScenesNormal = new List<int>(TrackScenes.Normal);
+        terrain.listIndexScenesBonus = new List<int>(TrackScenes.Bonus);
+        terrain.maxShowTerrainFront = PieceTuning.ChainPieces;
+        terrain.maxShowTerrainBack = PieceTuning.ChainPieces;
+        terrain.numEditSpeed = K.NumEditSpeed;
+        cameraObject.SetActive(true);
 
         var sounds = GameSounds.Build();
         var pool = new GameObject("AudioPool");
@@ -83,21 +86,24 @@ public static class MainGameScene
         SettingsDialogs.Build();
     }
 
-    private static void BuildTrack()
+    /// <summary>
+    /// The pools come from the loading scene; a main scene opened on its own (tests, a direct start)
+    /// builds them here at once.
+    /// </summary>
+    private static void EnsurePools()
     {
-        var track = new GameObject("Track");
-        var streamer = track.AddComponent<TrackStreamer>();
-        // Two street variants in turn: each mesh is shared by every segment that uses it.
-        var meshes = new[] { GroundSegmentBuilder.BuildMesh(0), GroundSegmentBuilder.BuildMesh(1) };
-        for (var i = 0; i < K.SegmentCount; i++)
+        if (Modules.poolTerrains == null || Modules.poolTerrains.IsDestroyed || Modules.poolTerrains.GetComponent<CreatePoolTerrains>() == null)
         {
-            var segment = GroundSegmentBuilder.Build("Segment" + i, track.Transform, meshes[i % meshes.Length]);
-            segment.Transform.LocalPosition = new Vector3(0f, 0f, i * K.SegmentLength);
-            streamer.pieces.Add(segment.Transform);
+            var pool = PoolBuilder.TerrainPool();
+            PoolBuilder.BuildNow(pool);
+            pool.GameObject.SurviveSceneLoad = true;
+            Modules.poolTerrains = pool.GameObject;
         }
-        var lanes = RunnerTuning.MoveLeftRight;
-        ObstacleBuilder.Low("LowBarrier", streamer.pieces[LowBarrierSegment], 0f, 0f);
-        ObstacleBuilder.High("HighBarrier", streamer.pieces[HighBarrierSegment], 0f);
-        ObstacleBuilder.Wall("SideWall", streamer.pieces[WallSegment], WallLane * lanes, 0f);
+        if (Modules.poolOthers == null || Modules.poolOthers.IsDestroyed)
+        {
+            var others = PoolBuilder.OthersPool();
+            others.SurviveSceneLoad = true;
+            Modules.poolOthers = others;
+        }
     }
 }

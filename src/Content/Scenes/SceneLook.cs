@@ -20,7 +20,7 @@ public static class SceneLook
 
     public const float FogStart = 70f;
 
-    /// <summary>Just short of the end of the street loop, so pieces wrapping to the far end are hidden.</summary>
+    /// <summary>Short of the far end of the chain (at least 225 units ahead), so new pieces appear inside the fog.</summary>
     public const float FogEnd = 200f;
 
     public const float CameraFar = 230f;

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+using static Zentaroo.Content.UiKit;
+
+namespace Zentaroo.Content;
+
+/// <summary>
+/// The scene "Loading": the title, a bar that fills and warms from blue to gold while the terrain
+/// pool is built one piece per physics step, and a panel that closes over it before "MainGame".
+/// </summary>
+public static class LoadingScene
+{
+    public const string Name = "Loading";
+
+    private const float TitleSize = 76f;
+    private const float TaglineSize = 24f;
+    private const float PercentSize = 22f;
+    private static readonly Vector2 BarSize = new(340f, 26f);
+    private static readonly Color Background = Color.FromHex("#1D2B53");
+    private static readonly Color BarTrack = Color.FromHex("#FFFFFF30");
+    private static readonly Color BarStart = Color.FromHex("#43C6F0");
+    private static readonly Color BarEnd = Color.FromHex("#FFC928");
+
+    public static void Build()
+    {
+        var cameraObject = new GameObject("MainCamera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.Background = Background;
+
+        var canvas = new GameObject("CanvasLoading");
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<RectTransform>().SizeDelta = new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+        Panel(Fill("Background", canvas.Transform), Background, 0f);
+        // Three lanes in perspective behind the title: the game at a glance.
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            var stripe = Node("Lane" + (lane + 1), canvas.Transform, BottomCentre, new Vector2(lane * 120f, 0f), new Vector2(96f, 330f));
+            Panel(stripe, UiPalette.PanelLight, 12f);
+        }
+        Text(Node("Title", canvas.Transform, Centre, new Vector2(0f, 170f), new Vector2(460f, 110f)), "Zentaroo", TitleSize, TextAnchor.MiddleCenter, FontA, UiPalette.Accent);
+        Text(Node("Tagline", canvas.Transform, Centre, new Vector2(0f, 105f), new Vector2(440f, 40f)), "Run. Jump. Roll.", TaglineSize, TextAnchor.MiddleCenter, FontB);
+
+        var track = Node("BarTrack", canvas.Transform, Centre, new Vector2(0f, -20f), BarSize);
+        Panel(track, BarTrack, BarSize.Y * 0.5f);
+        var fillNode = Fill("BarFill", track.Transform);
+        var fill = Panel(fillNode, BarStart, BarSize.Y * 0.5f);
+        fill.Fill = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        var percent = Text(Node("Percent", canvas.Transform, Centre, new Vector2(0f, -60f), new Vector2(200f, 36f)), "0%", PercentSize, TextAnchor.MiddleCenter, FontB);
+
+        var curtainNode = Fill("EffectPanel", canvas.Transform);
+        Panel(curtainNode, Background, 0f);
+        curtainNode.AddComponent<CurtainPanel>();
+
+        var terrain = PoolBuilder.TerrainPool();
+        var others = PoolBuilder.OthersPool();
+
+        var loadObject = new GameObject("LoadController");
+        var load = loadObject.AddComponent<LoadController>();
+        load.nameSceneLoad = MainGameScene.Name;
+        load.poolTerrains = terrain.GameObject;
+        load.poolOthers = others;
+        load.imgProgress = fill;
+        load.colorStart = BarStart;
+        load.colorEnd = BarEnd;
+        load.effectPanel = curtainNode;
+        var readout = loadObject.AddComponent<LoadingPercent>();
+        readout.load = load;
+        readout.label = percent;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Zentaroo.Content;
+
+/// <summary>The look of a piece: each terrain scene has its own.</summary>
+public enum PieceTheme
+{
+    Street,
+    RailYard,
+    Harbour,
+    SkyRoad,
+    GoldRoad,
+}

@@ -1,0 +1,45 @@
+using static Zentaroo.Content.PieceTheme;
+
+namespace Zentaroo.Content;
+
+/// <summary>
+/// The rail yard: gravel, three tracks and wagons everywhere: standing ones to steer round, ones with
+/// a ramp to run over, ones that drive at the runner, and buffer stops that must be jumped cleanly.
+/// </summary>
+public static class RailYardPieces
+{
+    private const float Length = 70f;
+
+    private static LaneRow R(float z, string l, string c, string r) => new(z, l, c, r);
+
+    public static readonly PieceLayout[] All =
+    {
+        new("RY00", RailYard, Length, R(8, ".", "c", "."), R(30, "c", ".", "."), R(52, ".", "c", ".")),
+        new("RY01", RailYard, Length, R(10, "W", ".", "."), R(14, ".", "c", "."), R(44, ".", ".", "W"), R(48, ".", "c", ".")),
+        new("RY02", RailYard, Length, R(6, "!", ".", "!"), R(14, ".", "F+a", "."), R(34, "c", ".", "c"), R(54, "H", "H", "H")),
+        new("RY03", RailYard, Length, R(8, ".", "R", "."), R(12, "c", ".", "."), R(20, ".", ".", "W"), R(52, ".", "e%25/c", ".")),
+        new("RY04", RailYard, Length, R(10, "W", ".", "W"), R(12, ".", "c", "."), R(40, ".", "F", "."), R(46, "c", ".", "j%20/c")),
+        new("RY05", RailYard, Length, R(6, "c", ".", "."), R(40, ".", ".", "T"), R(44, "L", "c", "."), R(60, ".", "H", "."))
+        {
+            SupportMenu = false,
+        },
+        new("RY06", RailYard, Length, R(8, ".", "S", "F+a"), R(24, "W", ".", "."), R(30, ".", "c", "."), R(50, ".", "W", "."), R(54, "c", ".", "c"))
+        {
+            Alternatives = new[] { "RY10" }, PercentRan = 30,
+        },
+        new("RY07", RailYard, Length, R(4, ".", "<", "."), R(12, "H", "L", "H"), R(26, ".", "c", "."), R(36, "F", ".", "F"), R(52, ".", "M%50/c", "."), R(64, ".", ">", ".")),
+        new("RY08", RailYard, Length, R(8, "R", ".", "W"), R(30, ".", "W", "."), R(34, "c", ".", "."), R(56, "L", "L+a", "p%25/c")),
+        new("RY09", RailYard, Length, R(6, ".", ".", "c"), R(34, "T", ".", "."), R(38, ".", "W", "."), R(44, ".", ".", "c"), R(62, ".", "?%35/c", "."))
+        {
+            SupportMenu = false,
+        },
+        new("RY10", RailYard, Length, R(6, "W", "R", "W"), R(40, ".", "c", "."), R(52, "B%25/c", ".", "H"))
+        {
+            SupportMenu = false,
+        },
+        new("RY11", RailYard, Length, R(8, ".", "b%30/c", "."), R(22, "W", ".", "W"), R(44, "F", "T", "."), R(48, ".", ".", "c"), R(62, "o%30", ".", "."))
+        {
+            SupportMenu = false,
+        },
+    };
+}

@@ -1,0 +1,52 @@
+using static Zentaroo.Content.PieceTheme;
+
+namespace Zentaroo.Content;
+
+/// <summary>
+/// The town street, the first scene. Its first five pieces carry the first-run guide: open lanes to
+/// swipe left and right in, then a low barrier and a high one (hidden while the guide runs, the
+/// first obstacles of every later run). Then it gets busier: trams, a tunnel, ramps, a tram that
+/// drives at the runner.
+/// </summary>
+public static class StreetPieces
+{
+    private const float Length = 60f;
+
+    private static LaneRow R(float z, string l, string c, string r) => new(z, l, c, r);
+
+    public static readonly PieceLayout[] All =
+    {
+        // The guide: lanes open, coins to follow left and right.
+        new("ST00", Street, Length, R(8, ".", "c", "."), R(28, ".", "c", "."), R(46, ".", "c", ".")),
+        new("ST01", Street, Length, R(8, "c", ".", "."), R(28, "c", ".", "."), R(46, ".", "c", ".")),
+        new("ST02", Street, Length, R(8, ".", ".", "c"), R(28, ".", ".", "c"), R(46, ".", "c", ".")),
+        new("ST03", Street, Length, R(20, ".", "L+a", "."), R(40, "c", ".", "c")),
+        new("ST04", Street, Length, R(20, ".", "H", "."), R(24, ".", "c", "."), R(44, ".", "k%30/c", ".")),
+
+        // Warming up: one thing at a time.
+        new("ST05", Street, Length, R(2, ".", "G", "."), R(12, "L", ".", "L"), R(14, ".", "c", "."), R(36, ".", "L+a", "."), R(50, "H", "m%25/c", "H")),
+        new("ST06", Street, Length, R(8, "W", ".", "."), R(12, ".", "c", "."), R(34, ".", ".", "W"), R(36, "c", ".", "."), R(54, ".", "H", "."))
+        {
+            Alternatives = new[] { "ST11" }, PercentRan = 30,
+        },
+        new("ST07", Street, Length, R(10, ".", "S", "."), R(24, "L", "L+a", "L"), R(40, ".", "c", "."), R(46, "x%30", ".", "Q%50/c"))
+        {
+            Alternatives = new[] { "ST12", "ST13" }, PercentRan = 25,
+        },
+        new("ST08", Street, Length, R(2, ".", "<", "."), R(10, ".", "L", "."), R(12, "c", ".", "c"), R(22, "H", ".", "H"), R(24, ".", "c", "."), R(38, ".", "H", "c"), R(56, ".", ">", ".")),
+        new("ST09", Street, Length, R(6, "!", ".", "."), R(8, "c", ".", "."), R(36, ".", "T", "."), R(40, "c", ".", "W%50/c"), R(52, "L", ".", "."))
+        {
+            SupportMenu = false,
+        },
+        new("ST10", Street, Length, R(6, ".", "R", "."), R(16, "W", ".", "W"), R(40, ".", "c", "."), R(54, "h%30/c", ".", "L")),
+        new("ST11", Street, Length, R(10, ".", ".", "B%30/c"), R(28, "L", "H", "."), R(30, ".", ".", "c"), R(50, ".", "H", "L")),
+        new("ST12", Street, Length, R(8, ".", "b%25/c", "."), R(24, "W", ".", "."), R(38, ".", ".", "W"), R(44, "c", "L", "."), R(56, ".", "s%30", "."))
+        {
+            SupportMenu = false,
+        },
+        new("ST13", Street, Length, R(6, ".", ".", "!"), R(10, "L", "H", "L"), R(26, ".", "?%40/c", "."), R(36, "W", ".", "."), R(38, ".", ".", "T"), R(42, ".", "c", "."))
+        {
+            SupportMenu = false,
+        },
+    };
+}
