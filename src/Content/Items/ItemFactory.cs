@@ -41,7 +41,7 @@ public static class ItemFactory
         {
             // The camera looks at the top of the arch for a moment.
             var follow = new GameObject("PointFollow", go.Transform);
-            follow.Transform.LocalPosition = new Vector3(0f, 6f, 0f);
+            follow.Transform.LocalPosition = new Vector3(0f, 10f, 0f);
             info.pointFllow = follow;
         }
         return go;

@@ -128,10 +128,11 @@ public static class ItemModels
                 break;
             case TypeItems.nextGate:
                 // An arch over the road with a banner: the camera looks at it as it passes.
-                b.Block(new Vector3(-8.4f, 3f, 0f), new Vector3(0.6f, 6f, 0.6f), P.Gate);
-                b.Block(new Vector3(8.4f, 3f, 0f), new Vector3(0.6f, 6f, 0.6f), P.Gate);
-                b.Block(new Vector3(0f, 6.2f, 0f), new Vector3(17.4f, 0.6f, 0.6f), P.Gate);
-                b.Block(new Vector3(0f, 5.3f, 0f), new Vector3(10f, 1.2f, 0.1f), P.GateBanner);
+                // High enough that the run camera (6 up) passes under it.
+                b.Block(new Vector3(-8.4f, 5f, 0f), new Vector3(0.6f, 10f, 0.6f), P.Gate);
+                b.Block(new Vector3(8.4f, 5f, 0f), new Vector3(0.6f, 10f, 0.6f), P.Gate);
+                b.Block(new Vector3(0f, 10.2f, 0f), new Vector3(17.4f, 0.6f, 0.6f), P.Gate);
+                b.Block(new Vector3(0f, 9.3f, 0f), new Vector3(10f, 1.2f, 0.1f), P.GateBanner);
                 break;
             case TypeItems.startTunner:
             case TypeItems.endTunner:

@@ -35,7 +35,7 @@ public static class LoadingScene
         // Three lanes in perspective behind the title: the game at a glance.
         for (var lane = -1; lane <= 1; lane++)
         {
-            var stripe = Node("Lane" + (lane + 1), canvas.Transform, BottomCentre, new Vector2(lane * 120f, 0f), new Vector2(96f, 330f));
+            var stripe = Node("Lane" + (lane + 1), canvas.Transform, BottomCentre, new Vector2(lane * 120f, 0f), new Vector2(96f, 280f));
             Panel(stripe, UiPalette.PanelLight, 12f);
         }
         Text(Node("Title", canvas.Transform, Centre, new Vector2(0f, 170f), new Vector2(460f, 110f)), "Zentaroo", TitleSize, TextAnchor.MiddleCenter, FontA, UiPalette.Accent);
