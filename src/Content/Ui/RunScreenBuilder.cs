@@ -22,6 +22,9 @@ public static class RunScreenBuilder
     private static readonly Vector2 ScorePanelSize = new(200f, 96f);
     private static readonly Vector2 BadgeSize = new(74f, 74f);
     private static readonly Vector2 GuidePanelSize = new(300f, 170f);
+
+    // High on the screen, over the far end of the track: the runner jumps into the middle of the view.
+    private static readonly Vector2 GuidePanelOffset = new(0f, 190f);
     private static readonly Vector2 ArrowSize = new(90f, 90f);
     private static readonly Vector2 TimerPanelSize = new(220f, 54f);
 
@@ -88,7 +91,7 @@ public static class RunScreenBuilder
     private static void BuildGuide(RunScreen s)
     {
         // Above the middle and see-through, so the obstacles coming down the street stay in view.
-        var guide = Node("PanelGameGuide", s.ContainMainGame.Transform, UiKit.Centre, new Vector2(0f, 90f), GuidePanelSize);
+        var guide = Node("PanelGameGuide", s.ContainMainGame.Transform, UiKit.Centre, GuidePanelOffset, GuidePanelSize);
         Panel(guide, UiPalette.GuidePanel, CornerRadius);
         var text = Node("TextGuide", guide.Transform, BottomCentre, new Vector2(0f, 14f), new Vector2(GuidePanelSize.X - 30f, 64f));
         Text(text, "Swipe left", GuideFontSize, TextAnchor.MiddleCenter);

@@ -10,11 +10,13 @@ internal struct DrawItem
     public Matrix4x4 Model;
     public float Depth;
 
-    // Opaque: group by material, then mesh, so uniforms change rarely.
+    // Opaque: near to far, so hidden pixels fail the depth test before shading. A material
+    // change is only a few uniforms, cheaper than shading a pixel twice; equal depths keep
+    // materials together.
     public static int CompareOpaque(DrawItem a, DrawItem b)
     {
-        var m = a.Material.RenderId.CompareTo(b.Material.RenderId);
-        return m != 0 ? m : a.Mesh.Id.CompareTo(b.Mesh.Id);
+        var d = a.Depth.CompareTo(b.Depth);
+        return d != 0 ? d : a.Material.RenderId.CompareTo(b.Material.RenderId);
     }
 
     // Transparent: far to near so blending layers correctly.

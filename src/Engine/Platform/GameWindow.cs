@@ -50,11 +50,18 @@ public sealed class GameWindow : IDisposable
     private bool f11Held;
     private bool disposed;
 
-    public GameWindow(int width = 480, int height = 800, string title = "Zentaroo", bool fullscreen = false, int targetFps = 60)
+    /// <exception cref="InvalidOperationException">No window can open here (no display); run headless instead.</exception>
+    /// <param name="antialias">4x multisampling (the default); off makes a software-GL frame much cheaper.</param>
+    public GameWindow(int width = 480, int height = 800, string title = "Zentaroo", bool fullscreen = false, int targetFps = 60, bool antialias = true)
     {
+        if (!DisplayProbe.CanOpenWindow(out var reason))
+        {
+            throw new InvalidOperationException("The window could not be opened: " + reason + ".");
+        }
         // Raylib's start-up chatter is not ours to print; its warnings still show.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // 4x MSAA roughly doubles the cost of a frame under software GL; the app may turn it off.
+        Raylib.SetConfigFlags(antialias ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), title);
         if (!Raylib.IsWindowReady())
         {

@@ -34,13 +34,16 @@ internal sealed class GpuMesh
         return new GpuMesh(mesh, chunks, id);
     }
 
-    public void Unload()
+    public unsafe void Unload()
     {
         for (var i = 0; i < Chunks.Length; i++)
         {
             if (Chunks[i].VaoId != 0)
             {
-                Raylib.UnloadMesh(Chunks[i]);
+                var m = Chunks[i];
+                NativeMemory.Free(m.Indices);
+                m.Indices = null;
+                Raylib.UnloadMesh(m);
                 Chunks[i] = default;
             }
         }
@@ -83,15 +86,14 @@ internal sealed class GpuMesh
             rl.Indices[i] = chunk.Indices[i];
         }
         Raylib.UploadMesh(ref rl, false);
-        // The GPU has its copy; the CPU side is not needed for drawing.
+        // The GPU has its copy. The index array stays: raylib draws indexed only while the
+        // mesh's index pointer is set.
         NativeMemory.Free(rl.Vertices);
         NativeMemory.Free(rl.Normals);
         NativeMemory.Free(rl.Colors);
-        NativeMemory.Free(rl.Indices);
         rl.Vertices = null;
         rl.Normals = null;
         rl.Colors = null;
-        rl.Indices = null;
         return rl;
     }
 }

@@ -14,6 +14,10 @@ internal sealed unsafe class ParticleBatch
     private static readonly Vector3[] CubeCorners = BuildCubeCorners(out CubeNormals);
     private static readonly Vector3[] CubeNormals;
 
+    // Billboards are soft round blobs: a centre and a clear rim of this many minus one points.
+    private const int BlobVertices = 9;
+    private static readonly Vector2[] Rim = BuildRim();
+
     private readonly float* positions;
     private readonly float* normals;
     private readonly byte* colors;
@@ -22,24 +26,44 @@ internal sealed unsafe class ParticleBatch
     public ParticleBatch(int capacity, ParticleShape shape)
     {
         Shape = shape;
-        VerticesPerParticle = shape == ParticleShape.Cube ? 24 : 4;
+        VerticesPerParticle = shape == ParticleShape.Cube ? 24 : BlobVertices;
+        IndicesPerParticle = shape == ParticleShape.Cube ? 36 : (BlobVertices - 1) * 3;
         Capacity = Math.Clamp(capacity, 1, ushort.MaxValue / VerticesPerParticle);
         var n = Capacity * VerticesPerParticle;
-        var indexCount = Capacity * VerticesPerParticle / 4 * 6;
+        var indexCount = Capacity * IndicesPerParticle;
         positions = (float*)NativeMemory.AllocZeroed((nuint)(n * 3), sizeof(float));
         normals = (float*)NativeMemory.AllocZeroed((nuint)(n * 3), sizeof(float));
         colors = (byte*)NativeMemory.AllocZeroed((nuint)(n * 4));
         var indices = (ushort*)NativeMemory.Alloc((nuint)indexCount, sizeof(ushort));
-        // Every four vertices are a quad (a, b, c, d) wound outward like the mesh builder's.
-        for (var q = 0; q < n / 4; q++)
+        var k = 0;
+        if (shape == ParticleShape.Cube)
         {
-            var s = (ushort)(q * 4);
-            indices[q * 6] = s;
-            indices[q * 6 + 1] = (ushort)(s + 1);
-            indices[q * 6 + 2] = (ushort)(s + 2);
-            indices[q * 6 + 3] = s;
-            indices[q * 6 + 4] = (ushort)(s + 2);
-            indices[q * 6 + 5] = (ushort)(s + 3);
+            // Every four vertices are a quad (a, b, c, d) wound outward like the mesh builder's.
+            for (var q = 0; q < n / 4; q++)
+            {
+                var s = (ushort)(q * 4);
+                indices[k++] = s;
+                indices[k++] = (ushort)(s + 1);
+                indices[k++] = (ushort)(s + 2);
+                indices[k++] = s;
+                indices[k++] = (ushort)(s + 2);
+                indices[k++] = (ushort)(s + 3);
+            }
+        }
+        else
+        {
+            // A fan around the centre vertex, clockwise as the camera sees it.
+            var rim = BlobVertices - 1;
+            for (var p = 0; p < Capacity; p++)
+            {
+                var s = p * BlobVertices;
+                for (var i = 0; i < rim; i++)
+                {
+                    indices[k++] = (ushort)s;
+                    indices[k++] = (ushort)(s + 1 + i);
+                    indices[k++] = (ushort)(s + 1 + (i + 1) % rim);
+                }
+            }
         }
         mesh = new RlMesh
         {
@@ -50,9 +74,8 @@ internal sealed unsafe class ParticleBatch
             Colors = colors,
             Indices = indices,
         };
+        // The index array stays with the mesh: raylib draws indexed only while it is set.
         Raylib.UploadMesh(ref mesh, true);
-        NativeMemory.Free(indices);
-        mesh.Indices = null;
         Material = new Material("Particles", Color.White) { Transparent = true };
     }
 
@@ -61,6 +84,8 @@ internal sealed unsafe class ParticleBatch
     public int Capacity { get; }
 
     public int VerticesPerParticle { get; }
+
+    public int IndicesPerParticle { get; }
 
     public Material Material { get; }
 
@@ -97,11 +122,12 @@ internal sealed unsafe class ParticleBatch
             {
                 var r = cameraRight * (size * 0.5f);
                 var u = cameraUp * (size * 0.5f);
-                // Wound like the builder's faces: clockwise as the camera sees it.
-                Put(v++, centre - r - u, toCamera, c);
-                Put(v++, centre - r + u, toCamera, c);
-                Put(v++, centre + r + u, toCamera, c);
-                Put(v++, centre + r - u, toCamera, c);
+                var clear = c.WithAlpha(0f);
+                Put(v++, centre, toCamera, c);
+                for (var k = 0; k < Rim.Length; k++)
+                {
+                    Put(v++, centre + r * Rim[k].X + u * Rim[k].Y, toCamera, clear);
+                }
             }
         }
         Raylib.UpdateMeshBuffer(mesh, RlMesh.VboIdIndexVertices, positions, v * 3 * sizeof(float), 0);
@@ -109,7 +135,7 @@ internal sealed unsafe class ParticleBatch
         Raylib.UpdateMeshBuffer(mesh, RlMesh.VboIdIndexColors, colors, v * 4, 0);
         Material.Unlit = emitter.Unlit;
         var draw = mesh;
-        draw.TriangleCount = v / 4 * 2;
+        draw.TriangleCount = count * IndicesPerParticle / 3;
         return draw;
     }
 
@@ -124,6 +150,8 @@ internal sealed unsafe class ParticleBatch
         m.Vertices = null;
         m.Normals = null;
         m.Colors = null;
+        NativeMemory.Free(m.Indices);
+        m.Indices = null;
         Raylib.UnloadMesh(m);
         NativeMemory.Free(positions);
         NativeMemory.Free(normals);
@@ -143,6 +171,18 @@ internal sealed unsafe class ParticleBatch
         colors[i * 4 + 1] = c.G8;
         colors[i * 4 + 2] = c.B8;
         colors[i * 4 + 3] = c.A8;
+    }
+
+    // Points of the rim going clockwise on screen (x right, y up): angle decreasing.
+    private static Vector2[] BuildRim()
+    {
+        var rim = new Vector2[BlobVertices - 1];
+        for (var i = 0; i < rim.Length; i++)
+        {
+            var a = -MathF.Tau * i / rim.Length;
+            rim[i] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        }
+        return rim;
     }
 
     private static Vector3[] BuildCubeCorners(out Vector3[] faceNormals)

@@ -385,31 +385,55 @@ internal sealed class RaylibRenderer : IDisposable
 
     private static Mesh BuildShadowDisc()
     {
-        // A fan: dark in the middle, clear at the rim, so the edge is soft. Unit diameter.
+        // Rings from the centre out: nearly full darkness in the middle, a smooth fall to clear
+        // at the rim. Unit diameter.
         const int segments = 24;
-        var vertices = new Vector3[segments + 2];
-        var normals = new Vector3[segments + 2];
-        var colors = new Color[segments + 2];
-        var indices = new int[segments * 3];
+        float[] radius = { 0f, 0.22f, 0.36f, 0.5f };
+        float[] alpha = { 1f, 0.85f, 0.45f, 0f };
+        var ringSize = segments + 1;
+        var count = 1 + (radius.Length - 1) * ringSize;
+        var vertices = new Vector3[count];
+        var normals = new Vector3[count];
+        var colors = new Color[count];
+        var indices = new List<int>();
         vertices[0] = Vector3.Zero;
         colors[0] = Color.White;
-        for (var i = 0; i <= segments; i++)
+        for (var r = 1; r < radius.Length; r++)
         {
-            var a = MathF.Tau * i / segments;
-            vertices[i + 1] = new Vector3(MathF.Cos(a) * 0.5f, 0f, MathF.Sin(a) * 0.5f);
-            colors[i + 1] = Color.White.WithAlpha(0f);
+            for (var i = 0; i <= segments; i++)
+            {
+                var a = MathF.Tau * i / segments;
+                var v = 1 + (r - 1) * ringSize + i;
+                vertices[v] = new Vector3(MathF.Cos(a) * radius[r], 0f, MathF.Sin(a) * radius[r]);
+                colors[v] = Color.White.WithAlpha(alpha[r]);
+            }
         }
-        for (var i = 0; i < normals.Length; i++)
+        for (var i = 0; i < count; i++)
         {
             normals[i] = Vector3.UnitY;
         }
+        // Wound so (b − a) × (c − a) points up, like the builder's faces.
         for (var i = 0; i < segments; i++)
         {
-            indices[i * 3] = 0;
-            indices[i * 3 + 1] = i + 2;
-            indices[i * 3 + 2] = i + 1;
+            indices.Add(0);
+            indices.Add(2 + i);
+            indices.Add(1 + i);
         }
-        return new Mesh("BlobShadow", vertices, normals, colors, indices);
+        for (var r = 1; r < radius.Length - 1; r++)
+        {
+            var inner = 1 + (r - 1) * ringSize;
+            var outer = inner + ringSize;
+            for (var i = 0; i < segments; i++)
+            {
+                indices.Add(inner + i);
+                indices.Add(outer + i + 1);
+                indices.Add(outer + i);
+                indices.Add(inner + i);
+                indices.Add(inner + i + 1);
+                indices.Add(outer + i + 1);
+            }
+        }
+        return new Mesh("BlobShadow", vertices, normals, colors, indices.ToArray());
     }
 
     private static RlColor ToRl(Color c) => new(c.R8, c.G8, c.B8, c.A8);

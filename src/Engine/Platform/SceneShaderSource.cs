@@ -18,11 +18,12 @@ internal static class SceneShaderSource
         uniform mat4 matNormal;
         // x, y: horizontal and vertical bend (already scaled); z, w: their biases.
         uniform vec4 bend;
+        // Same as the fragment shader's: z = 1 when the pattern follows world position.
+        uniform vec4 patternInfo;
 
-        out vec3 fragWorldPos;
-        out vec3 fragObjectPos;
+        // Few varyings: software GL pays for each one on every vertex and pixel.
+        out vec3 fragPatternPos;
         out vec3 fragNormal;
-        out vec3 fragObjectNormal;
         out vec4 fragColor;
         out float fragDistance;
 
@@ -35,10 +36,8 @@ internal static class SceneShaderSource
             float dv = max(view.z - bend.w, 0.0);
             view.x += bend.x * dh * dh;
             view.y += bend.y * dv * dv;
-            fragWorldPos = world.xyz;
-            fragObjectPos = vertexPosition;
+            fragPatternPos = patternInfo.z > 0.5 ? world.xyz : vertexPosition;
             fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
-            fragObjectNormal = vertexNormal;
             fragColor = vertexColor;
             fragDistance = length(view.xyz);
             gl_Position = matProjection * view;
@@ -47,10 +46,8 @@ internal static class SceneShaderSource
 
     public const string Fragment = """
         #version 330
-        in vec3 fragWorldPos;
-        in vec3 fragObjectPos;
+        in vec3 fragPatternPos;
         in vec3 fragNormal;
-        in vec3 fragObjectNormal;
         in vec4 fragColor;
         in float fragDistance;
 
@@ -135,9 +132,9 @@ internal static class SceneShaderSource
             vec4 base = fragColor * matColor;
             int kind = int(patternInfo.x + 0.5);
             if (kind != 0) {
-                vec3 p = patternInfo.z > 0.5 ? fragWorldPos : fragObjectPos;
-                vec3 n = patternInfo.z > 0.5 ? fragNormal : fragObjectNormal;
-                vec2 uv = faceCoords(p, n) / max(patternInfo.y, 0.001);
+                // The face's axis comes from the world normal; for turned objects that picks the
+                // plane as the viewer sees it, which reads just as well.
+                vec2 uv = faceCoords(fragPatternPos, fragNormal) / max(patternInfo.y, 0.001);
                 float avg;
                 float mask = patternMask(kind, uv, avg);
                 // Fade fine detail to its average where it would shimmer.

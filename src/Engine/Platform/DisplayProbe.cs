@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Zentaroo.Engine.Platform;
+
+/// <summary>
+/// Checks that a window can open before raylib tries: on Linux its X11 build crashes the whole
+/// process inside InitWindow when there is no display to talk to.
+/// </summary>
+internal static partial class DisplayProbe
+{
+    public static bool CanOpenWindow(out string reason)
+    {
+        reason = "";
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            reason = "no display (DISPLAY is not set)";
+            return false;
+        }
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero)
+            {
+                reason = "the X display cannot be reached";
+                return false;
+            }
+            _ = XCloseDisplay(display);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            reason = "libX11 is not installed";
+            return false;
+        }
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XOpenDisplay(IntPtr name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+}

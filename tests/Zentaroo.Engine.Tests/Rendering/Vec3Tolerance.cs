@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Zentaroo.Engine.Tests.Rendering;
+
+/// <summary>Compares vectors component by component within a tolerance.</summary>
+internal sealed class Vec3Tolerance : IEqualityComparer<Vector3>
+{
+    private readonly float tolerance;
+
+    public Vec3Tolerance(float tolerance) => this.tolerance = tolerance;
+
+    public bool Equals(Vector3 a, Vector3 b) =>
+        MathF.Abs(a.X - b.X) <= tolerance && MathF.Abs(a.Y - b.Y) <= tolerance && MathF.Abs(a.Z - b.Z) <= tolerance;
+
+    public int GetHashCode(Vector3 v) => 0;
+}
