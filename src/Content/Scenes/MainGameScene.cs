@@ -49,6 +49,8 @@ public static class MainGameScene
         }
 
         var screen = RunScreenBuilder.Build();
+        var dialogs = RunDialogsBuilder.Build();
+        dialogs.LinkSettings(SettingsDialogs.Build(null, dialogs.Pause.GameObject));
         var pageObject = new GameObject("PageMainGame", screen.Canvas.Transform);
         pageObject.SetActive(false);
         var page = pageObject.AddComponent<PageMainGame>();
@@ -67,6 +69,8 @@ public static class MainGameScene
         page.panelShowEatItemsLeft = screen.PanelShowEatItemsLeft;
         page.panelShowEatItemsRight = screen.PanelShowEatItemsRight;
         page.panelEffectAddPoint = screen.PanelEffectAddPoint;
+        page.buttonPause = screen.ButtonPause;
+        dialogs.HandTo(page);
         page.audioButton = sounds.Button;
         page.audioSwipeMove = sounds.SwipeMove;
         page.audioSwipeUp = sounds.SwipeUp;
@@ -75,6 +79,11 @@ public static class MainGameScene
         page.audioTapPlay = sounds.TapPlay;
         page.audioPoStart = sounds.PoStart;
         page.audioBackgrond = sounds.MenuTune;
+        page.audioCollider = sounds.Collider;
+        page.audioColliderDie = sounds.ColliderDie;
+        page.audioBrokenGlass = sounds.BrokenGlass;
+        page.audioPoNear = sounds.PoNear;
+        page.audioPoFar = sounds.PoFar;
         page.audioSource = sources;
         pageObject.SetActive(true);
         SoundBank.Current = sounds;
