@@ -58,6 +58,18 @@ public static class AppCommandLine
         {
             Description = "Start in fullscreen (F11 toggles it while playing).",
         };
+        var language = new Option<string?>("--language")
+        {
+            Description = "Language by its short code (EN, RU, FR, DE, ES, PT, SA, KR, VN), stored as if chosen in the language list.",
+        };
+        var show = new Option<string?>("--show")
+        {
+            Description = "Opens the named page or dialog at start, e.g. mesSetting or mesListLanguage.",
+        };
+        var noAntialias = new Option<bool>("--no-antialias")
+        {
+            Description = "Draw without multisampling: about twice as fast on a machine without a graphics card.",
+        };
 
         seconds.Validators.Add(r =>
         {
@@ -88,6 +100,13 @@ public static class AppCommandLine
                 r.AddError("--data-dir needs a folder name.");
             }
         });
+        language.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } code && !GameRunner.IsOfferedLanguage(code))
+            {
+                r.AddError($"--language takes one of {string.Join(", ", GameRunner.OfferedLanguageCodes())}, not '{code}'.");
+            }
+        });
         AddSideCheck(width);
         AddSideCheck(height);
 
@@ -102,6 +121,9 @@ public static class AppCommandLine
         root.Options.Add(width);
         root.Options.Add(height);
         root.Options.Add(fullscreen);
+        root.Options.Add(noAntialias);
+        root.Options.Add(language);
+        root.Options.Add(show);
 
         root.Validators.Add(r =>
         {
@@ -128,6 +150,9 @@ public static class AppCommandLine
             Width = r.GetValue(width),
             Height = r.GetValue(height),
             Fullscreen = r.GetValue(fullscreen),
+            Antialias = !r.GetValue(noAntialias),
+            Language = r.GetValue(language),
+            Show = r.GetValue(show),
         }));
 
         var parsed = root.Parse(args);

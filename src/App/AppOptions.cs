@@ -28,5 +28,13 @@ public sealed class AppOptions
 
     public bool Fullscreen { get; init; }
 
+    public bool Antialias { get; init; } = true;
+
+    /// <summary>Short code of the language to store as chosen, or null to keep the stored one.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Name of a page or dialog to open at start.</summary>
+    public string? Show { get; init; }
+
     public RunLimit Limit => new(Seconds, Frames);
 }

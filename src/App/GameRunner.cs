@@ -64,6 +64,45 @@ public sealed class GameRunner
         Clock = 0;
     }
 
+    /// <summary>
+    /// Takes a language as if chosen in the language list and opens a page or dialog by name, once
+    /// the scene has started. False (with the known names in <paramref name="error"/>) for an unknown name.
+    /// </summary>
+    public bool ApplyStartOptions(string? languageCode, string? show, out string? error)
+    {
+        error = null;
+        // Let every component of the scene wake and start first.
+        World.Tick(0f);
+        if (languageCode != null)
+        {
+            Modules.SetLanguageByCode(languageCode);
+            PageMainGame.Current?.ChangeAllLanguage();
+        }
+        if (show != null && !ScreenDirectory.Show(show))
+        {
+            error = $"no page or dialog named '{show}'; there are: {string.Join(", ", ScreenDirectory.Names())}";
+            return false;
+        }
+        return true;
+    }
+
+    public static bool IsOfferedLanguage(string code)
+    {
+        var index = AllLanguages.listLangShort.IndexOf(code.Trim().ToUpperInvariant());
+        return Modules.IsOfferedLanguage(index);
+    }
+
+    public static IEnumerable<string> OfferedLanguageCodes()
+    {
+        for (var i = 0; i < AllLanguages.listLangShort.Count; i++)
+        {
+            if (Modules.IsOfferedLanguage(i))
+            {
+                yield return AllLanguages.listLangShort[i];
+            }
+        }
+    }
+
     /// <summary>One headless frame: no player, fixed frame length.</summary>
     public void HeadlessFrame() => Frame(HeadlessFrameTime, idle, false);
 
@@ -96,6 +135,8 @@ public sealed class GameRunner
         }
         UiSystem.ProcessInput(w);
         w.Tick(deltaTime);
+        // Looping sounds are restarted by the device when they end.
+        AudioSystem.Update();
         Frames++;
         if (deltaTime > 0f && float.IsFinite(deltaTime))
         {
@@ -111,7 +152,7 @@ public sealed class GameRunner
         {
             throw new ArgumentException("A headless run needs a limit.", nameof(limit));
         }
-        while (!limit.Reached(Clock, Frames))
+        while (!limit.Reached(Clock, Frames) && !DeviceServices.QuitRequested)
         {
             HeadlessFrame();
         }

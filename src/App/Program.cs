@@ -21,6 +21,15 @@ public static class Program
         try
         {
             runner.Start();
+            if (options.Language != null || options.Show != null)
+            {
+                if (!runner.ApplyStartOptions(options.Language, options.Show, out var error))
+                {
+                    Console.Error.WriteLine($"zentaroo: {error}");
+                    runner.Finish();
+                    return ExitBadOptions;
+                }
+            }
             code = options.Headless ? RunHeadless(runner, options) : WindowedLoop.Run(runner, options);
         }
         catch (Exception e)

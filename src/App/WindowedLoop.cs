@@ -8,10 +8,10 @@ public static class WindowedLoop
 {
     public static int Run(GameRunner runner, AppOptions options)
     {
-        using var window = new GameWindow(options.Width, options.Height, "Zentaroo", options.Fullscreen, AppOptions.TargetFps);
+        using var window = new GameWindow(options.Width, options.Height, "Zentaroo", options.Fullscreen, AppOptions.TargetFps, options.Antialias);
         runner.World.Time.TargetFrameRate = AppOptions.TargetFps;
         var limit = options.Limit;
-        while (!window.ShouldClose && !limit.Reached(runner.Clock, runner.Frames))
+        while (!window.ShouldClose && !DeviceServices.QuitRequested && !limit.Reached(runner.Clock, runner.Frames))
         {
             window.FeedInput();
             runner.Frame(window.FrameTime, Input.LastFrame, true);

@@ -11,7 +11,7 @@ public sealed class CommandLineTests
         foreach (var option in new[]
         {
             "--headless", "--seconds", "--frames", "--autoplay", "--seed", "--screenshot",
-            "--data-dir", "--width", "--height", "--fullscreen", "--help",
+            "--data-dir", "--width", "--height", "--fullscreen", "--no-antialias", "--language", "--show", "--help",
         })
         {
             Assert.Contains(option, result.Stdout);
@@ -28,6 +28,9 @@ public sealed class CommandLineTests
     [InlineData("--headless --seconds 1 --screenshot shot.png", "--screenshot")]
     [InlineData("--width 10", "--width")]
     [InlineData("--headless --seconds 1 --data-dir", "--data-dir")]
+    [InlineData("--headless --seconds 1 --language XX", "--language")]
+    [InlineData("--headless --seconds 1 --language JP", "--language")]
+    [InlineData("--headless --seconds 1 --show noSuchDialog", "noSuchDialog")]
     public void Bad_options_stop_with_a_message(string args, string named)
     {
         var result = AppProcess.Run(args.Split(' '));

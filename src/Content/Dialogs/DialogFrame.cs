@@ -44,7 +44,10 @@ public sealed class DialogFrame
         var root = DialogKit.Node(name, parent, Vector2.Zero, Vector2.One, DialogKit.Middle, Vector2.Zero, Vector2.Zero);
         root.AddComponent<UiGroup>();
         root.AddComponent<UiGroupFade>();
-        root.AddComponent<Animator>().Graph = AnimatorGraphs.Dialog();
+        var animator = root.AddComponent<Animator>();
+        animator.Graph = AnimatorGraphs.Dialog();
+        // Dialogs also open over the paused game, where scaled time stands still.
+        animator.UnscaledTime = true;
 
         // The dim also swallows every press, so nothing behind the dialog reacts.
         var backdrop = DialogKit.Node("Backdrop", root.Transform, Vector2.Zero, Vector2.One, DialogKit.Middle, Vector2.Zero, new Vector2(2f * S.BackdropOverscan, 2f * S.BackdropOverscan));
@@ -70,9 +73,9 @@ public sealed class DialogFrame
     }
 
     /// <summary>A row with a caption on the left and a value button on the right.</summary>
-    public ValueRow AddValueRow(string name, string caption, bool withIcon = false)
+    public ValueRow AddValueRow(string name, string caption, bool withIcon = false, float height = S.RowHeight)
     {
-        var row = NextRow(name);
+        var row = NextRow(name, height);
         var captionLabel = Caption(row, S.ValueWidth);
         var buttonNode = DialogKit.Side("Button", row.Transform, true, (S.RowHeight - S.ValueHeight) / 2f, new Vector2(S.ValueWidth, S.ValueHeight));
         DialogKit.Shaded(buttonNode, S.ValueTop, S.ValueBottom, S.ValueHeight / 2f, catchesPointer: true);
@@ -98,7 +101,7 @@ public sealed class DialogFrame
     /// <summary>A row with a caption on the left and a slider from 0 to 1 on the right.</summary>
     public SliderRow AddSliderRow(string name, string caption)
     {
-        var row = NextRow(name);
+        var row = NextRow(name, S.RowHeight);
         var captionLabel = Caption(row, S.ValueWidth);
         var sliderNode = DialogKit.Side("Slider", row.Transform, true, (S.RowHeight - S.ValueHeight) / 2f + S.SliderHandleSize / 2f, new Vector2(S.ValueWidth - S.SliderHandleSize, S.RowHeight - 8f));
         // Invisible, but it takes the presses and drags of the whole row's right side.
@@ -143,11 +146,11 @@ public sealed class DialogFrame
         return new ScrollList(scroll, rect);
     }
 
-    private GameObject NextRow(string name)
+    private GameObject NextRow(string name, float height)
     {
-        var row = DialogKit.Strip(name, Panel, cursor, S.RowHeight, S.PanelPadding);
+        var row = DialogKit.Strip(name, Panel, cursor, height, S.PanelPadding);
         DialogKit.Rounded(row, S.RowBand, S.RowRadius);
-        cursor += S.RowHeight + S.RowGap;
+        cursor += height + S.RowGap;
         return row;
     }
 

@@ -21,6 +21,9 @@ public static class DialogStyle
     public static readonly Color ValueTop = Color.FromHex("#FFE071");
     public static readonly Color ValueBottom = Color.FromHex("#F7B500");
     public static readonly Color ValueText = Color.FromHex("#3A2500");
+    public static readonly Color ReadOnlyTop = Color.FromHex("#C9D1E6");
+    public static readonly Color ReadOnlyBottom = Color.FromHex("#97A3C2");
+    public static readonly Color ReadOnlyText = Color.FromHex("#2A3558");
     public static readonly Color CaptionText = Color.FromHex("#FFFFFF");
     public static readonly Color TextOutline = Color.FromHex("#0D1330B0");
     public static readonly Color CloseFill = Color.FromHex("#1D2452");
@@ -54,6 +57,9 @@ public static class DialogStyle
 
     // Rows: a caption on the left, a value button or slider on the right.
     public const float RowHeight = 56f;
+
+    /// <summary>A row whose caption has two lines.</summary>
+    public const float TallRowHeight = 66f;
     public const float RowGap = 8f;
     public const float RowRadius = 14f;
     public const float CaptionFontSize = 19f;

@@ -11,8 +11,8 @@ public static class SettingsDialogLayout
 
     public const float PanelWidth = Canvas.ReferenceWidth - 2f * S.PanelMargin;
 
-    /// <summary>Title, eight rows, the button pair and the bottom padding.</summary>
-    public const float PanelHeight = S.BodyTop + 8f * (S.RowHeight + S.RowGap) + 4f + S.BigButtonHeight + S.PanelPadding;
+    /// <summary>Title, seven rows and the tall competitor row, the button pair and the bottom padding.</summary>
+    public const float PanelHeight = S.BodyTop + 7f * (S.RowHeight + S.RowGap) + S.TallRowHeight + S.RowGap + 4f + S.BigButtonHeight + S.PanelPadding;
 
     /// <param name="parent">The dialog canvas.</param>
     /// <param name="languageList">The language list the language row opens.</param>
@@ -45,18 +45,18 @@ public static class SettingsDialogLayout
         setting.valueReducedEffect = effects.Value;
         effects.Button.OnClick = setting.ButtonReducedEffects;
 
-        // Shows its value only: nothing changes it, and the dimmed button says so.
+        // Shows its value only: nothing changes it.
         var sky = frame.AddValueRow("RowSkyEffect", "SKY EFFECTS");
         setting.textSkyEffect = sky.Caption;
         setting.valueSkyEffect = sky.Value;
-        sky.Button.Interactable = false;
+        sky.MakeReadOnly();
 
         var sensitivity = frame.AddSliderRow("RowSensitivity", "SENSITIVITY");
         setting.textSensitivity = sensitivity.Caption;
         setting.sliderSensitivity = sensitivity.Slider;
         sensitivity.Slider.OnValueChanged = _ => setting.SliderSensitivity();
 
-        var competitor = frame.AddValueRow("RowCompetitor", "COMPETITOR\n(Need to reset)");
+        var competitor = frame.AddValueRow("RowCompetitor", "COMPETITOR\n(Need to reset)", height: S.TallRowHeight);
         setting.textCompetitor = competitor.Caption;
         setting.valueCountryEnemy = competitor.Value;
         competitor.Button.OnClick = setting.ButtonCountryEnemy;

@@ -87,6 +87,9 @@ public static class MainGameScene
         page.audioSource = sources;
         pageObject.SetActive(true);
         SoundBank.Current = sounds;
+
+        // Hidden until a button or a start-up option opens them by name.
+        SettingsDialogs.Build();
     }
 
     private static void BuildTrack()

@@ -10,13 +10,20 @@ internal struct DrawItem
     public Matrix4x4 Model;
     public float Depth;
 
-    // Opaque: near to far, so hidden pixels fail the depth test before shading. A material
-    // change is only a few uniforms, cheaper than shading a pixel twice; equal depths keep
-    // materials together.
+    // Depth bands for sorting opaque draws, in metres.
+    private const float Band = 8f;
+
+    // Opaque: near to far in bands, so hidden pixels mostly fail the depth test before shading;
+    // within a band, by material and mesh so uniforms change less.
     public static int CompareOpaque(DrawItem a, DrawItem b)
     {
-        var d = a.Depth.CompareTo(b.Depth);
-        return d != 0 ? d : a.Material.RenderId.CompareTo(b.Material.RenderId);
+        var d = ((int)(a.Depth / Band)).CompareTo((int)(b.Depth / Band));
+        if (d != 0)
+        {
+            return d;
+        }
+        var m = a.Material.RenderId.CompareTo(b.Material.RenderId);
+        return m != 0 ? m : a.Mesh.Id.CompareTo(b.Mesh.Id);
     }
 
     // Transparent: far to near so blending layers correctly.

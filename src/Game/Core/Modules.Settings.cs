@@ -75,7 +75,7 @@ public partial class Modules : Behaviour
         }
         indexLanguage = index;
         SaveSettingValue();
-        MessageListLanguage.RelabelOpenScreens(ScreenDirectory.Find("mesSetting"), ScreenDirectory.Find("mesPauseGame"));
+        MessageListLanguage.RelabelOpenScreens(ScreenDirectory.Find("mesSetting"), PageMainGame.Current?.mesPauseGame);
         return true;
     }
 

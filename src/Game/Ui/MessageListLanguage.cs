@@ -25,6 +25,9 @@ public sealed class MessageListLanguage : Behaviour
     /// <summary>Distance from one row to the next, in reference pixels.</summary>
     public float spaceRow = 64f;
 
+    // The back key that opened the dialog must not also close it in the same frame.
+    private int openedFrame = -1;
+
     /// <summary>Opens the list: shows it, plays the opening and fills it.</summary>
     public void Open()
     {
@@ -91,7 +94,8 @@ public sealed class MessageListLanguage : Behaviour
         }
         Modules.indexLanguage = indexLang;
         Modules.SaveSettingValue();
-        RelabelOpenScreens(settingBox, pauseBox);
+        // A scene without its own pause reference uses the main screen's pause dialog.
+        RelabelOpenScreens(settingBox, pauseBox ?? PageMainGame.Current?.mesPauseGame);
         CloseListLanguage();
     }
 
@@ -118,10 +122,15 @@ public sealed class MessageListLanguage : Behaviour
         PageMainGame.Current?.ChangeAllLanguage();
     }
 
+    protected override void OnEnable()
+    {
+        openedFrame = Time.FrameCount;
+    }
+
     /// <summary>The device's back key closes the list.</summary>
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && GameObject.ActiveSelf)
+        if (Input.GetKeyDown(Key.Escape) && GameObject.ActiveSelf && Time.FrameCount != openedFrame)
         {
             CloseListLanguage();
         }

@@ -42,6 +42,9 @@ public sealed class MessageSetting : Behaviour
     public Label? textButtonPrivacyPolicy;
     public Label? textButtonQuitGame;
 
+    // The back key that opened the dialog must not also close it in the same frame.
+    private int openedFrame = -1;
+
     /// <summary>Opens the dialog from any button: shows it, fills it and plays the opening.</summary>
     public void Open()
     {
@@ -140,7 +143,14 @@ public sealed class MessageSetting : Behaviour
         {
             return;
         }
-        Modules.valueSensitivity = MathUtil.RoundToInt(sliderSensitivity.Value * 100f);
+        var value = MathUtil.RoundToInt(sliderSensitivity.Value * 100f);
+        if (value == Modules.valueSensitivity)
+        {
+            // A drag moves the slider by less than one step most frames; storing eight entries
+            // for an unchanged value would only cost disk writes.
+            return;
+        }
+        Modules.valueSensitivity = value;
         Modules.UpdateValueSensitivity();
         Modules.SaveSettingValue();
     }
@@ -189,10 +199,15 @@ public sealed class MessageSetting : Behaviour
         Modules.quitGame();
     }
 
+    protected override void OnEnable()
+    {
+        openedFrame = Time.FrameCount;
+    }
+
     /// <summary>The device's back key closes the dialog.</summary>
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && GameObject.ActiveSelf)
+        if (Input.GetKeyDown(Key.Escape) && GameObject.ActiveSelf && Time.FrameCount != openedFrame)
         {
             ButtonCloseMessage();
         }

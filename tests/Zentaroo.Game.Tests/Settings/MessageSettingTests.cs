@@ -62,6 +62,16 @@ public class MessageSettingTests : SettingsFixture
     }
 
     [Fact]
+    public void ASliderMoveWithinOneStepStoresNothing()
+    {
+        Setting.Open();
+        Setting.sliderSensitivity!.Value = 0.602f;
+        Assert.Equal("", Stored("SaveSensitivity"));
+        Setting.sliderSensitivity.Value = 0.61f;
+        Assert.Equal("61", Stored("SaveSensitivity"));
+    }
+
+    [Fact]
     public void ShowingTheDialogPutsTheValuesInWithoutStoringAnything()
     {
         Modules.reducedEffect = 1;

@@ -1,0 +1,25 @@
+namespace Zentaroo.EndToEnd.Tests;
+
+/// <summary>Reads the stored preferences in this process, so it takes turns with the in-process games.</summary>
+[Collection(InProcessCollection.Name)]
+public sealed class LanguageOptionTests
+{
+    [Fact]
+    public void Language_option_is_stored_as_if_chosen_in_the_list()
+    {
+        using var data = new TempFolder();
+        var result = AppProcess.Run("--headless", "--frames", "5", "--data-dir", data.Path, "--language", "ru", "--show", "mesSetting");
+        Assert.True(result.ExitCode == 0, result.ToString());
+
+        Zentaroo.Engine.Preferences.Open(data.Path);
+        try
+        {
+            Zentaroo.Game.SaveLoadData.SetKeyFromDevice(Zentaroo.Engine.DeviceServices.UniqueIdentifier);
+            Assert.Equal("RU", Zentaroo.Game.SaveLoadData.LoadData("SaveSetLanguage", true));
+        }
+        finally
+        {
+            Zentaroo.Engine.Preferences.Close();
+        }
+    }
+}
