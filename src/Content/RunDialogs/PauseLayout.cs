@@ -26,7 +26,6 @@ public static class PauseLayout
     {
         var frame = DialogFrame.Create(Name, parent, L.PauseWidth, L.PauseHeight, "");
         var dialog = frame.Root.AddComponent<MessagePauseGame>();
-        frame.Root.GetComponent<Animator>()!.UnscaledTime = true;
         frame.Close.OnClick = dialog.ButtonCloseClick;
 
         var ribbon = frame.Title.Transform.Parent!;

@@ -31,16 +31,11 @@ public sealed class RunDialogSet
         page.textTotalKeySave = TextTotalKeySave;
     }
 
-    /// <summary>
-    /// Lets the pause dialog open the settings: they animate on real time (the game stands still
-    /// behind them), and the pause dialog leaves the back key to them while they are open.
-    /// </summary>
+    /// <summary>Lets the pause dialog open the settings; while they are open the back key is theirs.</summary>
     public void LinkSettings(DialogSet settings)
     {
         var setting = settings.Setting;
         var list = settings.LanguageList;
-        MakeUnscaled(setting.GameObject);
-        MakeUnscaled(list.GameObject);
         Pause.dialogsAbove.Add(setting.GameObject);
         Pause.dialogsAbove.Add(list.GameObject);
         PauseSettings.Button.OnClick = () =>
@@ -49,14 +44,5 @@ public sealed class RunDialogSet
             setting.Open();
         };
         PauseSettings.Root.SetActive(true);
-    }
-
-    private static void MakeUnscaled(GameObject dialog)
-    {
-        var animator = dialog.GetComponent<Animator>();
-        if (animator != null)
-        {
-            animator.UnscaledTime = true;
-        }
     }
 }

@@ -32,6 +32,7 @@ public static class MainGameScene
 
         BuildTrack();
         var hero = RunnerFactory.Build("Runner", null, CharacterLooks.Zen, RunnerClips.Build());
+        var chaser = ChaserFactory.Build("Chaser", null, ChaserClips.Build());
 
         var cameraObject = new GameObject("MainCamera");
         var camera = cameraObject.AddComponent<Camera>();
@@ -50,12 +51,14 @@ public static class MainGameScene
 
         var screen = RunScreenBuilder.Build();
         var dialogs = RunDialogsBuilder.Build();
+        // Hidden until a button or a start-up option opens them by name; the pause dialog opens them too.
         dialogs.LinkSettings(SettingsDialogs.Build(null, dialogs.Pause.GameObject));
         var pageObject = new GameObject("PageMainGame", screen.Canvas.Transform);
         pageObject.SetActive(false);
         var page = pageObject.AddComponent<PageMainGame>();
         page.pointerSurface = screen.TouchSurface;
         page.mainCharacter = hero.GameObject;
+        page.createEnemyLeft = chaser.GameObject;
         page.containMainGame = screen.ContainMainGame;
         page.containUIPlay = screen.ContainUIPlay;
         page.containUIMenu = screen.ContainUIMenu;
@@ -87,9 +90,6 @@ public static class MainGameScene
         page.audioSource = sources;
         pageObject.SetActive(true);
         SoundBank.Current = sounds;
-
-        // Hidden until a button or a start-up option opens them by name.
-        SettingsDialogs.Build();
     }
 
     private static void BuildTrack()
