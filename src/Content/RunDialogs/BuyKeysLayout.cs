@@ -25,6 +25,8 @@ public static class BuyKeysLayout
     public static (MessageBuyKeys Dialog, Label NeedKeys, Label TotalKeys) Build(Transform parent)
     {
         var frame = DialogFrame.Create(Name, parent, L.BuyKeysWidth, L.BuyKeysHeight, AllLanguages.Text(AllLanguages.heroNotEnough));
+        // Hidden while it is wired: the controller wakes, and binds its buttons, when the game opens it.
+        frame.Root.SetActive(false);
         var dialog = frame.Root.AddComponent<MessageBuyKeys>();
         K.FromTable(frame.Title, AllLanguages.heroNotEnough);
         frame.Close.OnClick = dialog.ButtonCancel;

@@ -25,6 +25,8 @@ public static class PauseLayout
     public static (MessagePauseGame Dialog, BigButton Settings) Build(Transform parent)
     {
         var frame = DialogFrame.Create(Name, parent, L.PauseWidth, L.PauseHeight, "");
+        // Hidden while it is wired: the controller wakes, and binds its buttons, when the game opens it.
+        frame.Root.SetActive(false);
         var dialog = frame.Root.AddComponent<MessagePauseGame>();
         frame.Close.OnClick = dialog.ButtonCloseClick;
 

@@ -21,6 +21,7 @@ public static class ResumeCountLayout
     public static (MessageTimeCount Dialog, GameObject Number) Build(Transform parent, Transform templates)
     {
         var root = DialogKit.Node(Name, parent, Vector2.Zero, Vector2.One, DialogKit.Middle, Vector2.Zero, Vector2.Zero);
+        root.SetActive(false);
         root.AddComponent<UiGroup>();
         root.AddComponent<UiGroupFade>();
         var animator = root.AddComponent<Animator>();

@@ -23,6 +23,8 @@ public static class SaveMeLayout
     public static MessageSaveMe Build(Transform parent)
     {
         var frame = DialogFrame.Create(Name, parent, L.SaveMeWidth, L.SaveMeHeight, AllLanguages.Text(AllLanguages.playSaveMe));
+        // Hidden while it is wired: the controller wakes, and binds its buttons, when the game opens it.
+        frame.Root.SetActive(false);
         var dialog = frame.Root.AddComponent<MessageSaveMe>();
         dialog.textSaveMe = frame.Title;
 
