@@ -26,6 +26,8 @@ public static class RunDialogKit
         var left = inner + L.PillIconSize + 6f;
         var textNode = DialogKit.Node("Text", go.Transform, Vector2.Zero, Vector2.One, new Vector2(0f, 0.5f), new Vector2(left, 0f), new Vector2(-left - inner, -8f));
         var label = DialogKit.Text(textNode, text, fontSize, TextAnchor.MiddleCenter, Color.White, S.TextOutline);
+        // One line that shrinks: a long word ("Annehmen") must not break in two.
+        label.Wrap = false;
         return new BigButton(go, button, label);
     }
 
