@@ -25,7 +25,7 @@ public static class RailYardPieces
         },
         new("RY06", RailYard, Length, R(8, ".", "S", "F+a"), R(24, "W", ".", "."), R(30, ".", "c", "."), R(50, ".", "W", "."), R(54, "c", ".", "c"))
         {
-            Alternatives = new[] { "RY10" }, PercentRan = 30,
+            Alternatives = new[] { "RY11" }, PercentRan = 30,
         },
         new("RY07", RailYard, Length, R(4, ".", "<", "."), R(12, "H", "L", "H"), R(26, ".", "c", "."), R(36, "F", ".", "F"), R(52, ".", "M%50/c", "."), R(64, ".", ">", ".")),
         new("RY08", RailYard, Length, R(8, "R", ".", "W"), R(30, ".", "W", "."), R(34, "c", ".", "."), R(56, "L", "L+a", "p%25/c")),
