@@ -71,6 +71,11 @@ public sealed class GameRunner
     public bool ApplyStartOptions(string? languageCode, string? show, out string? error)
     {
         error = null;
+        // Pages live in the main scene: go straight there (it builds the pools itself).
+        if (World.ActiveSceneName != MainGameScene.Name)
+        {
+            World.LoadSceneNow(MainGameScene.Name);
+        }
         // Let every component of the scene wake and start first.
         World.Tick(0f);
         if (languageCode != null)
