@@ -11,6 +11,7 @@ namespace Zentaroo.Content;
 /// </summary>
 public static class ItemModels
 {
+    private const int CoinSides = 14;
     private static readonly Vector3 FaceRunner = new(90f, 0f, 0f);
     private static readonly Dictionary<TypeItems, Mesh> Cache = new();
     private static readonly object Gate = new();
@@ -37,8 +38,9 @@ public static class ItemModels
         switch (kind)
         {
             case TypeItems.coin:
-                b.Disc(Vector3.Zero, 0.55f, 0.14f, P.CoinRim, FaceRunner);
-                b.Disc(new Vector3(0f, 0f, -0.02f), 0.42f, 0.16f, P.Coin, FaceRunner);
+                // Coins are the most numerous model on screen: 14 sides read as round at their size.
+                b.AddCylinder(Matrix4x4.CreateFromQuaternion(MathUtil.Euler(FaceRunner)), 0.55f, 0.14f, CoinSides, P.CoinRim);
+                b.AddCylinder(Matrix4x4.CreateFromQuaternion(MathUtil.Euler(FaceRunner)) * Matrix4x4.CreateTranslation(0f, 0f, -0.02f), 0.42f, 0.16f, CoinSides, P.Coin);
                 b.Block(new Vector3(0f, 0f, -0.1f), new Vector3(0.12f, 0.45f, 0.04f), P.CoinMark);
                 break;
             case TypeItems.key:
