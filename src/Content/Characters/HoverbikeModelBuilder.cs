@@ -55,6 +55,14 @@ public static class HoverbikeModelBuilder
             .Disc(new Vector3(0f, PadHeight, 0.8f), 0.34f, 0.06f, Glow)
             .Disc(new Vector3(0f, PadHeight + 0.07f, -0.6f), 0.42f, 0.1f, Metal)
             .Disc(new Vector3(0f, PadHeight, -0.6f), 0.36f, 0.06f, Glow)
+            // Side nacelles with thrusters glowing at the back: the bike's outline from behind the rider.
+            .Ellipsoid(new Vector3(-0.56f, 0.34f, -0.15f), new Vector3(0.26f, 0.24f, 1.3f), BodyDark)
+            .Ellipsoid(new Vector3(0.56f, 0.34f, -0.15f), new Vector3(0.26f, 0.24f, 1.3f), BodyDark)
+            .Block(new Vector3(-0.56f, 0.47f, -0.15f), new Vector3(0.05f, 0.02f, 0.9f), Trim)
+            .Block(new Vector3(0.56f, 0.47f, -0.15f), new Vector3(0.05f, 0.02f, 0.9f), Trim)
+            .Disc(new Vector3(-0.56f, 0.34f, -0.8f), 0.1f, 0.04f, Glow, new Vector3(90f, 0f, 0f))
+            .Disc(new Vector3(0.56f, 0.34f, -0.8f), 0.1f, 0.04f, Glow, new Vector3(90f, 0f, 0f))
+            .Disc(new Vector3(0f, 0.6f, -1.12f), 0.13f, 0.04f, Glow, new Vector3(90f, 0f, 0f))
             // Headlight.
             .Ellipsoid(new Vector3(0f, 0.6f, 1.28f), new Vector3(0.2f, 0.12f, 0.08f), Glow)
             .Build("Hoverbike");

@@ -47,9 +47,10 @@ public static class BoostButtonBuilder
         var icon = Node("Icon", button.Transform, UiKit.Centre, Vector2.Zero, new Vector2(IconSize, IconSize));
         Picture(icon, UiIcons.Disc());
 
+        // The count sits on a badge at the top right; "Number" itself is a child of the button.
         var badge = Node("Badge", button.Transform, TopRight, new Vector2(8f, 8f), new Vector2(BadgeSize, BadgeSize));
         Panel(badge, UiPalette.Accent, BadgeSize * 0.5f);
-        var number = Fill("Number", badge.Transform);
+        var number = Node("Number", button.Transform, TopRight, new Vector2(8f, 8f), new Vector2(BadgeSize, BadgeSize));
         var count = Text(number, "0", 26f, TextAnchor.MiddleCenter, color: Color.FromHex("#3A2A00"));
         count.OutlineColor = Color.Clear;
 
