@@ -74,6 +74,7 @@ public static class MainGameScene
         page.panelEffectAddPoint = screen.PanelEffectAddPoint;
         page.panelShowBuyItems = screen.PanelShowBuyItems;
         page.itemCable = HoverbikeModelBuilder.Build(null, hero.codeBody);
+        page.parSpeedFly = FlightEffectBuilder.Build(cameraObject.Transform);
         BoostButtonBuilder.InstallIcons();
         page.buttonPause = screen.ButtonPause;
         dialogs.HandTo(page);

@@ -68,6 +68,27 @@ public sealed partial class HeroController
         }
     }
 
+    /// <summary>Strips every power-up model before a revival or a return to the menu; a running multiplier gives back its part.</summary>
+    public void ResetItemUse()
+    {
+        // The board template may hang under the runner by the same name; only a ridden copy goes.
+        var board = Modules.GetChildObject(GameObject, "Skis");
+        if (board != null && board != mySkis)
+        {
+            Modules.RemoveModelUseItem(Transform, "Skis");
+        }
+        Modules.RemoveModelUseItem(Transform, "ShoeLeft");
+        Modules.RemoveModelUseItem(Transform, "ShoeRight");
+        Modules.RemoveModelUseItem(Transform, "Magnet");
+        Modules.RemoveModelUseItem(Transform, "Rocket");
+        Modules.RemoveModelUseItem(Transform, "Cable");
+        if (Modules.useXPoint)
+        {
+            Modules.xPointPlayer -= Modules.numberXpoint;
+            UpdateXPoint();
+        }
+    }
+
     /// <summary>The multiplier badge shows the current multiplier.</summary>
     public void UpdateXPoint()
     {

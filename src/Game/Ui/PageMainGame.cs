@@ -195,6 +195,13 @@ public sealed class PageMainGame : Behaviour
             // Back on the ground of the middle lane: a run that ended by falling off the world
             // must not start the next one in mid-air.
             hero.RemoveForceHero(false);
+            // A run left mid-flight (home from the pause dialog) leaves no bike, speed lines or wide
+            // catch, and the climb does not go on in the menu.
+            hero.ResetItemUse();
+            hero.RemoveEffectItemFly();
+            hero.mesStartJump = false;
+            hero.doneJumpHero = true;
+            hero.SetRigibodyNormal();
             hero.Transform.Position = new Vector3(0f, hero.GetGroundNear(), 0f);
         }
         TerrainController.Current?.ResetTerrain();

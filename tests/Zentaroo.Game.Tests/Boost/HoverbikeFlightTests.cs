@@ -114,4 +114,26 @@ public sealed class HoverbikeFlightTests
 
         Assert.False(scene.Run.Guide.ActiveSelf);
     }
+
+    [Fact]
+    public void Going_home_mid_flight_leaves_the_runner_on_the_ground_without_the_bike()
+    {
+        var scene = new BoostScene();
+        Modules.totalHeadStart = 1;
+        scene.StartRun();
+        var runner = scene.Runner;
+        var width = runner.myCollider!.Transform.LocalScale.X;
+        runner.RunFunctionItem(TypeItems.hoverbike, 0f, true);
+        scene.Run.Frames(60);
+        Assert.True(runner.Transform.Position.Y > 1f);
+
+        scene.Page.ResetGame();
+        scene.Run.Frames(120);
+
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+        Assert.Null(Modules.GetChildObject(scene.Run.Hero, "Cable"));
+        Assert.Equal(width, runner.myCollider.Transform.LocalScale.X, 4);
+        Assert.False(scene.Run.Body.IsKinematic);
+        Assert.InRange(runner.Transform.Position.Y, -0.05f, 0.3f);
+    }
 }
