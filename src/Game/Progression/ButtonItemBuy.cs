@@ -16,10 +16,15 @@ public sealed class ButtonItemBuy : Behaviour
     /// <summary>Seconds of the closing animation, after which the buttons above drop down.</summary>
     public const float CloseTime = 0.2f;
 
+    /// <summary>Reference pixels a dropping button falls per second.</summary>
+    public const float DropSpeed = 900f;
+
     /// <summary>"headStart" or "scoreBooster".</summary>
     public string codeItem = "";
 
     private bool closed;
+    private bool dropping;
+    private float dropToY;
 
     protected override void Awake()
     {
@@ -109,9 +114,34 @@ public sealed class ButtonItemBuy : Behaviour
             }
             if (rect.AnchoredPosition.Y > mine.AnchoredPosition.Y)
             {
-                rect.AnchoredPosition = new System.Numerics.Vector2(rect.AnchoredPosition.X, MathF.Max(mine.AnchoredPosition.Y, rect.AnchoredPosition.Y - ButtonSpacing));
+                other.DropTo(MathF.Max(mine.AnchoredPosition.Y, rect.AnchoredPosition.Y - ButtonSpacing));
             }
         }
+    }
+
+    /// <summary>Falls smoothly down to height y of the boost column.</summary>
+    public void DropTo(float y)
+    {
+        dropToY = y;
+        dropping = true;
+    }
+
+    protected override void Update()
+    {
+        if (!dropping)
+        {
+            return;
+        }
+        var rect = GetComponent<RectTransform>();
+        if (rect == null)
+        {
+            dropping = false;
+            return;
+        }
+        var p = rect.AnchoredPosition;
+        var y = MathF.Max(dropToY, p.Y - DropSpeed * Time.DeltaTime);
+        rect.AnchoredPosition = new System.Numerics.Vector2(p.X, y);
+        dropping = y > dropToY;
     }
 
     /// <summary>The end of the first-run guide on screen.</summary>
