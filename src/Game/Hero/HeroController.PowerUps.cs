@@ -13,6 +13,9 @@ public sealed partial class HeroController
     /// <summary>Seconds before the multiplier badge shows a new value, while the "+N" floats up.</summary>
     public const float XPointDelay = 0.3f;
 
+    /// <summary>Degrees per second the camera tilts back down after a flight (half the speed it levels at).</summary>
+    public const float CameraRaiseSpeed = 35f;
+
     /// <summary>Applies an item's effect; a boost button passes the runner's own x and useBuy true.</summary>
     public void RunFunctionItem(TypeItems codeItem, float pointXItems, bool useBuy)
     {
@@ -206,10 +209,26 @@ public sealed partial class HeroController
     // in that same frame, so the runner lands as a runner and not as a flyer.
     protected override void LateUpdate()
     {
-        if (Modules.useCable && checkFalling && !mesStartJump && onlyShowMenu == 0)
+        if (onlyShowMenu > 0)
+        {
+            return;
+        }
+        if (Modules.useCable && checkFalling && !mesStartJump)
         {
             RemoveCableItem(true);
         }
+        RaiseCameraAfterFlight();
+    }
+
+    // A flight's climb levels the camera; back in running it tilts down to the street again.
+    private void RaiseCameraAfterFlight()
+    {
+        var cam = CameraController.Current;
+        if (cam == null || Flying || Modules.statusGame != StatusGame.play || cam.angleCamera >= cam.originAngleCamera)
+        {
+            return;
+        }
+        cam.angleCamera = MathF.Min(cam.originAngleCamera, cam.angleCamera + CameraRaiseSpeed * Time.DeltaTime);
     }
 
     // Only a board being ridden is hidden; it shows again when running resumes.

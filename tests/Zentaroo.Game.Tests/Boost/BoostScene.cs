@@ -17,6 +17,7 @@ internal sealed class BoostScene
     public readonly GameObject ContainButtonBuy;
     public readonly GameObject ContainEffectAddPoint;
     public readonly Label TextXPointPlay;
+    public readonly CameraController Camera;
     public readonly Sprite HeadStartIcon = new("HeadStart", 1, 1, new byte[4]);
     public readonly Sprite BoosterIcon = new("Booster", 1, 1, new byte[4]);
 
@@ -27,6 +28,7 @@ internal sealed class BoostScene
         Page = Run.Page!;
         // The runner's model root, which the hoverbike mounts on.
         new GameObject("Model", Run.Hero.Transform);
+        Camera = new GameObject("MainCamera").AddComponent<CameraController>();
 
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
