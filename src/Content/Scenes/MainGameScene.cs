@@ -75,6 +75,10 @@ public static class MainGameScene
         page.panelShowEatItemsLeft = screen.PanelShowEatItemsLeft;
         page.panelShowEatItemsRight = screen.PanelShowEatItemsRight;
         page.panelEffectAddPoint = screen.PanelEffectAddPoint;
+        page.panelShowBuyItems = screen.PanelShowBuyItems;
+        page.itemCable = HoverbikeModelBuilder.Build(null, hero.codeBody);
+        page.parSpeedFly = FlightEffectBuilder.Build(cameraObject.Transform);
+        BoostButtonBuilder.InstallIcons();
         page.buttonPause = screen.ButtonPause;
         dialogs.HandTo(page);
         page.audioButton = sounds.Button;

@@ -20,5 +20,6 @@ public sealed class RunScreen
     public GameObject PanelShowEatItemsLeft = null!;
     public GameObject PanelShowEatItemsRight = null!;
     public GameObject PanelEffectAddPoint = null!;
+    public GameObject PanelShowBuyItems = null!;
     public Button ButtonPause = null!;
 }
