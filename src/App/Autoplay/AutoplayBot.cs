@@ -40,7 +40,7 @@ public sealed class AutoplayBot
     public BotGesture LastStarted { get; private set; }
 
     /// <summary>How many gestures of each kind were started, indexed by <see cref="BotGesture"/>.</summary>
-    public int[] Started { get; } = new int[7];
+    public int[] Started { get; } = new int[8];
 
     public AutoplayBot()
     {
@@ -125,8 +125,31 @@ public sealed class AutoplayBot
         2 => BotGesture.SwipeUp,
         3 => BotGesture.SwipeDown,
         4 => BotGesture.DoubleTap,
+        // The guide points at the head-start button; without one there is nothing to press.
+        5 => FindHeadStartButton() != null ? BotGesture.TapHeadStart : FreeGesture(),
         _ => FreeGesture(),
     };
+
+    /// <summary>The head-start boost button on screen, if there is one.</summary>
+    public static RectTransform? FindHeadStartButton()
+    {
+        var container = Modules.containButtonBuy;
+        if (container == null || container.IsDestroyed || !container.ActiveInHierarchy)
+        {
+            return null;
+        }
+        var children = container.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var go = children[i].GameObject;
+            var buy = go.GetComponent<ButtonItemBuy>();
+            if (buy != null && go.ActiveSelf && buy.codeItem == Modules.CodeHeadStart)
+            {
+                return go.GetComponent<RectTransform>();
+            }
+        }
+        return null;
+    }
 
     private static BotGesture FreeGesture()
     {
@@ -155,6 +178,7 @@ public sealed class AutoplayBot
         switch (gesture)
         {
             case BotGesture.Tap:
+            case BotGesture.TapHeadStart:
                 return Rng.Range(0.6f, 1.2f);
             case BotGesture.DoubleTap:
                 return Rng.Range(0.5f, 1.0f);
@@ -183,6 +207,19 @@ public sealed class AutoplayBot
                 Hold(start, Rng.Range(1, 4));
                 Hold(start, 1, false);
                 break;
+            case BotGesture.TapHeadStart:
+            {
+                var button = FindHeadStartButton();
+                var at = start;
+                if (button != null && UiScreenPoint.TryGetCentre(button, width, height, out var centre))
+                {
+                    at = centre;
+                }
+                lastPress = at;
+                Hold(at, Rng.Range(1, 4));
+                Hold(at, 1, false);
+                break;
+            }
             case BotGesture.DoubleTap:
             {
                 Hold(start, Rng.Range(1, 3));

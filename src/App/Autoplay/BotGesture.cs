@@ -10,4 +10,5 @@ public enum BotGesture
     SwipeUp,
     SwipeDown,
     DoubleTap,
+    TapHeadStart,
 }

@@ -70,6 +70,9 @@ public static class MainGameScene
         page.panelShowEatItemsLeft = screen.PanelShowEatItemsLeft;
         page.panelShowEatItemsRight = screen.PanelShowEatItemsRight;
         page.panelEffectAddPoint = screen.PanelEffectAddPoint;
+        page.panelShowBuyItems = screen.PanelShowBuyItems;
+        page.itemCable = HoverbikeModelBuilder.Build(null, hero.codeBody);
+        BoostButtonBuilder.InstallIcons();
         page.audioButton = sounds.Button;
         page.audioSwipeMove = sounds.SwipeMove;
         page.audioSwipeUp = sounds.SwipeUp;

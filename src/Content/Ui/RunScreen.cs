@@ -20,4 +20,5 @@ public sealed class RunScreen
     public GameObject PanelShowEatItemsLeft = null!;
     public GameObject PanelShowEatItemsRight = null!;
     public GameObject PanelEffectAddPoint = null!;
+    public GameObject PanelShowBuyItems = null!;
 }

@@ -51,7 +51,7 @@ public static class RunScreenBuilder
         BuildMenu(s);
         BuildGuide(s);
         s.ContainMesItems = Node("ContainMesItems", s.ContainUIPlay.Transform, BottomCentre, new Vector2(0f, 110f), new Vector2(Canvas.ReferenceWidth, 60f));
-        s.ContainButtonBuy = Node("ContainButtonBuy", s.ContainUIPlay.Transform, RightMiddle, new Vector2(-Margin, -40f), new Vector2(100f, 220f));
+        s.ContainButtonBuy = BoostButtonBuilder.BuildContainer(s.ContainUIPlay.Transform);
         s.ContainEffectAddPoint = Fill("ContainEffectAddPoint", s.ContainUIPlay.Transform);
         BuildTemplates(s);
         return s;
@@ -115,6 +115,7 @@ public static class RunScreenBuilder
         Text(gainText, "+1", GainFontSize, TextAnchor.MiddleCenter, color: UiPalette.Gain);
         gain.AsTemplate();
         s.PanelEffectAddPoint = gain;
+        s.PanelShowBuyItems = BoostButtonBuilder.BuildTemplate(templates.Transform);
     }
 
     // A power-up timer: its icon in a ring that empties as time runs out, and a count beside it.

@@ -199,24 +199,9 @@ public partial class Modules : Behaviour
         for (var i = 0; i < children.Count; i++)
         {
             var button = children[i].GameObject;
-            if (!IsHeadStartButton(button))
+            if (IsHeadStartButton(button))
             {
-                continue;
-            }
-            var iconLock = button.Transform.Find("IconLock");
-            if (iconLock == null)
-            {
-                continue;
-            }
-            var picture = iconLock.GameObject.GetComponent<Image>();
-            if (picture != null)
-            {
-                picture.Enabled = !valueSet;
-            }
-            var lockChildren = iconLock.Children;
-            for (var k = 0; k < lockChildren.Count; k++)
-            {
-                lockChildren[k].GameObject.SetActive(!valueSet);
+                ShowHeadStartLock(button, !valueSet);
             }
         }
     }
@@ -262,10 +247,6 @@ public partial class Modules : Behaviour
                 return value;
         }
     }
-
-    // A boost button names its code on the shop's button component; until that exists the button's
-    // object name carries it.
-    private static bool IsHeadStartButton(GameObject button) => button.Name.StartsWith("headStart", StringComparison.Ordinal);
 
     private static void ClearPowerUpFlags()
     {

@@ -8,7 +8,7 @@ namespace Zentaroo.Game;
 /// The runner. It stays at z = 0 while the track streams past, and moves across the lanes, jumps,
 /// rolls, falls under its body's gravity, lands and is pushed back after a glancing hit.
 /// </summary>
-public sealed class HeroController : Behaviour
+public sealed partial class HeroController : Behaviour
 {
     // Authored per character.
     public string idHero = "001";

@@ -304,6 +304,65 @@ public sealed class PageMainGame : Behaviour
         // The mission and challenge banners show here once they exist.
     }
 
+    // ---- Boost buttons ----
+
+    /// <summary>Template of a boost button: "Icon", "Number" and, for the head start, "IconLock".</summary>
+    public GameObject? panelShowBuyItems;
+
+    /// <summary>Offers the boosts the player owns at the start of a run; the head start starts locked.</summary>
+    public void CreateButtonItemBuys()
+    {
+        var headStart = Modules.totalHeadStart >= 1;
+        if (headStart)
+        {
+            CallButtonItemBuy(0f, 0f, Modules.iconHeadStart, Modules.totalHeadStart, Modules.CodeHeadStart);
+        }
+        if (Modules.totalScoreBooster >= 1)
+        {
+            CallButtonItemBuy(0f, headStart ? ButtonItemBuy.ButtonSpacing : 0f, Modules.iconScoreBooster, Modules.totalScoreBooster, Modules.CodeScoreBooster);
+        }
+        Modules.SetAllowHoverbike(false);
+    }
+
+    /// <summary>Builds the boost buttons again, after a payout changed what the player owns.</summary>
+    public void ReCreateButtonItemBuys()
+    {
+        Modules.DestroyChildren(Modules.containButtonBuy);
+        CreateButtonItemBuys();
+    }
+
+    /// <summary>One boost button at (pointX, pointY) of the boost container, showing its picture and count.</summary>
+    public void CallButtonItemBuy(float pointX, float pointY, Sprite? iconButton, int totalTime, string codeItem)
+    {
+        var container = Modules.containButtonBuy;
+        if (panelShowBuyItems == null || container == null)
+        {
+            return;
+        }
+        var button = GameObject.Instantiate(panelShowBuyItems, container.Transform);
+        var rect = button.GetComponent<RectTransform>();
+        if (rect != null)
+        {
+            rect.AnchoredPosition = new Vector2(pointX, pointY);
+        }
+        else
+        {
+            button.Transform.LocalPosition = new Vector3(pointX, pointY, 0f);
+        }
+        button.Transform.LocalRotation = Quaternion.Identity;
+        var buy = button.GetComponent<ButtonItemBuy>() ?? button.AddComponent<ButtonItemBuy>();
+        buy.codeItem = codeItem;
+        var icon = button.Transform.Find("Icon")?.GameObject.GetComponent<Image>();
+        if (icon != null)
+        {
+            icon.Sprite = iconButton;
+        }
+        Modules.SetChildText(button, "Number", totalTime.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        // The padlock follows the lock as it is now; later changes come through SetAllowHoverbike.
+        Modules.ShowHeadStartLock(button, codeItem == Modules.CodeHeadStart && !Modules.allowUseHoverbike);
+        button.GetComponent<Animator>()?.SetTrigger("TriOpen");
+    }
+
     // ---- Touch ----
 
     public void InputButtonDown(Vector2 position)
@@ -400,6 +459,7 @@ public sealed class PageMainGame : Behaviour
                 mesAniStart = false;
                 Modules.statusGame = StatusGame.play;
                 Modules.SetActive(containUIPlay, true);
+                CreateButtonItemBuys();
             }
         }
     }
