@@ -26,6 +26,11 @@ public sealed class GameSounds
     public AudioClip TapPlay = null!;
     public AudioClip PoStart = null!;
     public AudioClip MenuTune = null!;
+    public AudioClip Collider = null!;
+    public AudioClip ColliderDie = null!;
+    public AudioClip BrokenGlass = null!;
+    public AudioClip PoNear = null!;
+    public AudioClip PoFar = null!;
 
     public static GameSounds Build() => new()
     {
@@ -52,6 +57,20 @@ public sealed class GameSounds
             S.Sweep(Waveform.Saw, 220f, 660f, 0.35f, new Envelope(0.02f, 0.1f, 0.5f, 0.15f), 0.12f),
             S.Noise(0.35f, new Envelope(0.1f, 0.1f, 0.4f, 0.15f), 0.2f, 1500f, 11))),
         MenuTune = S.ToClip("MenuTune", MenuLoop()),
+        // A dull thud with a scrape: a glancing hit that only slows the run.
+        Collider = S.ToClip("Collider", S.Mix(
+            S.Sweep(Waveform.Sine, 160f, 70f, 0.18f, new Envelope(0.002f, 0.08f, 0.3f, 0.08f), 0.6f),
+            S.Noise(0.22f, new Envelope(0.002f, 0.06f, 0.35f, 0.12f), 0.35f, 1800f, 19))),
+        // A heavy crunch: the run-ending crash.
+        ColliderDie = S.ToClip("ColliderDie", S.Mix(
+            S.Sweep(Waveform.Sine, 120f, 40f, 0.45f, new Envelope(0.002f, 0.15f, 0.4f, 0.25f), 0.75f),
+            S.Sweep(Waveform.Square, 220f, 90f, 0.2f, new Envelope(0.001f, 0.06f, 0.2f, 0.1f), 0.12f),
+            S.Noise(0.5f, new Envelope(0.001f, 0.12f, 0.3f, 0.3f), 0.45f, 2600f, 23))),
+        BrokenGlass = S.ToClip("BrokenGlass", Glass()),
+        // The chaser's whistle: two short rising blasts as it closes in, one falling as it drops back.
+        PoNear = S.ToClip("PoNear", S.Concat(
+            Whistle(2100f, 2500f, 0.12f), S.Silence(0.05f), Whistle(2200f, 2700f, 0.16f))),
+        PoFar = S.ToClip("PoFar", Whistle(2400f, 1700f, 0.3f)),
     };
 
     /// <summary>Every clip, for checks.</summary>
@@ -66,6 +85,36 @@ public sealed class GameSounds
         yield return TapPlay;
         yield return PoStart;
         yield return MenuTune;
+        yield return Collider;
+        yield return ColliderDie;
+        yield return BrokenGlass;
+        yield return PoNear;
+        yield return PoFar;
+    }
+
+    // A sharp crack, then a shower of small high tinkles falling off.
+    private static float[] Glass()
+    {
+        var bed = S.Mix(
+            S.Noise(0.08f, new Envelope(0.001f, 0.03f, 0.2f, 0.04f), 0.6f, 9000f, 29),
+            S.Sweep(Waveform.Triangle, 3200f, 1800f, 0.06f, Envelope.Pluck, 0.2f));
+        float[] shards = { 4186f, 3520f, 5274f, 3951f, 4699f, 3136f, 5920f, 4435f };
+        for (var i = 0; i < shards.Length; i++)
+        {
+            var shard = S.Tone(Waveform.Sine, shards[i], 0.12f, new Envelope(0.001f, 0.03f, 0.15f, 0.08f), 0.16f - i * 0.012f);
+            bed = S.Overlay(bed, shard, 0.05f + i * 0.07f + (i % 3) * 0.015f);
+        }
+        return bed;
+    }
+
+    // A police whistle: a bright square-ish tone with a fast trill.
+    private static float[] Whistle(float fromHz, float toHz, float seconds)
+    {
+        var envelope = new Envelope(0.01f, 0.03f, 0.8f, 0.04f);
+        return S.Mix(
+            S.Sweep(Waveform.Triangle, fromHz, toHz, seconds, envelope, 0.3f),
+            S.Sweep(Waveform.Square, fromHz * 1.02f, toHz * 1.02f, seconds, envelope, 0.06f),
+            S.Noise(seconds, envelope, 0.05f, 7000f, 31));
     }
 
     // A bright rising arpeggio over a shimmer: coming back to life.

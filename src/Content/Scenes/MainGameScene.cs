@@ -26,6 +26,7 @@ public static class MainGameScene
 
         EnsurePools();
         var hero = RunnerFactory.Build("Runner", null, CharacterLooks.Zen, RunnerClips.Build());
+        var chaser = ChaserFactory.Build("Chaser", null, ChaserClips.Build());
 
         var cameraObject = new GameObject("MainCamera");
         // Configured while asleep: the track copies its chain sizes when it wakes.
@@ -52,11 +53,15 @@ public static class MainGameScene
         }
 
         var screen = RunScreenBuilder.Build();
+        var dialogs = RunDialogsBuilder.Build();
+        // Hidden until a button or a start-up option opens them by name; the pause dialog opens them too.
+        dialogs.LinkSettings(SettingsDialogs.Build(null, dialogs.Pause.GameObject));
         var pageObject = new GameObject("PageMainGame", screen.Canvas.Transform);
         pageObject.SetActive(false);
         var page = pageObject.AddComponent<PageMainGame>();
         page.pointerSurface = screen.TouchSurface;
         page.mainCharacter = hero.GameObject;
+        page.createEnemyLeft = chaser.GameObject;
         page.containMainGame = screen.ContainMainGame;
         page.containUIPlay = screen.ContainUIPlay;
         page.containUIMenu = screen.ContainUIMenu;
@@ -73,6 +78,8 @@ public static class MainGameScene
         page.panelShowBuyItems = screen.PanelShowBuyItems;
         page.itemCable = HoverbikeModelBuilder.Build(null, hero.codeBody);
         BoostButtonBuilder.InstallIcons();
+        page.buttonPause = screen.ButtonPause;
+        dialogs.HandTo(page);
         page.audioButton = sounds.Button;
         page.audioSwipeMove = sounds.SwipeMove;
         page.audioSwipeUp = sounds.SwipeUp;
@@ -81,12 +88,14 @@ public static class MainGameScene
         page.audioTapPlay = sounds.TapPlay;
         page.audioPoStart = sounds.PoStart;
         page.audioBackgrond = sounds.MenuTune;
+        page.audioCollider = sounds.Collider;
+        page.audioColliderDie = sounds.ColliderDie;
+        page.audioBrokenGlass = sounds.BrokenGlass;
+        page.audioPoNear = sounds.PoNear;
+        page.audioPoFar = sounds.PoFar;
         page.audioSource = sources;
         pageObject.SetActive(true);
         SoundBank.Current = sounds;
-
-        // Hidden until a button or a start-up option opens them by name.
-        SettingsDialogs.Build();
     }
 
     /// <summary>

@@ -21,4 +21,5 @@ public sealed class RunScreen
     public GameObject PanelShowEatItemsRight = null!;
     public GameObject PanelEffectAddPoint = null!;
     public GameObject PanelShowBuyItems = null!;
+    public Button ButtonPause = null!;
 }

@@ -74,6 +74,9 @@ public static class RunScreenBuilder
         var x = Fill("TextXPointPlay", badge.Transform);
         s.TextXPointPlay = Text(x, "x1", 34f, TextAnchor.MiddleCenter, color: Color.FromHex("#3A2A00"));
         s.TextXPointPlay.OutlineColor = Color.Clear;
+
+        // Under the multiplier badge, clear of the score and of the swipes in the middle.
+        s.ButtonPause = PauseButtonLayout.Build(ui, TopLeft, new Vector2(Margin + (BadgeSize.X - RunDialogLook.PauseButtonSize) * 0.5f, -Margin - BadgeSize.Y - 12f));
     }
 
     private static void BuildMenu(RunScreen s)

@@ -45,8 +45,28 @@ public sealed class EnemyController : Behaviour
     public float pointFinalMove = 1f;
     public int sightCheckMove = 1;
 
+    /// <summary>Where the figure waits on the menu, taken from where the scene put it.</summary>
+    public Vector3 pointMenu;
+
+    protected override void Awake()
+    {
+        pointMenu = Transform.Position;
+    }
+
     protected override void Start()
     {
+        CallAniNew(aniIdleStart, StatusHero.idle, true, 1f, 0f, -1f);
+    }
+
+    /// <summary>Back to its menu place and pose when the menu is rebuilt after a run.</summary>
+    public void BackToMenu()
+    {
+        overGame = false;
+        mesMoveNearFar = false;
+        stepHero.Clear();
+        aniHero.Clear();
+        Transform.Position = pointMenu;
+        ShowMesh();
         CallAniNew(aniIdleStart, StatusHero.idle, true, 1f, 0f, -1f);
     }
 

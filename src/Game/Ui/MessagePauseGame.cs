@@ -25,6 +25,9 @@ public sealed class MessagePauseGame : Behaviour
     /// <summary>The dialog is open and waits for an answer.</summary>
     public bool mesShow;
 
+    /// <summary>Dialogs opened from this one (the settings); while one is open the back key is theirs.</summary>
+    public List<GameObject> dialogsAbove = new();
+
     // The back key that opened the dialog must not also resume it in the same frame.
     private int openedFrame = -1;
 
@@ -65,7 +68,7 @@ public sealed class MessagePauseGame : Behaviour
 
     protected override void Update()
     {
-        if (mesShow && Time.FrameCount != openedFrame && (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P)))
+        if (mesShow && Time.FrameCount != openedFrame && !DialogAboveOpen() && (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P)))
         {
             ButtonCloseClick();
         }
@@ -121,6 +124,19 @@ public sealed class MessagePauseGame : Behaviour
         GameObject.SetActive(false);
         Modules.autoTapPlay = false;
         PageMainGame.Current?.ResetGame();
+    }
+
+    private bool DialogAboveOpen()
+    {
+        for (var i = 0; i < dialogsAbove.Count; i++)
+        {
+            var dialog = dialogsAbove[i];
+            if (dialog != null && !dialog.IsDestroyed && dialog.ActiveSelf)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static void SetLabel(Label? label, string text)

@@ -29,7 +29,15 @@ public sealed class MessageTimeCount : Behaviour
             return;
         }
         var number = GameObject.Instantiate(effectTimeShow, Transform);
-        number.Transform.LocalPosition = pointShow;
+        // On the canvas a widget's place is its anchored position, not its transform's.
+        if (number.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.AnchoredPosition = new Vector2(pointShow.X, pointShow.Y);
+        }
+        else
+        {
+            number.Transform.LocalPosition = pointShow;
+        }
         var count = number.GetComponent<UpdateCountTime>() ?? number.AddComponent<UpdateCountTime>();
         count.parentMe = GameObject;
         count.timeBegin = numberBegin;

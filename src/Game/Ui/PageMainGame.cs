@@ -198,6 +198,7 @@ public sealed class PageMainGame : Behaviour
             hero.Transform.Position = new Vector3(0f, hero.GetGroundNear(), 0f);
         }
         TerrainController.Current?.ResetTerrain();
+        createEnemyLeft?.GetComponent<EnemyController>()?.BackToMenu();
         CameraController.Current?.CallStart();
     }
 

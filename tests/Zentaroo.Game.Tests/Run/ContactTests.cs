@@ -96,4 +96,21 @@ public sealed class ContactTests
         Assert.InRange(scene.Hero.Transform.Position.Y, -0.05f, 0.05f);
         Assert.Equal(0f, scene.Hero.Transform.Position.X);
     }
+
+    [Fact]
+    public void Rebuilding_the_menu_brings_the_chaser_back_to_its_menu_place()
+    {
+        var scene = new RunnerScene(withPage: true);
+        var chaserObject = new GameObject("Chaser");
+        chaserObject.Transform.Position = new Vector3(3f, 0f, -2f);
+        var chaser = chaserObject.AddComponent<EnemyController>();
+        scene.Page!.createEnemyLeft = chaserObject;
+        scene.StartRun();
+        chaser.ReStart(true);
+        chaserObject.Transform.Position = new Vector3(-5f, 4f, -30f);
+
+        scene.Page.ResetGame();
+
+        Assert.Equal(new Vector3(3f, 0f, -2f), chaserObject.Transform.Position);
+    }
 }
