@@ -306,6 +306,11 @@ public sealed class BotPlan
                 next = i;
             }
         }
+        if (grounded && RampAhead(lane, speed, feet))
+        {
+            // Up onto the ramp with a jump: the first steps are taken in the air.
+            return BotGesture.SwipeUp;
+        }
         if (next < 0)
         {
             return BotGesture.None;
@@ -325,6 +330,24 @@ public sealed class BotPlan
             return BotGesture.SwipeDown;
         }
         return BotGesture.None;
+    }
+
+    private bool RampAhead(int lane, float speed, float feet)
+    {
+        for (var i = 0; i < scout.Count(lane); i++)
+        {
+            ref readonly var x = ref scout.Get(lane, i);
+            if (x.Kind != HazardKind.Walk || x.Top <= feet + 0.2f || x.Top > feet + 1.2f)
+            {
+                continue;
+            }
+            var t = TimeIn(x, speed);
+            if (t > 0f && t <= JumpLead + leadNoise)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     // A slip: a move made without looking, but never off the track.

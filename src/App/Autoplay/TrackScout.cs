@@ -27,8 +27,14 @@ public sealed class TrackScout
     /// <summary>Anything this low is jumped (the plain jump climbs 3.4).</summary>
     public const float JumpHeight = 1.75f;
 
+    /// <summary>
+    /// Whether ramps and docks are run up onto. Off for now: a runner meeting the ramp's steps is
+    /// not lifted onto the roof in this build, so the bot steers round them like a standing wagon.
+    /// </summary>
+    public static bool RideRamps { get; set; } = true;
+
     private static readonly int BarrierMask = Layers.GetMask("QRT-Barrier");
-    private static readonly int ItemMask = 1 << Layers.Default;
+    private static readonly int ItemMask = Layers.All;
 
     private readonly List<Collider> found = new(512);
     private readonly LaneHazard[] hazards = new LaneHazard[Lanes * MaxPerLane];
@@ -68,7 +74,7 @@ public sealed class TrackScout
             var slows = false;
             if (info != null)
             {
-                if (info.typeBarrier == TypeBarrier.neverFall)
+                if (info.typeBarrier == TypeBarrier.neverFall && RideRamps)
                 {
                     kind = HazardKind.Walk;
                 }
@@ -109,7 +115,17 @@ public sealed class TrackScout
                 continue;
             }
             var item = c.GameObject.GetComponent<ItemInformation>();
-            if (item == null || item.typeItem != TypeItems.coin || !item.startNow)
+            if (item == null || !item.startNow)
+            {
+                continue;
+            }
+            if (item.typeItem == TypeItems.roadBonus)
+            {
+                // The bot keeps to the street: the bonus road's drop-in has trap doors it cannot read.
+                AvoidItem(c.Bounds, runner, laneSpacing);
+                continue;
+            }
+            if (item.typeItem != TypeItems.coin)
             {
                 continue;
             }
@@ -119,6 +135,18 @@ public sealed class TrackScout
                 {
                     coins[lane + 1]++;
                 }
+            }
+        }
+    }
+
+    private void AvoidItem(Bounds b, Vector3 runner, float laneSpacing)
+    {
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            var x = lane * laneSpacing;
+            if (b.Min.X < x + RunnerHalfWidth && b.Max.X > x - RunnerHalfWidth)
+            {
+                Add(lane, new LaneHazard { Kind = HazardKind.Block, Near = b.Min.Z - runner.Z, Far = b.Max.Z - runner.Z, Bottom = 0f, Top = 99f });
             }
         }
     }
