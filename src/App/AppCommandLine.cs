@@ -29,6 +29,12 @@ public static class AppCommandLine
         {
             Description = "Let a bot play (the player's mouse and keys still work).",
         };
+        var skill = new Option<float>("--skill")
+        {
+            Description = "How well the bot plays, from 0 (blind, it soon crashes) to 1 (its best).",
+            HelpName = "S",
+            DefaultValueFactory = _ => 1f,
+        };
         var seed = new Option<int?>("--seed")
         {
             Description = "Seed the game's random source, so a run can be replayed.",
@@ -79,6 +85,14 @@ public static class AppCommandLine
                 r.AddError($"--seconds must be a positive number of seconds, not {s}.");
             }
         });
+        skill.Validators.Add(r =>
+        {
+            var v = r.GetValueOrDefault<float>();
+            if (!float.IsFinite(v) || v < 0f || v > 1f)
+            {
+                r.AddError($"--skill must be a number from 0 to 1, not {v}.");
+            }
+        });
         frames.Validators.Add(r =>
         {
             if (r.GetValueOrDefault<long?>() is { } n && n <= 0)
@@ -115,6 +129,7 @@ public static class AppCommandLine
         root.Options.Add(seconds);
         root.Options.Add(frames);
         root.Options.Add(autoplay);
+        root.Options.Add(skill);
         root.Options.Add(seed);
         root.Options.Add(screenshot);
         root.Options.Add(dataDir);
@@ -144,6 +159,7 @@ public static class AppCommandLine
             Seconds = r.GetValue(seconds),
             Frames = r.GetValue(frames),
             Autoplay = r.GetValue(autoplay),
+            Skill = r.GetValue(skill),
             Seed = r.GetValue(seed),
             Screenshot = r.GetValue(screenshot),
             DataDir = r.GetValue(dataDir),

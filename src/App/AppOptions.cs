@@ -15,6 +15,9 @@ public sealed class AppOptions
 
     public bool Autoplay { get; init; }
 
+    /// <summary>How well the bot plays, 0 (blind) to 1 (its best).</summary>
+    public float Skill { get; init; } = 1f;
+
     /// <summary>The seed given, or null for a fresh one each launch.</summary>
     public int? Seed { get; init; }
 

@@ -26,11 +26,12 @@ public sealed class GameRunner
     /// <param name="seed">Seed of the game's random source.</param>
     /// <param name="autoplay">Whether the bot plays.</param>
     /// <param name="dataDir">Folder of the stored preferences; null for the platform's user data folder.</param>
-    public GameRunner(int seed, bool autoplay, string? dataDir)
+    /// <param name="skill">How well the bot plays, 0 (blind) to 1 (its best).</param>
+    public GameRunner(int seed, bool autoplay, string? dataDir, float skill = 1f)
     {
         Seed = seed;
         this.dataDir = dataDir;
-        Bot = autoplay ? new AutoplayBot() : null;
+        Bot = autoplay ? new AutoplayBot(skill) : null;
         Runs = new RunTracker(seed);
         idle = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
     }

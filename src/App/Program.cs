@@ -16,7 +16,7 @@ public static class Program
         var results = Console.OpenStandardOutput();
         Console.SetOut(Console.Error);
         var seed = options.Seed ?? Environment.TickCount & int.MaxValue;
-        var runner = new GameRunner(seed, options.Autoplay, options.DataDir);
+        var runner = new GameRunner(seed, options.Autoplay, options.DataDir, options.Skill);
         int code;
         try
         {

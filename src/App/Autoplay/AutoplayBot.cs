@@ -28,6 +28,7 @@ public sealed class AutoplayBot
     private int scriptIndex;
     private float wait;
     private Vector2 lastPress = new(-1000f, -1000f);
+    private readonly OfferDecline offer = new();
     private bool yielded;
 
     /// <summary>Seconds to wait after the game first shows, before the bot does anything.</summary>
@@ -42,10 +43,18 @@ public sealed class AutoplayBot
     /// <summary>How many gestures of each kind were started, indexed by <see cref="BotGesture"/>.</summary>
     public int[] Started { get; } = new int[8];
 
-    public AutoplayBot()
+    /// <param name="skill">0 plays blind in a varied rhythm, 1 looks well ahead and does not slip.</param>
+    public AutoplayBot(float skill = 1f)
     {
         wait = StartDelay;
+        Plan = new BotPlan(skill);
     }
+
+    /// <summary>The look-ahead that plays the run once the guide asks for nothing.</summary>
+    public BotPlan Plan { get; }
+
+    /// <summary>Save-me offers turned down.</summary>
+    public int Declined { get; private set; }
 
     /// <summary>
     /// This frame's input: the bot's pointer, the player's keys and screen size, and the player's
@@ -77,21 +86,28 @@ public sealed class AutoplayBot
         if (scriptIndex >= scriptLength)
         {
             Current = BotGesture.None;
+            if (offer.Step(ref frame, deltaTime))
+            {
+                Declined = offer.Declined;
+                frame.PointerDown = false;
+                return frame;
+            }
             wait -= deltaTime;
             if (wait > 0f)
             {
                 frame.PointerDown = false;
                 return frame;
             }
-            var gesture = Choose();
+            var planned = PlansNow();
+            var gesture = planned ? Plan.Decide(deltaTime) : Choose();
             if (gesture == BotGesture.None)
             {
-                wait = 0.1f;
+                wait = planned ? 0f : 0.1f;
                 frame.PointerDown = false;
                 return frame;
             }
-            Build(gesture, width, height);
-            wait = PauseAfter(gesture);
+            Build(gesture, width, height, planned);
+            wait = planned ? 0f : PauseAfter(gesture);
         }
 
         frame.PointerPosition = scriptPosition[scriptIndex];
@@ -99,6 +115,11 @@ public sealed class AutoplayBot
         scriptIndex++;
         return frame;
     }
+
+    // The look-ahead plays whenever the run is on and the guide has nothing to ask.
+    private bool PlansNow() =>
+        Modules.statusGame == StatusGame.play && !Plan.Blind
+        && (Modules.gameGuide != "YES" || (Modules.stepGuide >= 5 && FindHeadStartButton() == null));
 
     /// <summary>The next gesture for the game's state, or none when there is nothing to do.</summary>
     public static BotGesture Choose()
@@ -188,7 +209,7 @@ public sealed class AutoplayBot
         }
     }
 
-    private void Build(BotGesture gesture, int width, int height)
+    private void Build(BotGesture gesture, int width, int height, bool quick = false)
     {
         scriptLength = 0;
         scriptIndex = 0;
@@ -232,7 +253,8 @@ public sealed class AutoplayBot
             }
             default:
             {
-                var reach = SwipeThreshold * Rng.Range(1.6f, 2.6f);
+                // A planned swipe is brisk: past the threshold on its first drag frame.
+                var reach = quick ? SwipeThreshold * Rng.Range(2.3f, 2.6f) : SwipeThreshold * Rng.Range(1.6f, 2.6f);
                 var drift = Rng.Range(-0.25f, 0.25f) * reach;
                 var delta = gesture switch
                 {
@@ -243,7 +265,7 @@ public sealed class AutoplayBot
                     _ => new Vector2(drift * sx, -reach * sy),
                 };
                 Hold(start, 1);
-                var steps = Rng.Range(3, 7);
+                var steps = quick ? 2 : Rng.Range(3, 7);
                 for (var i = 1; i <= steps; i++)
                 {
                     Hold(start + delta * (i / (float)steps), 1);

@@ -1,0 +1,237 @@
+using System.Numerics;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+
+namespace Zentaroo.App.Autoplay;
+
+/// <summary>
+/// Looks down the three lanes as a player's eye would: every obstacle box ahead within a reach,
+/// sorted into the lane it stands in and read as something to jump, roll under, run along or steer
+/// round, and the coins waiting in each lane. All buffers are kept and reused between scans.
+/// </summary>
+public sealed class TrackScout
+{
+    public const int Lanes = 3;
+    public const int MaxPerLane = 32;
+
+    /// <summary>Half the runner's width plus a little room.</summary>
+    public const float RunnerHalfWidth = 0.65f;
+
+    /// <summary>Half the runner's depth along z.</summary>
+    public const float RunnerHalfDepth = 0.45f;
+
+    /// <summary>A bar whose underside is at least this high over the ground is rolled under; from RollAbove it is out of reach.</summary>
+    public const float RollBelow = 1.6f;
+    public const float RollAbove = 2.6f;
+
+    /// <summary>Anything this low is jumped (the plain jump climbs 3.4).</summary>
+    public const float JumpHeight = 1.75f;
+
+    /// <summary>
+    /// Whether ramps and docks are run up onto. Off for now: a runner meeting the ramp's steps is
+    /// not lifted onto the roof in this build, so the bot steers round them like a standing wagon.
+    /// </summary>
+    public static bool RideRamps { get; set; } = true;
+
+    private static readonly int BarrierMask = Layers.GetMask("QRT-Barrier");
+    private static readonly int ItemMask = Layers.All;
+
+    private readonly List<Collider> found = new(512);
+    private readonly LaneHazard[] hazards = new LaneHazard[Lanes * MaxPerLane];
+    private readonly int[] counts = new int[Lanes];
+    private readonly int[] coins = new int[Lanes];
+
+    /// <summary>Hazards seen in a lane (−1, 0, 1) at the last scan.</summary>
+    public int Count(int lane) => counts[lane + 1];
+
+    public ref readonly LaneHazard Get(int lane, int index) => ref hazards[(lane + 1) * MaxPerLane + index];
+
+    /// <summary>Coins ahead in a lane at the last scan.</summary>
+    public int CoinsIn(int lane) => coins[lane + 1];
+
+    /// <summary>Reads everything from just behind the runner to <paramref name="reach"/> ahead.</summary>
+    public void Scan(Vector3 runner, float laneSpacing, float reach)
+    {
+        Array.Clear(counts);
+        Array.Clear(coins);
+        var centre = new Vector3(0f, 2f, runner.Z + reach * 0.5f);
+        var radius = reach * 0.5f + 8f;
+        var step = Time.FixedDeltaTime > 0f ? Time.FixedDeltaTime : 0.02f;
+
+        Physics.OverlapSphere(centre, radius, found, BarrierMask, false);
+        for (var i = 0; i < found.Count; i++)
+        {
+            var c = found[i];
+            var b = c.Bounds;
+            var near = b.Min.Z - runner.Z;
+            var far = b.Max.Z - runner.Z;
+            if (far < -2f || near > reach)
+            {
+                continue;
+            }
+            var info = c.GameObject.GetComponent<BarrierInformation>();
+            var kind = HazardKind.Block;
+            var slows = false;
+            if (info != null)
+            {
+                if (info.typeBarrier == TypeBarrier.neverFall && RideRamps)
+                {
+                    kind = HazardKind.Walk;
+                }
+                slows = info.typeBarrier == TypeBarrier.slowSpeed;
+            }
+            var closing = ClosingSpeed(c, info, step);
+            for (var lane = -1; lane <= 1; lane++)
+            {
+                var x = lane * laneSpacing;
+                if (b.Min.X < x + RunnerHalfWidth && b.Max.X > x - RunnerHalfWidth)
+                {
+                    Add(lane, new LaneHazard
+                    {
+                        Kind = kind,
+                        Near = near,
+                        Far = far,
+                        Bottom = b.Min.Y,
+                        Top = b.Max.Y,
+                        Closing = closing,
+                        Slows = slows,
+                    });
+                }
+            }
+        }
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            Classify(lane);
+        }
+
+        Physics.OverlapSphere(centre, radius, found, ItemMask, true);
+        for (var i = 0; i < found.Count; i++)
+        {
+            var c = found[i];
+            var p = c.Transform.Position;
+            var z = p.Z - runner.Z;
+            if (z < 1f || z > reach || p.Y > 6f)
+            {
+                continue;
+            }
+            var item = c.GameObject.GetComponent<ItemInformation>();
+            if (item == null || !item.startNow)
+            {
+                continue;
+            }
+            if (item.typeItem == TypeItems.roadBonus)
+            {
+                // The bot keeps to the street: the bonus road's drop-in has trap doors it cannot read.
+                AvoidItem(c.Bounds, runner, laneSpacing);
+                continue;
+            }
+            if (item.typeItem != TypeItems.coin)
+            {
+                continue;
+            }
+            for (var lane = -1; lane <= 1; lane++)
+            {
+                if (MathF.Abs(p.X - lane * laneSpacing) < 1.5f)
+                {
+                    coins[lane + 1]++;
+                }
+            }
+        }
+    }
+
+    private void AvoidItem(Bounds b, Vector3 runner, float laneSpacing)
+    {
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            var x = lane * laneSpacing;
+            if (b.Min.X < x + RunnerHalfWidth && b.Max.X > x - RunnerHalfWidth)
+            {
+                Add(lane, new LaneHazard { Kind = HazardKind.Block, Near = b.Min.Z - runner.Z, Far = b.Max.Z - runner.Z, Bottom = 0f, Top = 99f });
+            }
+        }
+    }
+
+    // An obstacle driving at the runner covers part of the gap itself.
+    private static float ClosingSpeed(Collider c, BarrierInformation? info, float step)
+    {
+        var owner = info?.parentBarrier ?? c.GameObject;
+        var drive = owner.GetComponent<BarrierController>();
+        if (drive == null || drive.speedMove >= 0f || !drive.startNow)
+        {
+            return 0f;
+        }
+        return -drive.speedMove * Modules.speedGame / step;
+    }
+
+    private void Add(int lane, in LaneHazard h)
+    {
+        var n = counts[lane + 1];
+        if (n >= MaxPerLane)
+        {
+            return;
+        }
+        hazards[(lane + 1) * MaxPerLane + n] = h;
+        counts[lane + 1] = n + 1;
+    }
+
+    // Ramps and docks are run along; a wagon reached from the top of a ramp is a roof to run on.
+    // Everything else is read against the ground it stands on: the road, or a dock or roof under it.
+    private void Classify(int lane)
+    {
+        var start = (lane + 1) * MaxPerLane;
+        var n = counts[lane + 1];
+        for (var i = 0; i < n; i++)
+        {
+            ref var h = ref hazards[start + i];
+            if (h.Kind == HazardKind.Walk)
+            {
+                continue;
+            }
+            for (var j = 0; j < n; j++)
+            {
+                ref readonly var w = ref hazards[start + j];
+                if (w.Kind == HazardKind.Walk && MathF.Abs(w.Far - h.Near) < 0.8f && w.Top >= h.Top - 0.6f)
+                {
+                    h.Kind = HazardKind.Walk;
+                    break;
+                }
+            }
+        }
+        for (var i = 0; i < n; i++)
+        {
+            ref var h = ref hazards[start + i];
+            if (h.Kind == HazardKind.Walk)
+            {
+                continue;
+            }
+            var ground = 0f;
+            for (var j = 0; j < n; j++)
+            {
+                ref readonly var w = ref hazards[start + j];
+                if (w.Kind == HazardKind.Walk && w.Near <= h.Near + 0.1f && w.Far >= h.Near && w.Top > ground)
+                {
+                    ground = w.Top;
+                }
+            }
+            var under = h.Bottom - ground;
+            if (under >= RollAbove)
+            {
+                // Over the runner's head: mark it walkable so nothing treats it as in the way.
+                h.Kind = HazardKind.Walk;
+                h.Top = ground;
+            }
+            else if (under >= RollBelow)
+            {
+                h.Kind = HazardKind.Roll;
+            }
+            else if (h.Top - ground <= JumpHeight)
+            {
+                h.Kind = HazardKind.Jump;
+            }
+            else
+            {
+                h.Kind = HazardKind.Block;
+            }
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Zentaroo.App.Autoplay;
+using Zentaroo.Engine;
+using Zentaroo.Game;
+
+namespace Zentaroo.EndToEnd.Tests;
+
+[Collection(InProcessCollection.Name)]
+public sealed class TrackScoutTests
+{
+    // One box per case, as the track builds its obstacles: a collider on the barrier layer with its data.
+    [Theory]
+    [InlineData(-1, 0.7f, 1.4f, TypeBarrier.normal, HazardKind.Jump)]
+    [InlineData(0, 0.6f, 1.2f, TypeBarrier.alwaysFall, HazardKind.Jump)]
+    [InlineData(1, 2.8f, 1.2f, TypeBarrier.normal, HazardKind.Roll)]
+    [InlineData(0, 1.9f, 3.8f, TypeBarrier.normal, HazardKind.Block)]
+    [InlineData(1, 0.2f, 0.45f, TypeBarrier.slowSpeed, HazardKind.Jump)]
+    [InlineData(-1, 0.55f, 1.1f, TypeBarrier.neverFall, HazardKind.Walk)]
+    public void Reads_each_obstacle_kind_in_its_lane(int lane, float centreY, float height, TypeBarrier type, HazardKind expected)
+    {
+        World.CreateCurrent();
+        Modules.ResetStatics();
+        var go = new GameObject("Obstacle") { Layer = Layers.NameToLayer("QRT-Barrier") };
+        go.Transform.Position = new Vector3(lane * 5f, 0f, 20f);
+        var box = go.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, centreY, 0f);
+        box.Size = new Vector3(4.4f, height, 1f);
+        go.AddComponent<BarrierInformation>().typeBarrier = type;
+        World.Current.Tick(0f);
+
+        var scout = new TrackScout();
+        scout.Scan(Vector3.Zero, 5f, 60f);
+
+        Assert.Equal(1, scout.Count(lane));
+        var seen = scout.Get(lane, 0);
+        Assert.Equal(expected, seen.Kind);
+        Assert.Equal(19.5f, seen.Near, 2);
+        Assert.Equal(type == TypeBarrier.slowSpeed, seen.Slows);
+        for (var other = -1; other <= 1; other++)
+        {
+            if (other != lane)
+            {
+                Assert.Equal(0, scout.Count(other));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_wagon_behind_a_ramp_is_a_roof_and_a_driving_one_closes_faster()
+    {
+        World.CreateCurrent();
+        Modules.ResetStatics();
+        var barrier = Layers.NameToLayer("QRT-Barrier");
+        var ramp = new GameObject("Ramp") { Layer = barrier };
+        ramp.Transform.Position = new Vector3(0f, 0f, 20f);
+        var step = ramp.AddComponent<BoxCollider>();
+        step.Center = new Vector3(0f, 1.9f, 0f);
+        step.Size = new Vector3(4f, 3.8f, 2f);
+        ramp.AddComponent<BarrierInformation>().typeBarrier = TypeBarrier.neverFall;
+        var roof = new GameObject("Wagon") { Layer = barrier };
+        roof.Transform.Position = new Vector3(0f, 0f, 31f);
+        var wagon = roof.AddComponent<BoxCollider>();
+        wagon.Center = new Vector3(0f, 1.9f, 0f);
+        wagon.Size = new Vector3(4.4f, 3.8f, 20f);
+        roof.AddComponent<BarrierInformation>();
+
+        var train = new GameObject("Driving") { Layer = barrier };
+        train.Transform.Position = new Vector3(5f, 0f, 40f);
+        var body = train.AddComponent<BoxCollider>();
+        body.Center = new Vector3(0f, 1.9f, 0f);
+        body.Size = new Vector3(4.4f, 3.8f, 20f);
+        train.AddComponent<BarrierInformation>();
+        var drive = train.AddComponent<BarrierController>();
+        drive.speedMove = -0.2f;
+        drive.startNow = true;
+        World.Current.Tick(0f);
+
+        var scout = new TrackScout();
+        scout.Scan(Vector3.Zero, 5f, 80f);
+
+        Assert.Equal(2, scout.Count(0));
+        Assert.Equal(HazardKind.Walk, scout.Get(0, 0).Kind);
+        Assert.Equal(HazardKind.Walk, scout.Get(0, 1).Kind);
+        Assert.Equal(1, scout.Count(1));
+        var driving = scout.Get(1, 0);
+        Assert.Equal(HazardKind.Block, driving.Kind);
+        Assert.True(driving.Closing > 1f, $"closing {driving.Closing}");
+        Assert.Equal(0f, scout.Get(0, 1).Closing);
+    }
+}
