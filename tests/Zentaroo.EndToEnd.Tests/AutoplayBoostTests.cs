@@ -44,6 +44,11 @@ public sealed class AutoplayBoostTests
         // As on a first start: the guide is on and three head starts are owned.
         Modules.gameGuide = "YES";
         Modules.totalHeadStart = 3;
+        // The game opens on the loading screen; the main screen comes once the pools are built.
+        for (var i = 0; i < 60 * 60 && (runner.World.ActiveSceneName != "MainGame" || PageMainGame.Current == null); i++)
+        {
+            runner.HeadlessFrame();
+        }
         runner.HeadlessFrame();
         // A first run: the intro ends in play with the three head starts of a first start on offer.
         PageMainGame.Current!.ClickPlayGame(false);
