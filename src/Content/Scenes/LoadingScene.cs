@@ -32,12 +32,9 @@ public static class LoadingScene
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<RectTransform>().SizeDelta = new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         Panel(Fill("Background", canvas.Transform), Background, 0f);
-        // Three lanes in perspective behind the title: the game at a glance.
-        for (var lane = -1; lane <= 1; lane++)
-        {
-            var stripe = Node("Lane" + (lane + 1), canvas.Transform, BottomCentre, new Vector2(lane * 120f, 0f), new Vector2(96f, 280f));
-            Panel(stripe, UiPalette.PanelLight, 12f);
-        }
+        // The three-lane road running away under the title: the game at a glance.
+        var road = Node("Road", canvas.Transform, BottomCentre, Vector2.Zero, new Vector2(LoadingArt.Width, LoadingArt.Height));
+        road.AddComponent<Image>().Sprite = LoadingArt.Road();
         Text(Node("Title", canvas.Transform, Centre, new Vector2(0f, 170f), new Vector2(460f, 110f)), "Zentaroo", TitleSize, TextAnchor.MiddleCenter, FontA, UiPalette.Accent);
         Text(Node("Tagline", canvas.Transform, Centre, new Vector2(0f, 105f), new Vector2(440f, 40f)), "Run. Jump. Roll.", TaglineSize, TextAnchor.MiddleCenter, FontB);
 
