@@ -537,6 +537,19 @@ public sealed class PhysicsWorld
                     var k = ox <= oy && ox <= oz ? 0 : oy <= oz ? 1 : 2;
                     var depth = k == 0 ? ox : k == 1 ? oy : oz;
                     var sign = Get(r, k) >= 0f ? 1f : -1f;
+                    // Inside a box no higher than a step above its feet: the body stands on it.
+                    var rise = o.stepEnd.Y + o.stepHalf.Y - (a.stepStart.Y + offset.Y - a.stepHalf.Y);
+                    if (rise <= b.StepOffset && (k != 1 || sign < 0f))
+                    {
+                        k = 1;
+                        depth = rise;
+                        sign = 1f;
+                        var key = new PairKey(a, o);
+                        if (!stepped.Contains(key))
+                        {
+                            stepped.Add(key);
+                        }
+                    }
                     offset = With(offset, k, Get(offset, k) + sign * depth);
                     if (Get(v, k) * sign < 0f)
                     {

@@ -13,45 +13,8 @@ public class RampTests
     /// <summary>A run with an open piece under the runner and ST10 next, its ramp rampAhead units ahead.</summary>
     private static SceneFixture RunUpTo(float rampAhead)
     {
-        var scene = new SceneFixture();
-        Modules.gameGuide = "NO";
-        Modules.statusGame = StatusGame.play;
-        scene.Hero.ReStart();
-        scene.World.Step(20, SceneFixture.Frame);
-        var track = TerrainController.Current!;
-        var pieces = track.poolTerrains!.GetPieces(track.indexScenesNow)!;
-        foreach (var p in track.listShowTerrain)
-        {
-            p.SetActive(false);
-        }
-        track.listShowTerrain.Clear();
         var near = rampAhead - RampRow;
-        Place(track, Piece(pieces, "ST00"), near - 30f);
-        Place(track, Piece(pieces, "ST10"), near + 30f);
-        // What follows is open street.
-        track.runCodeTerrain = pieces.IndexOf(Piece(pieces, "ST01"));
-        scene.World.Step(1, SceneFixture.Frame);
-        return scene;
-    }
-
-    private static GameObject Piece(List<GameObject?> pieces, string code)
-    {
-        foreach (var p in pieces)
-        {
-            if (p != null && p.GetComponent<TerrainInformation>()!.codeTerrain == code)
-            {
-                return p;
-            }
-        }
-        throw new Xunit.Sdk.XunitException($"no piece {code}");
-    }
-
-    private static void Place(TerrainController track, GameObject piece, float z)
-    {
-        piece.Transform.Position = new Vector3(0f, 0f, z);
-        piece.SetActive(true);
-        piece.GetComponent<TerrainInformation>()!.Restart(false);
-        track.listShowTerrain.Add(piece);
+        return TrackRig.Run(TrackScenes.Street, "ST01", ("ST00", near - 30f), ("ST10", near + 30f));
     }
 
     [Theory]

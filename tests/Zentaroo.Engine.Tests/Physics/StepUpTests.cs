@@ -109,6 +109,23 @@ public class StepUpTests
         Assert.Equal(8f - 0.5f, body.Transform.Position.Z, 2);
     }
 
+    [Theory]
+    [InlineData(0.6f, 0.4f, 0.9f, 0f)]
+    [InlineData(0f, 0.4f, 0.5f, -0.3f)]
+    [InlineData(0.6f, 3.8f, 0.5f, -0.3f)]
+    public void ALedgePlacedOverlappingTheBodyLiftsItOnlyWhenWithinAStep(float stepOffset, float height, float y, float z)
+    {
+        var body = Runner(stepOffset);
+        Boxes.Steps(2);
+        // Appears overlapping the body's front by 0.3 (placed, not moved there).
+        Boxes.Box("Ledge", new Vector3(0, height * 0.5f, 0.2f + 2f), new Vector3(2, height, 4));
+
+        Boxes.Steps(3);
+
+        Assert.Equal(y, body.Transform.Position.Y, 2);
+        Assert.Equal(z, body.Transform.Position.Z, 2);
+    }
+
     private static string LastEnter(ContactRecorder rec)
     {
         for (var i = rec.Log.Count - 1; i >= 0; i--)
