@@ -30,6 +30,7 @@ public static class RunnerFactory
 
         var body = root.AddComponent<Rigidbody>();
         body.Interpolate = true;
+        body.StepOffset = PieceTuning.RunnerStepOffset;
 
         var collision = new GameObject("Collider", root.Transform) { Layer = Layers.NameToLayer("QRT-Hero") };
         collision.Transform.LocalPosition = new Vector3(0f, P.ColliderHeight * 0.5f, 0f);

@@ -105,7 +105,8 @@ public static class ObstacleFactory
         body.GetComponent<BarrierInformation>()!.supportSkis = true;
     }
 
-    // A flight of thin upright steps: the runner meets each one a little higher and is pushed up.
+    // A flight of steps, each reaching down to the ground (no gap to fall into) and on to the far
+    // end, the last one flush with what follows: the runner steps up from one onto the next.
     private static void Steps(GameObject owner, float nearZ, float length, float height, float width, int count)
     {
         var depth = length / count;

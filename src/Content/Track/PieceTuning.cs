@@ -24,10 +24,16 @@ public static class PieceTuning
     public const float RampLength = 9f;
 
     /// <summary>
-    /// Rise of one ramp step: below what the track moves in one physics step at the start speed
-    /// (0.5 units), so the runner is pushed up each step rather than back.
+    /// Rise of one ramp step: well under the runner's step offset, so each step is stepped onto
+    /// even when the runner meets it a little below its own height.
     /// </summary>
     public const float RampRise = 0.32f;
+
+    /// <summary>
+    /// Ledge the runner steps up onto instead of running into: above a ramp step and the slowing
+    /// patch, far below a low barrier (1.4), a buffer stop (1.2) or a wagon.
+    /// </summary>
+    public const float RunnerStepOffset = 0.6f;
 
     /// <summary>z per physics step at run speed 1 of a wagon driving at the runner: 10 u/s at speed 1.</summary>
     public const float DrivingTrainSpeed = -0.2f;

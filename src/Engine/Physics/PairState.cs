@@ -7,4 +7,6 @@ internal struct PairState
     public int LastSeen;
     public Rigidbody? BodyA;
     public Rigidbody? BodyB;
+    /// <summary>The body met the other box from above (its contact normal pointed up).</summary>
+    public bool FromAbove;
 }

@@ -25,12 +25,16 @@ public sealed class PhysicsWorld
     // Overlap this small is touching, not penetration: floor boxes laid end to end must not snag.
     private const float Slop = 1e-3f;
     private const int MaxSweepHits = 4;
+    // A ramp streamed past in one slow frame is climbed whole within one sweep.
+    private const int MaxStepUps = 48;
 
     private readonly World world;
     private readonly List<Collider> colliders = new();
     private readonly List<Rigidbody> bodies = new();
     private readonly StaticBroadPhase broad = new();
     private readonly List<Collider> candidates = new();
+    private readonly List<PairKey> stepped = new();
+    private readonly List<Collider> overhead = new();
     private readonly Dictionary<PairKey, PairState> pairs = new();
     private readonly List<PairKey> stale = new();
     private readonly List<PairKey> dropped = new();
@@ -140,6 +144,7 @@ public sealed class PhysicsWorld
     internal void Step(float dt)
     {
         stepIndex++;
+        stepped.Clear();
         GatherBodies();
         GatherStatics();
         for (var i = 0; i < bodies.Count; i++)
@@ -297,12 +302,16 @@ public sealed class PhysicsWorld
 
         var offset = Vector3.Zero;
         var t = 0f;
-        for (var iter = 0; iter < MaxSweepHits && t < 1f; iter++)
+        var hits = 0;
+        var stepUps = 0;
+        while (hits < MaxSweepHits && t < 1f)
         {
             var remaining = 1f - t;
             var best = remaining;
             var axis = -1;
             var pusher = Vector3.Zero;
+            Collider? hitSelf = null;
+            Collider? hitBox = null;
             for (var i = 0; i < b.stepColliders.Count; i++)
             {
                 var a = b.stepColliders[i];
@@ -325,6 +334,8 @@ public sealed class PhysicsWorld
                         best = u;
                         axis = k;
                         pusher = om;
+                        hitSelf = a;
+                        hitBox = o;
                     }
                 }
             }
@@ -336,6 +347,15 @@ public sealed class PhysicsWorld
             }
             offset += d * best;
             t += best;
+            if (axis != 1 && stepUps < MaxStepUps && TryStepUp(b, hitSelf!, hitBox!, t, ref offset))
+            {
+                // Up onto the ledge; the horizontal motion goes on unchanged.
+                stepUps++;
+                d.Y = MathF.Max(d.Y, 0f);
+                v.Y = MathF.Max(v.Y, 0f);
+                continue;
+            }
+            hits++;
             // Stopped on that axis: from now on it only moves along it as the box it met does.
             d = With(d, axis, Get(pusher, axis));
             v = With(v, axis, 0f);
@@ -346,6 +366,86 @@ public sealed class PhysicsWorld
         }
         Depenetrate(b, ref offset, ref v);
         ApplyMove(b, offset, v);
+    }
+
+    /// <summary>
+    /// Lifts the body onto the top of the box its collider a met side-on at time t, when that top is
+    /// no higher than the body's step offset above a's bottom and the lifted body fits there.
+    /// </summary>
+    private bool TryStepUp(Rigidbody b, Collider a, Collider o, float t, ref Vector3 offset)
+    {
+        if (!(b.StepOffset > 0f))
+        {
+            return false;
+        }
+        var boxAt = o.stepStart + (o.stepEnd - o.stepStart) * t;
+        var top = boxAt.Y + o.stepHalf.Y;
+        var bottom = a.stepStart.Y + offset.Y - a.stepHalf.Y;
+        var rise = top - bottom;
+        if (!(rise > 0f) || rise > b.StepOffset)
+        {
+            return false;
+        }
+        var lifted = offset;
+        lifted.Y += rise;
+        if (Blocked(b, lifted, t))
+        {
+            return false;
+        }
+        offset = lifted;
+        var key = new PairKey(a, o);
+        if (!stepped.Contains(key))
+        {
+            stepped.Add(key);
+        }
+        // Touching the face already (it came within the skin a step before): that contact ends and
+        // a new one from above begins, so the game hears of the landing.
+        if (pairs.TryGetValue(key, out var state) && !state.FromAbove)
+        {
+            pairs.Remove(key);
+            pending.Add(MakeExit(key, state));
+        }
+        return true;
+    }
+
+    // Whether the body, moved by offset, overlaps any blocking box where that box is at time t.
+    private bool Blocked(Rigidbody b, Vector3 offset, float t)
+    {
+        overhead.Clear();
+        overhead.AddRange(candidates);
+        for (var i = 0; i < b.stepColliders.Count; i++)
+        {
+            var a = b.stepColliders[i];
+            if (!a.IsTrigger)
+            {
+                var c = a.stepStart + offset;
+                broad.Query(c - a.stepHalf, c + a.stepHalf, overhead);
+            }
+        }
+        for (var i = 0; i < b.stepColliders.Count; i++)
+        {
+            var a = b.stepColliders[i];
+            if (a.IsTrigger)
+            {
+                continue;
+            }
+            var at = a.stepStart + offset;
+            for (var j = 0; j < overhead.Count; j++)
+            {
+                var o = overhead[j];
+                if (o.IsTrigger)
+                {
+                    continue;
+                }
+                var r = at - (o.stepStart + (o.stepEnd - o.stepStart) * t);
+                var reach = a.stepHalf + o.stepHalf - new Vector3(Slop);
+                if (MathF.Abs(r.X) < reach.X && MathF.Abs(r.Y) < reach.Y && MathF.Abs(r.Z) < reach.Z)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     // A box about to touch a sleeping body wakes it before the move, so it is pushed, not entered.
@@ -437,6 +537,19 @@ public sealed class PhysicsWorld
                     var k = ox <= oy && ox <= oz ? 0 : oy <= oz ? 1 : 2;
                     var depth = k == 0 ? ox : k == 1 ? oy : oz;
                     var sign = Get(r, k) >= 0f ? 1f : -1f;
+                    // Inside a box no higher than a step above its feet: the body stands on it.
+                    var rise = o.stepEnd.Y + o.stepHalf.Y - (a.stepStart.Y + offset.Y - a.stepHalf.Y);
+                    if (rise <= b.StepOffset && (k != 1 || sign < 0f))
+                    {
+                        k = 1;
+                        depth = rise;
+                        sign = 1f;
+                        var key = new PairKey(a, o);
+                        if (!stepped.Contains(key))
+                        {
+                            stepped.Add(key);
+                        }
+                    }
                     offset = With(offset, k, Get(offset, k) + sign * depth);
                     if (Get(v, k) * sign < 0f)
                     {
@@ -637,7 +750,7 @@ public sealed class PhysicsWorld
             return;
         }
         var otherBody = o.stepBody;
-        pairs.Add(key, new PairState { Trigger = trigger, LastSeen = stepIndex, BodyA = body, BodyB = otherBody });
+        var state2 = new PairState { Trigger = trigger, LastSeen = stepIndex, BodyA = body, BodyB = otherBody };
         var e = new PhysicsEvent
         {
             Kind = trigger ? PhysicsEventKind.TriggerEnter : PhysicsEventKind.CollisionEnter,
@@ -652,7 +765,15 @@ public sealed class PhysicsWorld
         {
             e.ForA = Rent(o);
             e.ForB = Rent(a);
-            FillContacts(a, o, enter, e.ForA, e.ForB);
+            if (stepped.Contains(key))
+            {
+                FillTop(a, o, e.ForA, e.ForB);
+            }
+            else
+            {
+                FillContacts(a, o, enter, e.ForA, e.ForB);
+            }
+            state2.FromAbove = e.ForA.contacts[e.ForA.contacts.Count - 1].Normal.Y > 0.5f;
             // A contact starting wakes a sleeping body.
             body.sleeping = false;
             if (otherBody != null)
@@ -660,6 +781,7 @@ public sealed class PhysicsWorld
                 otherBody.sleeping = false;
             }
         }
+        pairs.Add(key, state2);
         events.Add(e);
     }
 
@@ -698,6 +820,26 @@ public sealed class PhysicsWorld
         }
         forA.contacts.Add(new ContactPoint(centre, normal));
         forB.contacts.Add(new ContactPoint(centre, -normal));
+    }
+
+    // A body that stepped up onto a box met it from above: the patch on the box's top where it stands now.
+    private static void FillTop(Collider a, Collider o, Collision forA, Collision forB)
+    {
+        var lo = Vector3.Max(a.stepEnd - a.stepHalf, o.stepEnd - o.stepHalf);
+        var hi = Vector3.Min(a.stepEnd + a.stepHalf, o.stepEnd + o.stepHalf);
+        var mid = (lo + hi) * 0.5f;
+        lo = Vector3.Min(lo, mid);
+        hi = Vector3.Max(hi, mid);
+        var y = o.stepEnd.Y + o.stepHalf.Y;
+        for (var i = 0; i < 4; i++)
+        {
+            var p = new Vector3((i & 1) == 0 ? lo.X : hi.X, y, (i & 2) == 0 ? lo.Z : hi.Z);
+            forA.contacts.Add(new ContactPoint(p, Vector3.UnitY));
+            forB.contacts.Add(new ContactPoint(p, -Vector3.UnitY));
+        }
+        var centre = new Vector3(mid.X, y, mid.Z);
+        forA.contacts.Add(new ContactPoint(centre, Vector3.UnitY));
+        forB.contacts.Add(new ContactPoint(centre, -Vector3.UnitY));
     }
 
     private PhysicsEvent MakeExit(PairKey k, PairState s) => new()

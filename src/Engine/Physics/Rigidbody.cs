@@ -15,6 +15,11 @@ public sealed class Rigidbody : Behaviour
     public bool IsKinematic;
     /// <summary>Kept for the renderer; physics itself moves the body only in whole steps.</summary>
     public bool Interpolate;
+    /// <summary>
+    /// Height of a ledge the body steps up onto instead of stopping at its face (0: none). Measured
+    /// from the bottom of the body's collider that meets the box to the box's top.
+    /// </summary>
+    public float StepOffset;
     internal bool sleeping;
 
     // Per-step working state.
