@@ -30,6 +30,19 @@ public sealed class Rigidbody : Behaviour
 
     public bool IsSleeping => sleeping;
 
+    /// <summary>
+    /// Puts the body somewhere new at once, with no velocity. Unlike moving its transform, this is
+    /// not swept on the next step, so a body placed back on the ground from far below is not stopped
+    /// by the underside of the ground on its way.
+    /// </summary>
+    public void Teleport(Vector3 position)
+    {
+        Transform.Position = position;
+        Velocity = Vector3.Zero;
+        AngularVelocity = Vector3.Zero;
+        hasPrev = false;
+    }
+
     public void Sleep()
     {
         sleeping = true;

@@ -202,7 +202,15 @@ public sealed class PageMainGame : Behaviour
             hero.mesStartJump = false;
             hero.doneJumpHero = true;
             hero.SetRigibodyNormal();
-            hero.Transform.Position = new Vector3(0f, hero.GetGroundNear(), 0f);
+            var ground = new Vector3(0f, hero.GetGroundNear(), 0f);
+            if (hero.GetComponent<Rigidbody>() is { } body)
+            {
+                body.Teleport(ground);
+            }
+            else
+            {
+                hero.Transform.Position = ground;
+            }
         }
         TerrainController.Current?.ResetTerrain();
         createEnemyLeft?.GetComponent<EnemyController>()?.BackToMenu();

@@ -85,8 +85,9 @@ public sealed class ContactTests
     {
         var scene = new RunnerScene(withPage: true);
         scene.StartRun();
-        scene.Hero.Transform.Position = new Vector3(0f, -60f, 0f);
-        scene.Frames(1);
+        // Just past the end of the world: close enough that moving back up is within one sweep.
+        scene.Hero.Transform.Position = new Vector3(0f, -52f, 0f);
+        scene.Frames(2);
         Assert.Equal(StatusGame.over, Modules.statusGame);
 
         scene.Page!.ResetGame();
