@@ -63,9 +63,8 @@ public sealed partial class HeroController
                 // own; until those exist the item stays on the track untouched.
                 return;
         }
-        // A hidden, already collected or never started item counts for nothing; this also keeps a
-        // second contact in the same step from paying twice.
-        if (!item.startNow || !item.GameObject.ActiveInHierarchy)
+        // A collected item is hidden at once, so a second contact in the same step pays nothing.
+        if (!item.GameObject.ActiveInHierarchy)
         {
             return;
         }
