@@ -16,6 +16,9 @@ public static class CountText
 
     private static string[] texts = Make(Array.Empty<string>(), Block);
 
+    /// <summary>Makes the first block now, at a scene load, rather than at the first coin of a run.</summary>
+    public static void Prepare() => _ = texts.Length;
+
     public static string Of(int count)
     {
         if (count < 0 || count >= MaxKept)
