@@ -22,6 +22,7 @@ public sealed class GameSounds
     public AudioClip SwipeUp = null!;
     public AudioClip SwipeDown = null!;
     public AudioClip Coin = null!;
+    public AudioClip EatItem = null!;
     public AudioClip ParReborn = null!;
     public AudioClip TapPlay = null!;
     public AudioClip PoStart = null!;
@@ -49,6 +50,8 @@ public sealed class GameSounds
         Coin = S.ToClip("Coin", S.Concat(
             S.Mix(S.Tone(Waveform.Sine, E6, 0.06f, Envelope.Pluck, 0.5f), S.Tone(Waveform.Triangle, E6, 0.06f, Envelope.Pluck, 0.15f)),
             S.Mix(S.Tone(Waveform.Sine, A6, 0.22f, new Envelope(0.002f, 0.06f, 0.35f, 0.14f), 0.5f), S.Tone(Waveform.Triangle, A6, 0.22f, Envelope.Pluck, 0.15f)))),
+        // Keys, boards and the other stock items: a quick rising sparkle, fuller than a coin.
+        EatItem = S.ToClip("EatItem", EatItemChime()),
         ParReborn = S.ToClip("ParReborn", Reborn()),
         TapPlay = S.ToClip("TapPlay", S.Concat(
             S.Tone(Waveform.Square, G5, 0.05f, Envelope.Pluck, 0.18f),
@@ -81,6 +84,7 @@ public sealed class GameSounds
         yield return SwipeUp;
         yield return SwipeDown;
         yield return Coin;
+        yield return EatItem;
         yield return ParReborn;
         yield return TapPlay;
         yield return PoStart;
@@ -115,6 +119,21 @@ public sealed class GameSounds
             S.Sweep(Waveform.Triangle, fromHz, toHz, seconds, envelope, 0.3f),
             S.Sweep(Waveform.Square, fromHz * 1.02f, toHz * 1.02f, seconds, envelope, 0.06f),
             S.Noise(seconds, envelope, 0.05f, 7000f, 31));
+    }
+
+    // Three quick notes up with an octave on top and a breath of shimmer.
+    private static float[] EatItemChime()
+    {
+        var bed = S.Noise(0.3f, new Envelope(0.01f, 0.08f, 0.3f, 0.15f), 0.05f, 9000f, 37);
+        float[] notes = { G5, C6, E6 };
+        for (var i = 0; i < notes.Length; i++)
+        {
+            var note = S.Mix(
+                S.Tone(Waveform.Sine, notes[i], 0.16f, new Envelope(0.002f, 0.05f, 0.4f, 0.08f), 0.4f),
+                S.Tone(Waveform.Triangle, notes[i] * 2f, 0.1f, Envelope.Pluck, 0.1f));
+            bed = S.Overlay(bed, note, i * 0.055f);
+        }
+        return bed;
     }
 
     // A bright rising arpeggio over a shimmer: coming back to life.

@@ -95,6 +95,10 @@ public static class MainGameScene
         page.audioPoNear = sounds.PoNear;
         page.audioPoFar = sounds.PoFar;
         page.audioSource = sources;
+        // The pick-up chimes go straight to the hub: the page has no fields for them.
+        Modules.audioEatCoin = sounds.Coin;
+        Modules.audioEatItem = sounds.EatItem;
+        CountText.Prepare();
         pageObject.SetActive(true);
         SoundBank.Current = sounds;
     }

@@ -17,7 +17,11 @@ public static class PoolBuilder
     public const int FlightCoins = 40;
 
     public const int CoinSparkles = 10;
-    public const int CoinBursts = 8;
+    /// <summary>
+    /// Coin bursts stay out for a second; coins 3 apart at the top track speed come a dozen a second,
+    /// so a streak keeps finding a free one.
+    /// </summary>
+    public const int CoinBursts = 16;
     public const int ItemBursts = 4;
 
     /// <summary>Power-ups a flight may drop in, each in one copy.</summary>

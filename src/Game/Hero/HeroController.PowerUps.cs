@@ -22,11 +22,9 @@ public sealed partial class HeroController
         switch (codeItem)
         {
             case TypeItems.coin:
+                // Always one: the score multiplier never applies to coins.
                 Modules.coinPlayer += 1;
-                if (Modules.textCoinPlay != null)
-                {
-                    Modules.textCoinPlay.Text = Modules.coinPlayer.ToString(CultureInfo.InvariantCulture);
-                }
+                Modules.UpdateTextCoinPlay();
                 break;
             case TypeItems.key:
                 Modules.totalKey += 1;
@@ -66,8 +64,9 @@ public sealed partial class HeroController
                 SetAniAddCable();
                 JumpHero();
                 break;
-            // The other pick-ups (sneakers, magnet, jetpack, trampoline, multiplier, balloon, bonus road,
-            // missions, letters) take effect here once they are collected on the track.
+            // The timed power-ups (sneakers, magnet, jetpack, trampoline, multiplier), the balloon,
+            // the bonus road and box, missions and letters take effect here once they exist; gates and
+            // tunnel markers act on contact (CollectItem) and need nothing here.
         }
     }
 

@@ -1341,11 +1341,7 @@ public sealed partial class HeroController : Behaviour
         doneJumpHero = true;
         var cam = CameraController.Current;
         cam?.SetObjectFollow(GameObject);
-        if (itemCamera != null)
-        {
-            GameObject.Destroy(itemCamera);
-            itemCamera = null;
-        }
+        GiveBackItemCamera();
         if (!mesStartBack)
         {
             BackHero(1f);

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>The runner picks up what it runs into: coins, keys, stock items, gates and tunnel markers.</summary>
+public sealed partial class HeroController
+{
+    /// <summary>Seconds the camera looks at a gate before it comes back to the runner.</summary>
+    public const float GateLookSeconds = 2f;
+
+    /// <summary>Smoothing time of the camera while it swings up to a gate.</summary>
+    public const float GateFollowTime = 0.5f;
+
+    // Where a gate stood in its piece, so that it goes back there instead of being lost to the pool.
+    private Transform? itemCameraParent;
+    private Vector3 itemCameraLocalPoint;
+    private Quaternion itemCameraLocalRotation;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (Modules.statusGame != StatusGame.play)
+        {
+            return;
+        }
+        var item = other.GameObject.GetComponent<ItemInformation>();
+        if (item != null)
+        {
+            CollectItem(item);
+        }
+    }
+
+    /// <summary>What touching an item does, by its kind.</summary>
+    public void CollectItem(ItemInformation item)
+    {
+        if (Modules.statusGame != StatusGame.play || item.IsDestroyed)
+        {
+            return;
+        }
+        switch (item.typeItem)
+        {
+            case TypeItems.nextGate:
+                LookAtGate(item);
+                return;
+            case TypeItems.startTunner:
+                // No head start inside a tunnel: the flight would go through its roof.
+                Modules.SetAllowHoverbike(false);
+                return;
+            case TypeItems.endTunner:
+                Modules.SetAllowHoverbike(true);
+                return;
+            case TypeItems.coin:
+            case TypeItems.key:
+            case TypeItems.mysteryBox:
+            case TypeItems.hoverboard:
+            case TypeItems.headStart:
+            case TypeItems.scoreBooster:
+            case TypeItems.hoverbike:
+                break;
+            default:
+                // Sneakers, magnet, jetpack, trampoline and the multiplier are timed power-ups, and the
+                // balloon, bonus road, bonus box, missions and letters have rides and rewards of their
+                // own; until those exist the item stays on the track untouched.
+                return;
+        }
+        // A collected item is hidden at once, so a second contact in the same step pays nothing.
+        if (!item.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        var point = item.Transform.Position;
+        if (item.typeItem == TypeItems.coin)
+        {
+            // A coin not yet revealed shows nothing to catch. A coin a magnet pulls has its box off,
+            // so it never reaches here.
+            var children = item.Transform.Children;
+            if (children.Count == 0 || !children[0].GameObject.ActiveSelf)
+            {
+                return;
+            }
+            Modules.PlayEatCoin(point);
+        }
+        else
+        {
+            Modules.PlayEatItem(point);
+        }
+        item.ResetItem();
+        item.GameObject.SetActive(false);
+        RunFunctionItem(item.typeItem, point.X, false);
+    }
+
+    /// <summary>The camera comes back to the runner; the gate goes back to its piece.</summary>
+    public void SetBackObjectFollow()
+    {
+        var cam = CameraController.Current;
+        if (cam != null)
+        {
+            cam.timeFollow = cam.originTimeFollow;
+            cam.objectFollow = Modules.mainCharacter;
+        }
+        GiveBackItemCamera();
+    }
+
+    private void LookAtGate(ItemInformation gate)
+    {
+        var follow = gate.pointFllow;
+        if (follow == null || follow.IsDestroyed)
+        {
+            return;
+        }
+        // A second gate within the look of the first: the first goes home now.
+        GiveBackItemCamera();
+        var t = gate.Transform;
+        itemCameraParent = t.Parent;
+        itemCameraLocalPoint = t.LocalPosition;
+        itemCameraLocalRotation = t.LocalRotation;
+        // Off the track, so it stands still while the camera looks at it.
+        t.SetParent(null, true);
+        itemCamera = gate.GameObject;
+        var cam = CameraController.Current;
+        if (cam != null)
+        {
+            cam.objectFollow = follow;
+            cam.timeFollow = GateFollowTime;
+        }
+        Invoke("SetBackObjectFollow", GateLookSeconds);
+    }
+
+    // The gate belongs to a pooled piece that comes round again: put it back where it was, hidden
+    // as a passed item is, rather than destroying it and leaving the piece without its gate.
+    private void GiveBackItemCamera()
+    {
+        var gate = itemCamera;
+        itemCamera = null;
+        var parent = itemCameraParent;
+        itemCameraParent = null;
+        if (gate == null || gate.IsDestroyed)
+        {
+            return;
+        }
+        if (parent != null && !parent.GameObject.IsDestroyed)
+        {
+            gate.Transform.SetParent(parent, false);
+            gate.Transform.LocalPosition = itemCameraLocalPoint;
+            gate.Transform.LocalRotation = itemCameraLocalRotation;
+            gate.SetActive(false);
+        }
+        else
+        {
+            GameObject.Destroy(gate);
+        }
+    }
+}
