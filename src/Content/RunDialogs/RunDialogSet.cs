@@ -31,6 +31,26 @@ public sealed class RunDialogSet
         page.textTotalKeySave = TextTotalKeySave;
     }
 
+    /// <summary>Lets the run's dialogs be opened by name (the app's --show).</summary>
+    public void RegisterScreens()
+    {
+        ScreenDirectory.Register("mesPauseGame", Pause.GameObject, () =>
+        {
+            Modules.OpenDialog(Pause.GameObject);
+            Pause.ShowMessageBox();
+        });
+        ScreenDirectory.Register("mesSaveMeBox", SaveMe.GameObject, () =>
+        {
+            Modules.OpenDialog(SaveMe.GameObject);
+            SaveMe.StartShowMessage();
+        });
+        ScreenDirectory.Register("mesNotEnoughKey", BuyKeys.GameObject, () =>
+        {
+            Modules.OpenDialog(BuyKeys.GameObject);
+            BuyKeys.StartShowMessage();
+        });
+    }
+
     /// <summary>Lets the pause dialog open the settings; while they are open the back key is theirs.</summary>
     public void LinkSettings(DialogSet settings)
     {

@@ -81,6 +81,7 @@ public static class MainGameScene
         BoostButtonBuilder.InstallIcons();
         page.buttonPause = screen.ButtonPause;
         dialogs.HandTo(page);
+        dialogs.RegisterScreens();
         page.audioButton = sounds.Button;
         page.audioSwipeMove = sounds.SwipeMove;
         page.audioSwipeUp = sounds.SwipeUp;
