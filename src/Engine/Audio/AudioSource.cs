@@ -13,6 +13,8 @@ public sealed class AudioSource : Behaviour
     private float volume = 1f;
     private float pitch = 1f;
     private AudioVoiceBinding? binding;
+    private const int MaxKeptVoices = 8;
+    private List<AudioVoiceBinding>? kept;
 
     /// <summary>0 silent … 1 full; a change reaches a playing sound at once.</summary>
     public float Volume
@@ -68,8 +70,11 @@ public sealed class AudioSource : Behaviour
         var b = OwnBinding();
         if (b == null || b.Clip != clip || b.Backend != backend)
         {
-            Release();
-            b = binding = new AudioVoiceBinding(this, backend, clip, backend.CreateVoice(clip));
+            if (b != null)
+            {
+                b.Backend.Stop(b.Voice);
+            }
+            b = binding = KeptBinding(clip, backend);
         }
         b.Backend.Play(b.Voice, volume, pitch, Loop);
     }
@@ -89,14 +94,47 @@ public sealed class AudioSource : Behaviour
 
     private AudioVoiceBinding? OwnBinding() => binding != null && binding.Owner == this ? binding : null;
 
+    // A pooled one-shot source switches between a handful of clips; keeping a voice per clip means
+    // switching back costs nothing instead of a new voice each time.
+    private AudioVoiceBinding KeptBinding(AudioClip clip, IAudioBackend backend)
+    {
+        if (kept == null || kept.Count == 0 || kept[0].Owner != this)
+        {
+            // A clone copied its template's list: it starts its own.
+            kept = new List<AudioVoiceBinding>(MaxKeptVoices);
+        }
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var k = kept[i];
+            if (k.Clip == clip && k.Backend == backend)
+            {
+                return k;
+            }
+        }
+        if (kept.Count >= MaxKeptVoices)
+        {
+            var oldest = kept[0];
+            kept.RemoveAt(0);
+            oldest.Backend.Stop(oldest.Voice);
+            oldest.Backend.ReleaseVoice(oldest.Voice);
+        }
+        var made = new AudioVoiceBinding(this, backend, clip, backend.CreateVoice(clip));
+        kept.Add(made);
+        return made;
+    }
+
     private void Release()
     {
-        var b = OwnBinding();
         binding = null;
-        if (b != null)
+        if (kept == null || kept.Count == 0 || kept[0].Owner != this)
         {
-            b.Backend.Stop(b.Voice);
-            b.Backend.ReleaseVoice(b.Voice);
+            return;
         }
+        for (var i = 0; i < kept.Count; i++)
+        {
+            kept[i].Backend.Stop(kept[i].Voice);
+            kept[i].Backend.ReleaseVoice(kept[i].Voice);
+        }
+        kept.Clear();
     }
 }

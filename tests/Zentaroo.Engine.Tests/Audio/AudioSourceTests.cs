@@ -97,7 +97,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void DeactivatingStopsAndANewClipGetsANewVoice()
+    public void DeactivatingStopsAndEachClipKeepsItsVoice()
     {
         var backend = new RecordingBackend();
         AudioSystem.Backend = backend;
@@ -108,11 +108,24 @@ public sealed class AudioSourceTests : IDisposable
         s.Play();
         Assert.False(s.IsPlaying);
         s.GameObject.SetActive(true);
+        var first = s.Clip;
         s.Clip = new AudioClip("Music", 44100, new float[100]);
         s.Play();
-        Assert.Contains("Release voice0", backend.Calls);
         Assert.Contains("Create Music", backend.Calls);
         Assert.True(s.IsPlaying);
+
+        // Going back to the first clip stops the music and plays the kept first voice again.
+        var creates = backend.Calls.Count(c => c.StartsWith("Create", StringComparison.Ordinal));
+        s.Clip = first;
+        s.Play();
+        Assert.Equal("Stop voice1", backend.Calls[^2]);
+        Assert.StartsWith("Play voice0", backend.Calls[^1]);
+        Assert.Equal(creates, backend.Calls.Count(c => c.StartsWith("Create", StringComparison.Ordinal)));
+
+        // Destroying the source gives every kept voice back.
+        GameObject.DestroyImmediate(s.GameObject);
+        Assert.Contains("Release voice0", backend.Calls);
+        Assert.Contains("Release voice1", backend.Calls);
     }
 
     [Fact]
