@@ -57,24 +57,24 @@ public static class PieceBuilder
             var row = piece.Rows[r];
             for (var lane = -1; lane <= 1; lane++)
             {
-                foreach (var spec in CellCode.Parse(row.Lane(lane)))
+                foreach (var cell in CellCode.Parse(row.Lane(lane)))
                 {
-                    var name = $"{spec.Kind}{r}{"LCR"[lane + 1]}";
+                    var name = $"{cell.Kind}{r}{"LCR"[lane + 1]}";
                     var x = lane * P.LaneX;
                     var z = row.Z - half;
-                    switch (spec.Kind)
+                    switch (cell.Kind)
                     {
                         case CellKind.TunnelStart:
                             tunnelStart = row.Z;
-                            Place(info, spec, name, piece.Theme, 0f, z);
+                            Place(info, cell, name, piece.Theme, 0f, z);
                             break;
                         case CellKind.TunnelEnd:
                             tunnels.Add((tunnelStart ?? 0f, row.Z));
                             tunnelStart = null;
-                            Place(info, spec, name, piece.Theme, 0f, z);
+                            Place(info, cell, name, piece.Theme, 0f, z);
                             break;
                         case CellKind.Gate:
-                            Place(info, spec, name, piece.Theme, 0f, z);
+                            Place(info, cell, name, piece.Theme, 0f, z);
                             break;
                         case CellKind.TrapDoor:
                             trapDoors.Add((lane, row.Z));
@@ -84,7 +84,7 @@ public static class PieceBuilder
                             SignalLight(root, name, lane, z);
                             break;
                         default:
-                            Place(info, spec, name, piece.Theme, x, z);
+                            Place(info, cell, name, piece.Theme, x, z);
                             break;
                     }
                 }
@@ -116,14 +116,14 @@ public static class PieceBuilder
     }
 
     // One thing of a cell, with what stands in for it when it does not show.
-    private static void Place(TerrainInformation info, CellSpec spec, string name, PieceTheme theme, float x, float z)
+    private static void Place(TerrainInformation info, CellSpec cell, string name, PieceTheme theme, float x, float z)
     {
-        var shown = Make(info, spec.Kind, name, theme, x, z, spec.Percent, false);
-        if (spec.Instead == CellKind.None)
+        var shown = Make(info, cell.Kind, name, theme, x, z, cell.Percent, false);
+        if (cell.Instead == CellKind.None)
         {
             return;
         }
-        var instead = Make(info, spec.Instead, name + "Instead", theme, x, z, 100, true);
+        var instead = Make(info, cell.Instead, name + "Instead", theme, x, z, 100, true);
         var barrier = shown.GetComponent<BarrierController>();
         if (barrier != null)
         {

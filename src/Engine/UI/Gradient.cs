@@ -30,7 +30,7 @@ public sealed class Gradient : Behaviour
 
     public Color Evaluate(float fraction) => Evaluate(StartColor, EndColor, Offset, fraction);
 
-    internal GradientSpec Spec => IsActiveAndEnabled && (GradientType == Type.Vertical || GradientType == Type.Horizontal)
+    internal GradientSpec Look => IsActiveAndEnabled && (GradientType == Type.Vertical || GradientType == Type.Horizontal)
         ? new GradientSpec(true, GradientType, Offset, StartColor, EndColor)
         : default;
 

@@ -19,19 +19,19 @@ public sealed class Image : Graphic
     private Sprite? gradientSprite;
     private Sprite? gradientSource;
     private int gradientVersion;
-    private GradientSpec gradientSpec;
+    private GradientSpec gradientLook;
 
-    internal Sprite GradientPicture(Sprite source, in GradientSpec spec)
+    internal Sprite GradientPicture(Sprite source, in GradientSpec gradient)
     {
-        if (gradientSprite != null && gradientSource == source && gradientVersion == source.Version && gradientSpec == spec)
+        if (gradientSprite != null && gradientSource == source && gradientVersion == source.Version && gradientLook == gradient)
         {
             return gradientSprite;
         }
         // Always a new sprite: a clone may still share the old one with its template.
-        gradientSprite = UiPictures.ApplyGradient(source, spec, null);
+        gradientSprite = UiPictures.ApplyGradient(source, gradient, null);
         gradientSource = source;
         gradientVersion = source.Version;
-        gradientSpec = spec;
+        gradientLook = gradient;
         return gradientSprite;
     }
 }

@@ -400,19 +400,19 @@ public static class UiSystem
         {
             color *= button.StateTint;
         }
-        var gradient = graphic.GetComponent<Gradient>();
-        var spec = gradient != null ? gradient.Spec : default;
+        var gradientEffect = graphic.GetComponent<Gradient>();
+        var gradient = gradientEffect != null ? gradientEffect.Look : default;
         if (graphic is Image image)
         {
-            EmitImage(image, rect, matrix, color, alpha, spec, clipped, clip);
+            EmitImage(image, rect, matrix, color, alpha, gradient, clipped, clip);
         }
         else if (graphic is Label label)
         {
-            EmitLabel(label, rect, matrix, color, alpha, spec, clipped, clip);
+            EmitLabel(label, rect, matrix, color, alpha, gradient, clipped, clip);
         }
     }
 
-    private static void EmitImage(Image image, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec spec, bool clipped, UiRect clip)
+    private static void EmitImage(Image image, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec gradient, bool clipped, UiRect clip)
     {
         Sprite? sprite = image.Sprite;
         var wPx = rect.Width * scale;
@@ -421,9 +421,9 @@ public static class UiSystem
         {
             sprite = UiPictures.RoundedRect((int)MathF.Round(wPx), (int)MathF.Round(hPx), (int)MathF.Round(image.CornerRadius * scale));
         }
-        if (spec.Enabled)
+        if (gradient.Enabled)
         {
-            sprite = image.GradientPicture(sprite ?? UiPictures.White, spec);
+            sprite = image.GradientPicture(sprite ?? UiPictures.White, gradient);
             // The gradient replaces the colour; the graphic's alpha still fades it.
             color = new Color(1f, 1f, 1f, color.A);
         }
@@ -469,7 +469,7 @@ public static class UiSystem
         Add(sprite, local, matrix, color.WithAlpha(color.A * alpha), sx, sy, sw, sh, clipped, clip);
     }
 
-    private static void EmitLabel(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec spec, bool clipped, UiRect clip)
+    private static void EmitLabel(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec gradient, bool clipped, UiRect clip)
     {
         if (string.IsNullOrEmpty(label.Text))
         {
@@ -478,7 +478,7 @@ public static class UiSystem
         var s = textScale;
         var shrink = label.MinFontSize > 0f;
         // One colour, no outline, no gradient: drawn white and tinted, so a colour change is free.
-        var plainColor = (!label.RichText || label.Text.IndexOf('<') < 0) && label.OutlineColor.A <= 0f && !spec.Enabled;
+        var plainColor = (!label.RichText || label.Text.IndexOf('<') < 0) && label.OutlineColor.A <= 0f && !gradient.Enabled;
         var style = new TextStyle(
             label.Text,
             label.Font,
@@ -491,7 +491,7 @@ public static class UiSystem
             shrink ? label.MinFontSize * s : 0f,
             shrink ? rect.Width * s : 0f,
             shrink ? rect.Height * s : 0f,
-            spec);
+            gradient);
         var text = TextEngine.Shared.GetOrRender(label, style);
         if (text.IsEmpty)
         {

@@ -128,7 +128,7 @@ public static partial class AllLanguages
         },
     };
 
-    /// <summary>Spec card of each hoverboard, by the board's note index.</summary>
+    /// <summary>Stats card of each hoverboard, by the board's note index.</summary>
     public static List<List<string>> heroInfoHoverboard = new()
     {
         BoardCard("Tourister 2000", "75", "24", "2.0"),

@@ -10,15 +10,15 @@ public class PieceRulesTests
 
     private static PieceLayout Piece(string code) => Pieces.Find(p => p.Code == code) ?? throw new Xunit.Sdk.XunitException("no piece " + code);
 
-    private static IEnumerable<(LaneRow Row, int Lane, CellSpec Spec)> Cells(PieceLayout piece)
+    private static IEnumerable<(LaneRow Row, int Lane, CellSpec Cell)> Cells(PieceLayout piece)
     {
         foreach (var row in piece.Rows)
         {
             for (var lane = -1; lane <= 1; lane++)
             {
-                foreach (var spec in CellCode.Parse(row.Lane(lane)))
+                foreach (var cell in CellCode.Parse(row.Lane(lane)))
                 {
-                    yield return (row, lane, spec);
+                    yield return (row, lane, cell);
                 }
             }
         }
@@ -33,11 +33,11 @@ public class PieceRulesTests
             Assert.True(codes.Add(piece.Code), "twice: " + piece.Code);
             Assert.True(piece.Length > 0f, piece.Code);
             Assert.InRange(piece.PercentRan, 0, 100);
-            foreach (var (row, _, spec) in Cells(piece))
+            foreach (var (row, _, cell) in Cells(piece))
             {
                 Assert.InRange(row.Z, 0f, piece.Length);
-                var end = row.Z + ObstacleFactory.LengthOf(spec.Kind);
-                Assert.True(end <= piece.Length, $"{piece.Code}: {spec.Kind} at {row.Z} runs past the end");
+                var end = row.Z + ObstacleFactory.LengthOf(cell.Kind);
+                Assert.True(end <= piece.Length, $"{piece.Code}: {cell.Kind} at {row.Z} runs past the end");
             }
         }
     }
@@ -105,12 +105,12 @@ public class PieceRulesTests
         Assert.All(guide, p => Assert.True(p.SupportMenu));
         for (var i = 0; i < 3; i++)
         {
-            Assert.DoesNotContain(Cells(guide[i]), c => ObstacleFactory.IsObstacle(c.Spec.Kind));
+            Assert.DoesNotContain(Cells(guide[i]), c => ObstacleFactory.IsObstacle(c.Cell.Kind));
         }
-        Assert.Contains(Cells(guide[3]), c => c.Spec.Kind == CellKind.LowBarrier);
-        Assert.Contains(Cells(guide[4]), c => c.Spec.Kind == CellKind.HighBarrier);
+        Assert.Contains(Cells(guide[3]), c => c.Cell.Kind == CellKind.LowBarrier);
+        Assert.Contains(Cells(guide[4]), c => c.Cell.Kind == CellKind.HighBarrier);
         var allowed = new[] { CellKind.LowBarrier, CellKind.HighBarrier, CellKind.CoinRow, CellKind.CoinArc, CellKind.Key };
-        Assert.All(guide, p => Assert.All(Cells(p), c => Assert.Contains(c.Spec.Kind, allowed)));
+        Assert.All(guide, p => Assert.All(Cells(p), c => Assert.Contains(c.Cell.Kind, allowed)));
     }
 
     [Fact]
@@ -132,9 +132,9 @@ public class PieceRulesTests
         {
             var piece = Piece(list[i]);
             length += piece.Length;
-            foreach (var (_, _, spec) in Cells(piece))
+            foreach (var (_, _, cell) in Cells(piece))
             {
-                count += spec.Kind == CellKind.DrivingTrain ? 2f : ObstacleFactory.IsObstacle(spec.Kind) ? 1f : 0f;
+                count += cell.Kind == CellKind.DrivingTrain ? 2f : ObstacleFactory.IsObstacle(cell.Kind) ? 1f : 0f;
             }
         }
         return count * 100f / length;
@@ -146,9 +146,9 @@ public class PieceRulesTests
         var clear = PieceTuning.DrivingTrainShare * PieceTuning.DrivingTrainReach;
         foreach (var piece in Pieces)
         {
-            foreach (var (row, lane, spec) in Cells(piece))
+            foreach (var (row, lane, cell) in Cells(piece))
             {
-                if (spec.Kind != CellKind.DrivingTrain)
+                if (cell.Kind != CellKind.DrivingTrain)
                 {
                     continue;
                 }
@@ -173,10 +173,10 @@ public class PieceRulesTests
                 var blocked = 0;
                 for (var lane = -1; lane <= 1; lane++)
                 {
-                    foreach (var (row, l, spec) in Cells(piece))
+                    foreach (var (row, l, cell) in Cells(piece))
                     {
-                        var wall = spec.Kind is CellKind.StandingTrain or CellKind.DrivingTrain;
-                        if (wall && l == lane && row.Z <= z && z < row.Z + ObstacleFactory.LengthOf(spec.Kind))
+                        var wall = cell.Kind is CellKind.StandingTrain or CellKind.DrivingTrain;
+                        if (wall && l == lane && row.Z <= z && z < row.Z + ObstacleFactory.LengthOf(cell.Kind))
                         {
                             blocked++;
                             break;
@@ -193,13 +193,13 @@ public class PieceRulesTests
     {
         foreach (var piece in Pieces)
         {
-            foreach (var (row, lane, spec) in Cells(piece))
+            foreach (var (row, lane, cell) in Cells(piece))
             {
-                if (spec.Kind != CellKind.CoinArc)
+                if (cell.Kind != CellKind.CoinArc)
                 {
                     continue;
                 }
-                Assert.Contains(Cells(piece), c => c.Lane == lane && MathF.Abs(c.Row.Z - row.Z) <= 3f && c.Spec.Kind is CellKind.LowBarrier or CellKind.BufferStop);
+                Assert.Contains(Cells(piece), c => c.Lane == lane && MathF.Abs(c.Row.Z - row.Z) <= 3f && c.Cell.Kind is CellKind.LowBarrier or CellKind.BufferStop);
             }
         }
     }
@@ -211,9 +211,9 @@ public class PieceRulesTests
         var items = new HashSet<TypeItems>();
         foreach (var piece in Pieces)
         {
-            foreach (var (_, _, spec) in Cells(piece))
+            foreach (var (_, _, cell) in Cells(piece))
             {
-                foreach (var kind in new[] { spec.Kind, spec.Instead })
+                foreach (var kind in new[] { cell.Kind, cell.Instead })
                 {
                     if (ObstacleFactory.IsObstacle(kind))
                     {
