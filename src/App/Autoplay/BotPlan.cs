@@ -1,3 +1,4 @@
+using Zentaroo.Content;
 using Zentaroo.Engine;
 using Zentaroo.Game;
 
@@ -23,6 +24,9 @@ public sealed class BotPlan
 
     /// <summary>A roll is started this many seconds before the bar; it lasts about 0.6 s.</summary>
     public const float RollLead = 0.25f;
+
+    /// <summary>Downward speed a fall starts with: the game's push of 7 at the start speed.</summary>
+    public const float FallPushSpeed = 10.9f;
 
     private readonly TrackScout scout = new();
     private HeroController? hero;
@@ -57,7 +61,7 @@ public sealed class BotPlan
         {
             return BotGesture.None;
         }
-        if (!h.doneMoveLeftRight || !h.doneBackHero)
+        if (!h.doneBackHero)
         {
             return BotGesture.None;
         }
@@ -83,6 +87,15 @@ public sealed class BotPlan
         var lane = Math.Clamp(h.numberLaneNew, -1, 1);
         var feet = position.Y;
         var grounded = h.doneJumpHero && !h.checkFalling && !h.mesStartJump;
+        // The game also takes a jump from a drop off a roof, not only from the ground.
+        var canJump = h.doneJumpHero && h.CheckAniAllowJump();
+        if (!h.doneMoveLeftRight)
+        {
+            // A lane change is under way: the next lane is already the runner's, and a jump or a
+            // roll may start during the change.
+            TargetLane = lane;
+            return ActInLane(h, lane, speed, feet, grounded, canJump);
+        }
 
         var best = lane;
         var bestScore = float.NegativeInfinity;
@@ -110,7 +123,7 @@ public sealed class BotPlan
             // Boxed in by low obstacles beside: jump, and steer while in the air.
             return BotGesture.SwipeUp;
         }
-        return ActInLane(h, lane, speed, feet, grounded);
+        return ActInLane(h, lane, speed, feet, grounded, canJump);
     }
 
     private HeroController? FindHero()
@@ -288,7 +301,7 @@ public sealed class BotPlan
         return false;
     }
 
-    private BotGesture ActInLane(HeroController h, int lane, float speed, float feet, bool grounded)
+    private BotGesture ActInLane(HeroController h, int lane, float speed, float feet, bool grounded, bool canJump)
     {
         var next = -1;
         var nextIn = float.PositiveInfinity;
@@ -318,7 +331,9 @@ public sealed class BotPlan
         ref readonly var n = ref scout.Get(lane, next);
         if (n.Kind == HazardKind.Jump)
         {
-            if (grounded && nextIn <= JumpLead + leadNoise)
+            // Dropping from a roof, a jump is needed only if the drop brings the runner down on it.
+            var clearsByFalling = !grounded && feet - FallDrop(TimeOut(n, speed)) > n.Top + 0.2f;
+            if (canJump && !clearsByFalling && nextIn <= JumpLead + leadNoise)
             {
                 return BotGesture.SwipeUp;
             }
@@ -330,6 +345,14 @@ public sealed class BotPlan
             return BotGesture.SwipeDown;
         }
         return BotGesture.None;
+    }
+
+    /// <summary>How far a falling runner drops in <paramref name="seconds"/>: the push at the top of a
+    /// jump, then the tuned gravity.</summary>
+    public static float FallDrop(float seconds)
+    {
+        var t = MathF.Max(seconds, 0f);
+        return FallPushSpeed * t - 0.5f * RunnerTuning.Gravity * t * t;
     }
 
     private bool RampAhead(int lane, float speed, float feet)

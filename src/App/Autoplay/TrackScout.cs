@@ -28,8 +28,8 @@ public sealed class TrackScout
     public const float JumpHeight = 1.75f;
 
     /// <summary>
-    /// Whether ramps and docks are run up onto. Off for now: a runner meeting the ramp's steps is
-    /// not lifted onto the roof in this build, so the bot steers round them like a standing wagon.
+    /// Whether ramps and docks are run up onto (the runner steps up the ramp onto the roof); off,
+    /// the bot steers round them like a standing wagon.
     /// </summary>
     public static bool RideRamps { get; set; } = true;
 

@@ -636,7 +636,9 @@ public sealed partial class HeroController : Behaviour
     /// <summary>Starts falling when no ground is near after a move or a roll; true when a fall starts.</summary>
     public bool SetFallingAfterAction(bool addForce, bool checkDown)
     {
-        if (Modules.statusGame == StatusGame.flyScene || Modules.statusGame == StatusGame.bonusEffect || Flying || !doneJumpHero)
+        // A climb still under way keeps its weightless body: a contact during the jump marks it done,
+        // and gravity switched on under a running climb would hold the runner bouncing in it.
+        if (Modules.statusGame == StatusGame.flyScene || Modules.statusGame == StatusGame.bonusEffect || Flying || !doneJumpHero || mesStartJump)
         {
             return false;
         }
