@@ -68,6 +68,7 @@ public static class MainGameScene
         page.textScorePlay = screen.TextScorePlay;
         page.textCoinPlay = screen.TextCoinPlay;
         page.textXPointPlay = screen.TextXPointPlay;
+        page.textTapToPlay = screen.TextTapToPlay;
         page.panelGameGuide = screen.PanelGameGuide;
         page.containMesItems = screen.ContainMesItems;
         page.containButtonBuy = screen.ContainButtonBuy;

@@ -13,6 +13,7 @@ public sealed class RunScreen
     public Label TextScorePlay = null!;
     public Label TextCoinPlay = null!;
     public Label TextXPointPlay = null!;
+    public Label TextTapToPlay = null!;
     public GameObject PanelGameGuide = null!;
     public GameObject ContainMesItems = null!;
     public GameObject ContainButtonBuy = null!;

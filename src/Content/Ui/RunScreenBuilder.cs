@@ -17,6 +17,7 @@ public static class RunScreenBuilder
     private const float ScoreFontSize = 40f;
     private const float CoinFontSize = 30f;
     private const float GuideFontSize = 34f;
+    private const float TapToPlayFontSize = 36f;
     private const float TitleFontSize = 72f;
     private const float GainFontSize = 34f;
     private static readonly Vector2 ScorePanelSize = new(200f, 96f);
@@ -89,6 +90,8 @@ public static class RunScreenBuilder
         Panel(play, UiPalette.Panel, 48f);
         var mark = Node("Triangle", play.Transform, UiKit.Centre, new Vector2(6f, 0f), new Vector2(56f, 56f));
         Picture(mark, PlaySign());
+        var tap = Node("TextTapToPlay", ui, BottomCentre, new Vector2(0f, 132f), new Vector2(420f, 56f));
+        s.TextTapToPlay = Text(tap, AllLanguages.Text(AllLanguages.menuTapToPlay), TapToPlayFontSize, TextAnchor.MiddleCenter, AllLanguages.FontA());
     }
 
     private static void BuildGuide(RunScreen s)
