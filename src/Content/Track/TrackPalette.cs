@@ -2,7 +2,7 @@ using Zentaroo.Engine;
 
 namespace Zentaroo.Content;
 
-/// <summary>Colours of the test ground and its obstacles: a bright, sunny town street.</summary>
+/// <summary>Colours of the street and of the obstacles every scene shares: a bright, sunny town.</summary>
 public static class TrackPalette
 {
     public static readonly Color Road = Color.FromHex("#6E7484");
@@ -12,7 +12,6 @@ public static class TrackPalette
     public static readonly Color KerbWhite = Color.FromHex("#F4F1EA");
     public static readonly Color Pavement = Color.FromHex("#D9CDB8");
     public static readonly Color Grass = Color.FromHex("#7CC46A");
-    public static readonly Color GrassDark = Color.FromHex("#66AE58");
     public static readonly Color Trunk = Color.FromHex("#8A5A3B");
     public static readonly Color Leaves = Color.FromHex("#3FA34D");
     public static readonly Color LeavesLight = Color.FromHex("#67C25C");
@@ -37,9 +36,4 @@ public static class TrackPalette
     public static readonly Color HazardYellow = Color.FromHex("#FFD23F");
     public static readonly Color HazardBlack = Color.FromHex("#2A2A2E");
     public static readonly Color Post = Color.FromHex("#9AA3B5");
-
-    /// <summary>Side wall: an orange container with ribs.</summary>
-    public static readonly Color Wall = Color.FromHex("#F28C28");
-    public static readonly Color WallRib = Color.FromHex("#D46F12");
-    public static readonly Color WallBand = Color.FromHex("#FFFFFF");
 }

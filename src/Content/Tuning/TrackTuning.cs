@@ -1,6 +1,6 @@
 namespace Zentaroo.Content;
 
-/// <summary>How fast the world streams past and how the test ground is laid out.</summary>
+/// <summary>How fast the world streams past, and the shared sizes of the road and its barriers.</summary>
 public static class TrackTuning
 {
     /// <summary>
@@ -8,15 +8,6 @@ public static class TrackTuning
     /// body heights a second, and 48 u/s at the cap of 1.5.
     /// </summary>
     public const float NumEditSpeed = 32f;
-
-    /// <summary>Length of one ground segment along z.</summary>
-    public const float SegmentLength = 40f;
-
-    /// <summary>Segments in the loop: 240 units, past the far end of the fog.</summary>
-    public const int SegmentCount = 6;
-
-    /// <summary>How far behind the runner a segment goes before it wraps to the far end.</summary>
-    public const float WrapBehind = 30f;
 
     /// <summary>Half width of the road (three lanes of 5 plus a margin).</summary>
     public const float RoadHalfWidth = 7.8f;
@@ -34,11 +25,6 @@ public static class TrackTuning
     public const float HighBarrierBottom = 2.2f;
 
     public const float HighBarrierThickness = 1.2f;
-
-    /// <summary>A side wall long enough that a lane change into it is certain to meet it.</summary>
-    public const float WallLength = 24f;
-
-    public const float WallHeight = 3.2f;
 
     public const float BarrierDepth = 1f;
 

@@ -193,8 +193,7 @@ public sealed class PageMainGame : Behaviour
         if (hero != null)
         {
             // Back on the ground of the middle lane: a run that ended by falling off the world
-            // must not start the next one in mid-air.
-            hero.RemoveForceHero(false);
+            // must not start the next one in mid-air. The teleport also stops the body.
             // A run left mid-flight (home from the pause dialog) leaves no bike, speed lines or wide
             // catch, and the climb does not go on in the menu.
             hero.ResetItemUse();
