@@ -25,54 +25,59 @@ if ! command -v xvfb-run >/dev/null 2>&1 || ! command -v xauth >/dev/null 2>&1; 
   fi
 fi
 
-if [ -x tools/fonts/fetch-fonts.sh ]; then
-  tools/fonts/fetch-fonts.sh >&2 || true
-fi
 
 results="$repo/TestResults/latest"
 rm -rf "$results"
 mkdir -p "$results"
 
+if [ -x tools/fonts/fetch-fonts.sh ]; then
+  tools/fonts/fetch-fonts.sh >"$results/fonts.log" 2>&1 || echo "test.sh: fonts not fetched (see $results/fonts.log)" >&2
+fi
+
 status=0
-if ! dotnet build Zentaroo.slnx -nologo -v quiet </dev/null; then
+if ! dotnet build Zentaroo.slnx -nologo -v quiet </dev/null >"$results/build.log" 2>&1; then
+  tail -n 20 "$results/build.log" >&2
   echo "test.sh: the build failed" >&2
   echo "0 passed, 1 failed"
   exit 1
 fi
 
-# One project at a time, each with its own results file.
+# One project at a time, each with its own results file and log; the console gets one line each.
+count() { grep -o "$1=\"[0-9]*\"" "$2" | head -n 1 | grep -o '[0-9]*' || echo 0; }
 projects=(tests/*/*.csproj)
-for project in "${projects[@]}"; do
-  name="$(basename "$project" .csproj)"
-  echo "== $name"
-  dotnet test "$project" --no-build -nologo --logger "trx;LogFileName=$name.trx" \
-    --logger "console;verbosity=normal" --results-directory "$results" </dev/null || status=$?
-done
-
 passed=0
 failed=0
 skipped=0
-count() { grep -o "$1=\"[0-9]*\"" "$2" | head -n 1 | grep -o '[0-9]*' || echo 0; }
-shopt -s nullglob
-trx_files=("$results"/*.trx)
-for trx in "${trx_files[@]}"; do
-  counters="$(grep -o '<Counters [^>]*>' "$trx" | head -n 1)"
-  [ -n "$counters" ] || continue
+reported=0
+for project in "${projects[@]}"; do
+  name="$(basename "$project" .csproj)"
+  log="$results/$name.log"
+  dotnet test "$project" --no-build -nologo --logger "trx;LogFileName=$name.trx" \
+    --logger "console;verbosity=normal" --results-directory "$results" </dev/null >"$log" 2>&1 || status=$?
+  trx="$results/$name.trx"
+  counters=""
+  [ -f "$trx" ] && counters="$(grep -o '<Counters [^>]*>' "$trx" | head -n 1)"
+  if [ -z "$counters" ]; then
+    echo "$name: no results (see $log)"
+    continue
+  fi
+  reported=$((reported + 1))
   printf '%s\n' "$counters" > "$results/.counters"
   p=$(count passed "$results/.counters")
-  f=$(count failed "$results/.counters")
-  e=$(count error "$results/.counters")
-  t=$(count timeout "$results/.counters")
-  a=$(count aborted "$results/.counters")
+  f=$(( $(count failed "$results/.counters") + $(count error "$results/.counters") \
+      + $(count timeout "$results/.counters") + $(count aborted "$results/.counters") ))
   n=$(count notExecuted "$results/.counters")
   passed=$((passed + p))
-  failed=$((failed + f + e + t + a))
+  failed=$((failed + f))
   skipped=$((skipped + n))
+  line="$name: $p passed, $f failed, $n skipped"
+  if [ "$f" -ne 0 ]; then line="$line (see $log)"; fi
+  echo "$line"
 done
 
-if [ "${#trx_files[@]}" -lt "${#projects[@]}" ]; then
+if [ "$reported" -lt "${#projects[@]}" ]; then
   echo "test.sh: a test project left no results" >&2
-  failed=$((failed + ${#projects[@]} - ${#trx_files[@]}))
+  failed=$((failed + ${#projects[@]} - reported))
 fi
 if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then
   # A build error or a crashed test host leaves no failed test behind: count it as one.
@@ -84,6 +89,5 @@ if [ "$passed" -eq 0 ] && [ "$failed" -eq 0 ]; then
   failed=1
 fi
 
-echo "${#trx_files[@]} of ${#projects[@]} test projects reported"
 echo "$passed passed, $failed failed, $skipped skipped"
 [ "$failed" -eq 0 ]
