@@ -19,11 +19,13 @@ public static class AppCommandLine
         {
             Description = "Stop after S seconds of game time.",
             HelpName = "S",
+            CustomParser = OptionValue.Positive("--seconds", "a number of seconds"),
         };
         var frames = new Option<long?>("--frames")
         {
             Description = "Stop after N frames.",
             HelpName = "N",
+            CustomParser = OptionValue.Long("--frames", 1, long.MaxValue, "a number of frames"),
         };
         var autoplay = new Option<bool>("--autoplay")
         {
@@ -34,31 +36,39 @@ public static class AppCommandLine
             Description = "How well the bot plays, from 0 (blind, it soon crashes) to 1 (its best).",
             HelpName = "S",
             DefaultValueFactory = _ => 1f,
+            CustomParser = OptionValue.Between("--skill", 0f, 1f, "a number"),
         };
         var seed = new Option<int?>("--seed")
         {
             Description = "Seed the game's random source, so a run can be replayed.",
             HelpName = "N",
+            CustomParser = OptionValue.OptionalInt("--seed", "a whole number"),
         };
         var screenshot = new Option<string?>("--screenshot")
         {
             Description = "Write a PNG of the last frame to FILE before exit (needs a window).",
             HelpName = "FILE",
+            CustomParser = OptionValue.Text("--screenshot", "a file name"),
         };
         var dataDir = new Option<string?>("--data-dir")
         {
             Description = "Keep the stored preferences in DIR (default: the platform's user data folder).",
             HelpName = "DIR",
+            CustomParser = OptionValue.Text("--data-dir", "a folder name"),
         };
         var width = new Option<int>("--width")
         {
             Description = "Window width in pixels.",
+            HelpName = "W",
             DefaultValueFactory = _ => AppOptions.DefaultWidth,
+            CustomParser = OptionValue.Int("--width", MinWindowSide, MaxWindowSide, "a number of pixels"),
         };
         var height = new Option<int>("--height")
         {
             Description = "Window height in pixels.",
+            HelpName = "H",
             DefaultValueFactory = _ => AppOptions.DefaultHeight,
+            CustomParser = OptionValue.Int("--height", MinWindowSide, MaxWindowSide, "a number of pixels"),
         };
         var fullscreen = new Option<bool>("--fullscreen")
         {
@@ -67,62 +77,32 @@ public static class AppCommandLine
         var language = new Option<string?>("--language")
         {
             Description = "Language by its short code (EN, RU, FR, DE, ES, PT, SA, KR, VN), stored as if chosen in the language list.",
+            HelpName = "CODE",
+            CustomParser = r =>
+            {
+                var code = OptionValue.Text("--language", "a language code")(r);
+                if (code != null && !GameRunner.IsOfferedLanguage(code))
+                {
+                    r.AddError($"--language takes one of {string.Join(", ", GameRunner.OfferedLanguageCodes())}, not '{code}'.");
+                    return null;
+                }
+                return code;
+            },
         };
         var show = new Option<string?>("--show")
         {
             Description = "Opens the named page or dialog at start, e.g. mesSetting or mesListLanguage.",
+            HelpName = "NAME",
+            CustomParser = OptionValue.Text("--show", "a page or dialog name"),
         };
         var noAntialias = new Option<bool>("--no-antialias")
         {
             Description = "Draw without multisampling: about twice as fast on a machine without a graphics card.",
         };
-
-        seconds.Validators.Add(r =>
+        foreach (var flag in new[] { headless, autoplay, fullscreen, noAntialias })
         {
-            var v = r.GetValueOrDefault<double?>();
-            if (v is { } s && (!double.IsFinite(s) || s <= 0))
-            {
-                r.AddError($"--seconds must be a positive number of seconds, not {s}.");
-            }
-        });
-        skill.Validators.Add(r =>
-        {
-            var v = r.GetValueOrDefault<float>();
-            if (!float.IsFinite(v) || v < 0f || v > 1f)
-            {
-                r.AddError($"--skill must be a number from 0 to 1, not {v}.");
-            }
-        });
-        frames.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<long?>() is { } n && n <= 0)
-            {
-                r.AddError($"--frames must be a positive number of frames, not {n}.");
-            }
-        });
-        screenshot.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<string?>() is { } path && path.Trim().Length == 0)
-            {
-                r.AddError("--screenshot needs a file name.");
-            }
-        });
-        dataDir.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<string?>() is { } path && path.Trim().Length == 0)
-            {
-                r.AddError("--data-dir needs a folder name.");
-            }
-        });
-        language.Validators.Add(r =>
-        {
-            if (r.GetValueOrDefault<string?>() is { } code && !GameRunner.IsOfferedLanguage(code))
-            {
-                r.AddError($"--language takes one of {string.Join(", ", GameRunner.OfferedLanguageCodes())}, not '{code}'.");
-            }
-        });
-        AddSideCheck(width);
-        AddSideCheck(height);
+            OptionValue.Once(flag);
+        }
 
         var root = new RootCommand("Zentaroo, a 3D endless runner.");
         root.Options.Add(headless);
@@ -140,60 +120,112 @@ public static class AppCommandLine
         root.Options.Add(language);
         root.Options.Add(show);
 
-        root.Validators.Add(r =>
+        root.SetAction(r =>
         {
-            var isHeadless = r.GetValue(headless);
-            if (isHeadless && r.GetValue(screenshot) != null)
+            var options = new AppOptions
             {
-                r.AddError("--screenshot needs a window; it cannot be used with --headless.");
-            }
-            if (isHeadless && r.GetValue(seconds) == null && r.GetValue(frames) == null)
-            {
-                r.AddError("--headless needs --seconds or --frames, or it would never stop.");
-            }
+                Headless = r.GetValue(headless),
+                Seconds = r.GetValue(seconds),
+                Frames = r.GetValue(frames),
+                Autoplay = r.GetValue(autoplay),
+                Skill = r.GetValue(skill),
+                Seed = r.GetValue(seed),
+                Screenshot = r.GetValue(screenshot),
+                DataDir = r.GetValue(dataDir),
+                Width = r.GetValue(width),
+                Height = r.GetValue(height),
+                Fullscreen = r.GetValue(fullscreen),
+                Antialias = !r.GetValue(noAntialias),
+                Language = r.GetValue(language),
+                Show = r.GetValue(show),
+            };
+            var problems = Combinations(options);
+            return problems.Count > 0 ? Refuse(problems) : run(options);
         });
 
-        root.SetAction(r => run(new AppOptions
+        var shape = CheckShape(args, root);
+        if (shape != null)
         {
-            Headless = r.GetValue(headless),
-            Seconds = r.GetValue(seconds),
-            Frames = r.GetValue(frames),
-            Autoplay = r.GetValue(autoplay),
-            Skill = r.GetValue(skill),
-            Seed = r.GetValue(seed),
-            Screenshot = r.GetValue(screenshot),
-            DataDir = r.GetValue(dataDir),
-            Width = r.GetValue(width),
-            Height = r.GetValue(height),
-            Fullscreen = r.GetValue(fullscreen),
-            Antialias = !r.GetValue(noAntialias),
-            Language = r.GetValue(language),
-            Show = r.GetValue(show),
-        }));
-
+            return Refuse(new List<string> { shape });
+        }
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
-            // Only the problems, on stderr: a wall of help would bury them.
+            var problems = new List<string>();
             for (var i = 0; i < parsed.Errors.Count; i++)
             {
-                Console.Error.WriteLine("zentaroo: " + parsed.Errors[i].Message);
+                problems.Add(parsed.Errors[i].Message);
             }
-            Console.Error.WriteLine("Try 'Zentaroo --help' for the options.");
-            return Program.ExitBadOptions;
+            return Refuse(problems);
         }
         return parsed.Invoke(new InvocationConfiguration { Output = Console.Out, Error = Console.Error });
     }
 
-    private static void AddSideCheck(Option<int> option)
+    /// <summary>
+    /// An option given twice, or one whose value is missing, as one line; null when each option is
+    /// given at most once with its value. Checked before parsing, which would otherwise take the
+    /// next option's name as the value and report the leftover as a second, puzzling problem.
+    /// </summary>
+    internal static string? CheckShape(string[] args, RootCommand root)
     {
-        option.Validators.Add(r =>
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Length; i++)
         {
-            var v = r.GetValueOrDefault<int>();
-            if (v < MinWindowSide || v > MaxWindowSide)
+            var arg = args[i];
+            var cut = arg.IndexOfAny(new[] { '=', ':' });
+            var option = Find(root, cut > 0 ? arg[..cut] : arg);
+            if (option == null)
             {
-                r.AddError($"{option.Name} must be between {MinWindowSide} and {MaxWindowSide} pixels, not {v}.");
+                continue;
             }
-        });
+            if (!seen.Add(option.Name))
+            {
+                return $"{option.Name} was given twice; give it once.";
+            }
+            var takesValue = option.Arity.MinimumNumberOfValues > 0;
+            if (takesValue && cut < 0 && (i + 1 >= args.Length || Find(root, args[i + 1]) != null))
+            {
+                return $"{option.Name} needs a value.";
+            }
+        }
+        return null;
+    }
+
+    private static Option? Find(RootCommand root, string token)
+    {
+        foreach (var option in root.Options)
+        {
+            if (option.Name == token || option.Aliases.Contains(token))
+            {
+                return option;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>What the options cannot do together; checked once every value has parsed.</summary>
+    private static List<string> Combinations(AppOptions options)
+    {
+        var problems = new List<string>();
+        if (options.Headless && options.Screenshot != null)
+        {
+            problems.Add("--screenshot needs a window; it cannot be used with --headless.");
+        }
+        if (options.Headless && options.Seconds == null && options.Frames == null)
+        {
+            problems.Add("--headless needs --seconds or --frames, or it would never stop.");
+        }
+        return problems;
+    }
+
+    private static int Refuse(List<string> problems)
+    {
+        // Only the problems, on stderr: a wall of help would bury them.
+        foreach (var problem in problems)
+        {
+            Console.Error.WriteLine("zentaroo: " + problem);
+        }
+        Console.Error.WriteLine("Try 'Zentaroo --help' for the options.");
+        return Program.ExitBadOptions;
     }
 }

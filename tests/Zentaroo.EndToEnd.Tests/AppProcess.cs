@@ -13,7 +13,11 @@ public static class AppProcess
     public static AppResult Run(params string[] args) => RunWith(null, DefaultTimeout, args);
 
     /// <summary>Runs the app, under a wrapper command (such as xvfb-run) when one is given.</summary>
-    public static AppResult RunWith(string[]? wrapper, TimeSpan timeout, params string[] args)
+    public static AppResult RunWith(string[]? wrapper, TimeSpan timeout, params string[] args) =>
+        RunWith(wrapper, timeout, null, args);
+
+    /// <summary>Runs the app with some environment variables set (null removes one).</summary>
+    public static AppResult RunWith(string[]? wrapper, TimeSpan timeout, IReadOnlyDictionary<string, string?>? environment, params string[] args)
     {
         var start = new ProcessStartInfo
         {
@@ -36,6 +40,20 @@ public static class AppProcess
             start.FileName = "dotnet";
         }
         start.ArgumentList.Add(AppPath);
+        if (environment != null)
+        {
+            foreach (var (name, value) in environment)
+            {
+                if (value == null)
+                {
+                    start.Environment.Remove(name);
+                }
+                else
+                {
+                    start.Environment[name] = value;
+                }
+            }
+        }
         foreach (var a in args)
         {
             start.ArgumentList.Add(a);

@@ -2,6 +2,11 @@ namespace Zentaroo.EndToEnd.Tests;
 
 public sealed class CommandLineTests
 {
+    private const string Zeros = "0000000000000000000000000000000000000000000000000000000000000000000000000000000000000000000000000000";
+
+    // 1e400: a real number past what a double holds.
+    private const string PastDoubleRange = "1" + Zeros + Zeros + Zeros + Zeros;
+
     [Fact]
     public void Help_lists_every_option()
     {
@@ -39,5 +44,136 @@ public sealed class CommandLineTests
         Assert.Contains(named, result.Stderr);
         // Nothing ran, so nothing is reported as a result.
         Assert.Equal("", result.Stdout);
+    }
+
+    // Each bad value, alone on a command line that is otherwise good.
+    [Theory]
+    [InlineData("--seconds", "abc")]
+    [InlineData("--seconds", "")]
+    [InlineData("--seconds", "0x10")]
+    [InlineData("--seconds", "1e12")]
+    [InlineData("--seconds", "NaN")]
+    [InlineData("--seconds", "Infinity")]
+    [InlineData("--seconds", "-Infinity")]
+    [InlineData("--seconds", "1,5")]
+    [InlineData("--seconds", "0")]
+    [InlineData("--seconds", "1.5.2")]
+    [InlineData("--seconds", PastDoubleRange)]
+    [InlineData("--frames", "abc")]
+    [InlineData("--frames", "")]
+    [InlineData("--frames", "0x10")]
+    [InlineData("--frames", "1e12")]
+    [InlineData("--frames", "1.5")]
+    [InlineData("--frames", "NaN")]
+    [InlineData("--frames", "99999999999999999999")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--skill", "abc")]
+    [InlineData("--skill", "")]
+    [InlineData("--skill", "0x1")]
+    [InlineData("--skill", "1e-1")]
+    [InlineData("--skill", "NaN")]
+    [InlineData("--skill", "Infinity")]
+    [InlineData("--skill", "0,5")]
+    [InlineData("--skill", "1.01")]
+    [InlineData("--width", "abc")]
+    [InlineData("--width", "")]
+    [InlineData("--width", "0x10")]
+    [InlineData("--width", "1e3")]
+    [InlineData("--width", "640.5")]
+    [InlineData("--width", "99999999999")]
+    [InlineData("--height", "abc")]
+    [InlineData("--height", "NaN")]
+    [InlineData("--height", "2147483648")]
+    [InlineData("--seed", "abc")]
+    [InlineData("--seed", "")]
+    [InlineData("--seed", "0x10")]
+    [InlineData("--seed", "1e3")]
+    [InlineData("--seed", "2147483648")]
+    [InlineData("--seed", "1,5")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--screenshot", "")]
+    [InlineData("--language", "")]
+    [InlineData("--language", "XX")]
+    [InlineData("--show", "")]
+    public void Every_bad_value_gets_one_line_and_exit_1(string option, string value)
+    {
+        using var data = new TempFolder();
+        var args = new List<string> { "--headless", "--frames", "2", "--data-dir", data.Path };
+        var at = args.IndexOf(option);
+        if (at >= 0)
+        {
+            args[at + 1] = value;
+        }
+        else
+        {
+            args.Add(option);
+            args.Add(value);
+        }
+        if (option == "--screenshot")
+        {
+            args.Remove("--headless");
+        }
+
+        AssertRefusedInOneLine(AppProcess.Run(args.ToArray()), option);
+    }
+
+    // Shapes of a command line that break before any value is read.
+    [Theory]
+    [InlineData("--headless --frames 2 --seconds", "--seconds")]
+    [InlineData("--headless --seconds --frames 2", "--seconds")]
+    [InlineData("--headless --frames 2 --seed", "--seed")]
+    [InlineData("--headless --frames 2 --width", "--width")]
+    [InlineData("--headless --frames 2 --skill --autoplay", "--skill")]
+    [InlineData("--headless --frames 2 --data-dir", "--data-dir")]
+    [InlineData("--headless --seconds 1 --seconds 2", "--seconds")]
+    [InlineData("--headless --frames 1 --frames=2", "--frames")]
+    [InlineData("--headless --frames 2 --seed 1 --seed 1", "--seed")]
+    [InlineData("--headless --frames 2 --width 480 --width 480", "--width")]
+    [InlineData("--headless --frames 2 --skill 1 --skill 0", "--skill")]
+    [InlineData("--headless --frames 2 --headless", "--headless")]
+    [InlineData("--headless --frames 2 --autoplay --autoplay", "--autoplay")]
+    public void Missing_and_repeated_options_get_one_line_and_exit_1(string args, string named)
+    {
+        using var data = new TempFolder();
+        var list = new List<string>(args.Split(' ')) { "--data-dir", data.Path };
+        if (named == "--data-dir")
+        {
+            list.RemoveRange(list.Count - 2, 2);
+        }
+
+        AssertRefusedInOneLine(AppProcess.Run(list.ToArray()), named);
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8")]
+    [InlineData("fr_FR.UTF-8")]
+    [InlineData("en_US.UTF-8")]
+    public void Numbers_are_read_the_same_in_every_locale(string locale)
+    {
+        using var data = new TempFolder();
+        var environment = new Dictionary<string, string?> { ["LANG"] = locale, ["LC_ALL"] = locale };
+
+        var result = AppProcess.RunWith(null, AppProcess.DefaultTimeout, environment,
+            "--headless", "--seconds", "1.5", "--skill", "0.25", "--data-dir", data.Path);
+        var comma = AppProcess.RunWith(null, AppProcess.DefaultTimeout, environment,
+            "--headless", "--seconds", "1,5", "--data-dir", data.Path);
+
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Equal(1.5, Assert.Single(result.JsonLines()).GetProperty("clockSeconds").GetDouble(), 0.001);
+        AssertRefusedInOneLine(comma, "--seconds");
+    }
+
+    private static void AssertRefusedInOneLine(AppResult result, string option)
+    {
+        Assert.True(result.ExitCode == 1, result.ToString());
+        Assert.Equal("", result.Stdout);
+        var lines = result.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var problems = Array.FindAll(lines, l => l.StartsWith("zentaroo: ", StringComparison.Ordinal));
+        Assert.True(problems.Length == 1, result.ToString());
+        Assert.Contains(option, problems[0]);
+        Assert.DoesNotContain("Exception", result.Stderr);
+        Assert.DoesNotContain("   at ", result.Stderr);
+        Assert.DoesNotContain("System.", result.Stderr);
     }
 }
