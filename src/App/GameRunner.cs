@@ -54,10 +54,10 @@ public sealed class GameRunner
     public void Start()
     {
         Rng.SetSeed(Seed);
-        // A second session in one process (tests, the benchmark) starts from the program-start values.
-        Modules.ResetStatics();
         Input.Reset();
         Preferences.Open(dataDir);
+        // A new world holds the game's state, so a second session in one process (tests, the
+        // benchmark) starts from the program-start values.
         world = World.CreateCurrent();
         GameContent.Register(world);
         world.LoadSceneNow(FirstScene);

@@ -9,7 +9,6 @@ public class RunnerTests
     private static HeroController BuildRunner()
     {
         World.CreateCurrent();
-        Modules.ResetStatics();
         return RunnerFactory.Build("Runner", null, CharacterLooks.Zen, RunnerClips.Build());
     }
 
@@ -108,7 +107,6 @@ public class RunnerTests
     public void Playing_a_clip_moves_the_bones_and_a_roll_stays_low()
     {
         var world = World.CreateCurrent();
-        Modules.ResetStatics();
         var hero = RunnerFactory.Build("Runner", null, CharacterLooks.Zen, RunnerClips.Build());
         var player = hero.aniHero!;
         var head = player.Transform.FindDescendant("Head")!;

@@ -13,7 +13,6 @@ internal sealed class SceneFixture
     public SceneFixture()
     {
         World = World.CreateCurrent();
-        Modules.ResetStatics();
         Input.Reset();
         Rng.SetSeed(3);
         GameContent.Register(World);

@@ -36,7 +36,7 @@ public sealed class AutoplayTests
     public void Swipe_drags_past_the_threshold_over_several_frames_then_lets_go()
     {
         Rng.SetSeed(3);
-        Modules.ResetStatics();
+        World.CreateCurrent();
         Modules.statusGame = StatusGame.play;
         Modules.gameGuide = "YES";
         Modules.stepGuide = 2;
@@ -55,7 +55,6 @@ public sealed class AutoplayTests
                 break;
             }
         }
-        Modules.ResetStatics();
 
         Assert.True(frames.Count >= 5, $"{frames.Count} frames");
         var down = frames[0].PointerPosition;
@@ -75,7 +74,7 @@ public sealed class AutoplayTests
     public void Player_pointer_overrides_the_bot()
     {
         Rng.SetSeed(4);
-        Modules.ResetStatics();
+        World.CreateCurrent();
         Modules.statusGame = StatusGame.menu;
         var bot = new AutoplayBot();
         var player = new InputFrame { ScreenWidth = 480, ScreenHeight = 800, PointerDown = true, PointerPosition = new(10f, 20f) };
@@ -86,6 +85,5 @@ public sealed class AutoplayTests
             Assert.True(f.PointerDown);
             Assert.Equal(player.PointerPosition, f.PointerPosition);
         }
-        Modules.ResetStatics();
     }
 }

@@ -17,7 +17,6 @@ public sealed class BotPlanTests
     public void Jumps_a_low_barrier_just_ahead_whenever_the_game_would_take_the_jump(string state, float feet, BotGesture expected)
     {
         World.CreateCurrent();
-        Modules.ResetStatics();
         Rng.SetSeed(1);
         var barrier = new GameObject("LowBarrier") { Layer = Layers.NameToLayer("QRT-Barrier") };
         barrier.Transform.Position = new Vector3(5f, 0f, 6f);
@@ -50,6 +49,5 @@ public sealed class BotPlanTests
 
         var plan = new BotPlan(1f);
         Assert.Equal(expected, plan.Decide(1f / 60f));
-        Modules.ResetStatics();
     }
 }

@@ -53,7 +53,6 @@ public sealed class BotSkillTests
     public void The_save_me_offer_is_turned_down_with_the_back_key()
     {
         World.CreateCurrent();
-        Modules.ResetStatics();
         Input.Reset();
         var box = new GameObject("SaveMe");
         var offer = box.AddComponent<MessageSaveMe>();
@@ -72,7 +71,6 @@ public sealed class BotSkillTests
             World.Current.Tick(1f / 60f);
             frames++;
         }
-        Modules.ResetStatics();
 
         // Well before the three-second countdown would have ended it.
         Assert.False(offer.mesShow);

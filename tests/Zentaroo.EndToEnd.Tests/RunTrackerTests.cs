@@ -1,4 +1,5 @@
 using Zentaroo.App;
+using Zentaroo.Engine;
 using Zentaroo.Game;
 
 namespace Zentaroo.EndToEnd.Tests;
@@ -15,7 +16,7 @@ public sealed class RunTrackerTests
     [InlineData("mmm", 1, 0, 0, "menu", "limit")]
     public void Records_runs_crashes_and_revivals(string statuses, int runs, int crashesLast, int revivalsLast, string statusLast, string endedLast)
     {
-        Modules.ResetStatics();
+        World.CreateCurrent();
         var tracker = new RunTracker(seed: 5);
         var clock = 0.0;
         foreach (var c in statuses)
@@ -48,7 +49,6 @@ public sealed class RunTrackerTests
             Assert.True(last.Score > 0f && last.Coins > 0, last.ToJson());
             Assert.Equal(last.Coins, (int)(last.Score / 10f));
         }
-        Modules.ResetStatics();
     }
 
     [Fact]

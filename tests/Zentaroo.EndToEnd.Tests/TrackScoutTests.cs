@@ -19,7 +19,6 @@ public sealed class TrackScoutTests
     public void Reads_each_obstacle_kind_in_its_lane(int lane, float centreY, float height, TypeBarrier type, HazardKind expected)
     {
         World.CreateCurrent();
-        Modules.ResetStatics();
         var go = new GameObject("Obstacle") { Layer = Layers.NameToLayer("QRT-Barrier") };
         go.Transform.Position = new Vector3(lane * 5f, 0f, 20f);
         var box = go.AddComponent<BoxCollider>();
@@ -49,7 +48,6 @@ public sealed class TrackScoutTests
     public void A_wagon_behind_a_ramp_is_a_roof_and_a_driving_one_closes_faster()
     {
         World.CreateCurrent();
-        Modules.ResetStatics();
         var barrier = Layers.NameToLayer("QRT-Barrier");
         var ramp = new GameObject("Ramp") { Layer = barrier };
         ramp.Transform.Position = new Vector3(0f, 0f, 20f);

@@ -1,13 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace Zentaroo.Engine;
 
 /// <summary>
 /// Everything that lives in one running game: objects, behaviours, time, delayed calls, tasks,
-/// physics and scenes. <see cref="Current"/> is the world that static helpers and new objects use;
-/// tests make a fresh one each.
+/// physics, scenes and the state objects of whatever game runs in it. <see cref="Current"/> is the
+/// world that static helpers and new objects use; it is per thread, so two games can run side by
+/// side on two threads. Tests make a fresh one each.
 /// </summary>
 public sealed class World
 {
+    [ThreadStatic]
     private static World? current;
+
+    private static int stateSlotCount;
 
     private readonly List<GameObject> roots = new();
     private readonly List<Behaviour> updateList = new();
@@ -21,6 +27,7 @@ public sealed class World
     private int behaviourCounter;
     private bool listsDirty;
     private string? pendingScene;
+    private object?[] states = Array.Empty<object?>();
 
     public World()
     {
@@ -50,6 +57,34 @@ public sealed class World
 
     /// <summary>Called once per fixed step after the behaviours' FixedUpdate and the physics step.</summary>
     public event Action? AfterFixedStep;
+
+    /// <summary>
+    /// The world's one state object of type T, made on first use, so a new world starts with fresh
+    /// state. Cheap enough for per-frame code: an array slot per type, no lookup by key.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T GetState<T>() where T : class, new()
+    {
+        var slots = states;
+        var index = StateSlot<T>.Index;
+        if ((uint)index < (uint)slots.Length && slots[index] is T state)
+        {
+            return state;
+        }
+        return CreateState<T>(index);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private T CreateState<T>(int index) where T : class, new()
+    {
+        if (index >= states.Length)
+        {
+            Array.Resize(ref states, Math.Max(index + 1, Volatile.Read(ref stateSlotCount)));
+        }
+        var state = new T();
+        states[index] = state;
+        return state;
+    }
 
     /// <summary>Makes a new world the current one and returns it.</summary>
     public static World CreateCurrent()
@@ -370,4 +405,10 @@ public sealed class World
     }
 
     private readonly record struct PendingDestroy(GameObject Target, float At);
+
+    // One slot number per state type, handed out once per process.
+    private static class StateSlot<T>
+    {
+        internal static readonly int Index = Interlocked.Increment(ref stateSlotCount) - 1;
+    }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Zentaroo.Engine;
 
 namespace Zentaroo.Game;
@@ -7,14 +6,6 @@ namespace Zentaroo.Game;
 /// <summary>The run-flow slice of the hub: back to the menu, revival, end of a run, power-up durations.</summary>
 public partial class Modules : Behaviour
 {
-    private static readonly List<(FieldInfo Field, object? Value)> StartValues;
-
-    // Runs after every slice's field initialisers, so the snapshot holds the program-start values.
-    static Modules()
-    {
-        StartValues = CaptureStartValues();
-    }
-
     /// <summary>Back to the menu state between runs.</summary>
     public static void ResetGame()
     {
@@ -203,48 +194,6 @@ public partial class Modules : Behaviour
             {
                 ShowHeadStartLock(button, !valueSet);
             }
-        }
-    }
-
-    /// <summary>
-    /// Puts every static of the hub back to its program-start value (tests start each case from a
-    /// fresh program state).
-    /// </summary>
-    public static void ResetStatics()
-    {
-        for (var i = 0; i < StartValues.Count; i++)
-        {
-            var (field, value) = StartValues[i];
-            field.SetValue(null, CopyStartValue(value));
-        }
-    }
-
-    private static List<(FieldInfo, object?)> CaptureStartValues()
-    {
-        var list = new List<(FieldInfo, object?)>();
-        foreach (var f in typeof(Modules).GetFields(BindingFlags.Static | BindingFlags.Public))
-        {
-            if (f.IsLiteral || f.IsInitOnly)
-            {
-                continue;
-            }
-            list.Add((f, CopyStartValue(f.GetValue(null))));
-        }
-        return list;
-    }
-
-    private static object? CopyStartValue(object? value)
-    {
-        switch (value)
-        {
-            case null:
-                return null;
-            case Array array:
-                return array.Clone();
-            case System.Collections.IList list when value.GetType().IsGenericType:
-                return Activator.CreateInstance(value.GetType(), list);
-            default:
-                return value;
         }
     }
 

@@ -5,30 +5,32 @@ namespace Zentaroo.Game;
 /// <summary>The player's settings slice of the hub.</summary>
 public partial class Modules : Behaviour
 {
-    public static int indexLanguage;
-    public static int valueSensitivity = 60;
-    public static int volumeAction = 1;
-    public static int volumeBackground = 1;
+    private static SettingsState settingsState => World.Current.GetState<SettingsState>();
+
+    public static int indexLanguage { get => settingsState.indexLanguage; set => settingsState.indexLanguage = value; }
+    public static int valueSensitivity { get => settingsState.valueSensitivity; set => settingsState.valueSensitivity = value; }
+    public static int volumeAction { get => settingsState.volumeAction; set => settingsState.volumeAction = value; }
+    public static int volumeBackground { get => settingsState.volumeBackground; set => settingsState.volumeBackground = value; }
 
     /// <summary>Level of effects: 0 high, 1 medium, 2 low.</summary>
-    public static int reducedEffect;
+    public static int reducedEffect { get => settingsState.reducedEffect; set => settingsState.reducedEffect = value; }
 
     /// <summary>Shown in the settings and stored, but nothing acts on it.</summary>
-    public static int skyEffect;
+    public static int skyEffect { get => settingsState.skyEffect; set => settingsState.skyEffect = value; }
 
     /// <summary>1: rivals from the player's country; 0: no rivals.</summary>
-    public static int countryEnemy = 1;
+    public static int countryEnemy { get => settingsState.countryEnemy; set => settingsState.countryEnemy = value; }
 
-    public static int curvedWorld = 1;
+    public static int curvedWorld { get => settingsState.curvedWorld; set => settingsState.curvedWorld = value; }
 
     /// <summary>The game's privacy-policy page, opened from the settings dialog.</summary>
-    public static string privacyPolicyUrl = "https://zentaroo.example/privacy";
+    public static string privacyPolicyUrl { get => settingsState.privacyPolicyUrl; set => settingsState.privacyPolicyUrl = value; }
 
     /// <summary>Opens an address in the browser; tests replace it so that nothing really opens.</summary>
-    public static Func<string, bool> openUrl = DeviceServices.OpenUrl;
+    public static Func<string, bool> openUrl { get => settingsState.openUrl; set => settingsState.openUrl = value; }
 
     /// <summary>Ends the application (exit code 0); tests replace it.</summary>
-    public static Action quitGame = DeviceServices.Quit;
+    public static Action quitGame { get => settingsState.quitGame; set => settingsState.quitGame = value; }
 
     /// <summary>
     /// Extra reference pixels added to the authored swipe thresholds: higher sensitivity, shorter swipe.

@@ -5,13 +5,15 @@ namespace Zentaroo.Game;
 /// <summary>The sound slice of the hub: the one-shot pool and the coin pitch streak.</summary>
 public partial class Modules : Behaviour
 {
-    public static List<AudioSource> audioSource = new();
-    public static float maxPitchCoin = 0.95f;
-    public static float minPitchCoin = 0.75f;
-    public static float pitchCoin = 0.95f;
-    public static float numChangePith = 0.04f;
-    public static float oldTime;
-    public static float oldTimePlayCoin;
+    private static SoundState soundState => World.Current.GetState<SoundState>();
+
+    public static List<AudioSource> audioSource { get => soundState.audioSource; set => soundState.audioSource = value; }
+    public static float maxPitchCoin { get => soundState.maxPitchCoin; set => soundState.maxPitchCoin = value; }
+    public static float minPitchCoin { get => soundState.minPitchCoin; set => soundState.minPitchCoin = value; }
+    public static float pitchCoin { get => soundState.pitchCoin; set => soundState.pitchCoin = value; }
+    public static float numChangePith { get => soundState.numChangePith; set => soundState.numChangePith = value; }
+    public static float oldTime { get => soundState.oldTime; set => soundState.oldTime = value; }
+    public static float oldTimePlayCoin { get => soundState.oldTimePlayCoin; set => soundState.oldTimePlayCoin = value; }
 
     /// <summary>
     /// Plays a one-shot sound from the shared pool. Times are the game's scaled time, so a paused game

@@ -7,8 +7,10 @@ namespace Zentaroo.Game;
 /// around a revived runner, the chaser's sounds and the dialogs' open and close.</summary>
 public partial class Modules
 {
-    public static AudioClip? audioPoNear;
-    public static AudioClip? audioPoFar;
+    private static HeroSoundsState heroSounds => World.Current.GetState<HeroSoundsState>();
+
+    public static AudioClip? audioPoNear { get => heroSounds.audioPoNear; set => heroSounds.audioPoNear = value; }
+    public static AudioClip? audioPoFar { get => heroSounds.audioPoFar; set => heroSounds.audioPoFar = value; }
 
     // Reused by every track clearing, so a revival allocates nothing.
     private static readonly List<Collider> ClearList = new();

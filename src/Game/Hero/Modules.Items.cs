@@ -7,10 +7,10 @@ namespace Zentaroo.Game;
 public partial class Modules
 {
     /// <summary>The coin chime; played as a coin sound, so a quick run of coins climbs in pitch.</summary>
-    public static AudioClip? audioEatCoin;
+    public static AudioClip? audioEatCoin { get => heroSounds.audioEatCoin; set => heroSounds.audioEatCoin = value; }
 
     /// <summary>The chime of every other pick-up.</summary>
-    public static AudioClip? audioEatItem;
+    public static AudioClip? audioEatItem { get => heroSounds.audioEatItem; set => heroSounds.audioEatItem = value; }
 
     /// <summary>
     /// A coin caught at a world point: the burst and the chime. The sound does not depend on a free

@@ -9,28 +9,30 @@ namespace Zentaroo.Game;
 /// </summary>
 public partial class Modules
 {
+    private static PersistenceState persistenceState => World.Current.GetState<PersistenceState>();
+
     /// <summary>Data version; a change clears the stored menu terrain.</summary>
-    public static int versionCode = 2;
+    public static int versionCode { get => persistenceState.versionCode; set => persistenceState.versionCode = value; }
 
     /// <summary>1 while the language is still to be taken from the device language.</summary>
-    public static int autoCheckLang = 1;
+    public static int autoCheckLang { get => persistenceState.autoCheckLang; set => persistenceState.autoCheckLang = value; }
 
     /// <summary>Number of launches, at most 1000.</summary>
-    public static int totalUseGame;
+    public static int totalUseGame { get => persistenceState.totalUseGame; set => persistenceState.totalUseGame = value; }
 
     /// <summary>Daily invitation coin limit, reset to 5000 on the first start of a day.</summary>
-    public static int coinMaxInvite = 5000;
+    public static int coinMaxInvite { get => persistenceState.coinMaxInvite; set => persistenceState.coinMaxInvite = value; }
 
-    public static string bonusFacebook = "No";
+    public static string bonusFacebook { get => persistenceState.bonusFacebook; set => persistenceState.bonusFacebook = value; }
 
     /// <summary>Local date and time; tests replace it to pin the day.</summary>
-    public static Func<DateTime> clockNow = () => DeviceServices.Now;
+    public static Func<DateTime> clockNow { get => persistenceState.clockNow; set => persistenceState.clockNow = value; }
 
     /// <summary>Two-letter system language code; tests replace it.</summary>
-    public static Func<string> deviceLanguage = () => DeviceServices.SystemLanguage;
+    public static Func<string> deviceLanguage { get => persistenceState.deviceLanguage; set => persistenceState.deviceLanguage = value; }
 
     /// <summary>The device identifier the cipher key comes from; tests replace it.</summary>
-    public static Func<string> deviceIdentifier = () => DeviceServices.UniqueIdentifier;
+    public static Func<string> deviceIdentifier { get => persistenceState.deviceIdentifier; set => persistenceState.deviceIdentifier = value; }
 
     private const int MaxUseGame = 1000;
     private const int DailyInviteCoins = 5000;

@@ -1,27 +1,31 @@
+using Zentaroo.Engine;
+
 namespace Zentaroo.Game;
 
 /// <summary>The progression slice of the hub: chosen and unlocked characters and boards, missions.</summary>
 public partial class Modules
 {
-    public static string codeHeroUse = "001";
+    private static ProgressionState progressionState => World.Current.GetState<ProgressionState>();
 
-    public static string codeSkisUse = "001";
+    public static string codeHeroUse { get => progressionState.codeHeroUse; set => progressionState.codeHeroUse = value; }
 
-    public static List<string> listHeroUnlock = new() { "001" };
+    public static string codeSkisUse { get => progressionState.codeSkisUse; set => progressionState.codeSkisUse = value; }
 
-    public static List<string> listSkisUnlock = new() { "001" };
+    public static List<string> listHeroUnlock { get => progressionState.listHeroUnlock; set => progressionState.listHeroUnlock = value; }
+
+    public static List<string> listSkisUnlock { get => progressionState.listSkisUnlock; set => progressionState.listSkisUnlock = value; }
 
     /// <summary>Active and last completed mission and challenge records, as the server sent them.</summary>
-    public static string dataMissionsUse = "";
+    public static string dataMissionsUse { get => progressionState.dataMissionsUse; set => progressionState.dataMissionsUse = value; }
 
-    public static string dataChallengeUse = "";
+    public static string dataChallengeUse { get => progressionState.dataChallengeUse; set => progressionState.dataChallengeUse = value; }
 
-    public static string dataMissionsOld = "";
+    public static string dataMissionsOld { get => progressionState.dataMissionsOld; set => progressionState.dataMissionsOld = value; }
 
-    public static string dataChallengeOld = "";
+    public static string dataChallengeOld { get => progressionState.dataChallengeOld; set => progressionState.dataChallengeOld = value; }
 
     /// <summary>True when this launch is the first of a new calendar day.</summary>
-    public static bool newMissions;
+    public static bool newMissions { get => progressionState.newMissions; set => progressionState.newMissions = value; }
 
-    public static bool newChallenge;
+    public static bool newChallenge { get => progressionState.newChallenge; set => progressionState.newChallenge = value; }
 }

@@ -5,20 +5,22 @@ namespace Zentaroo.Game;
 /// <summary>The terrain progress slice of the hub: where the menu terrain starts.</summary>
 public partial class Modules
 {
+    private static TrackProgressState trackProgress => World.Current.GetState<TrackProgressState>();
+
     /// <summary>Terrain scene of the menu position.</summary>
-    public static int indexTypeTerrain;
+    public static int indexTypeTerrain { get => trackProgress.indexTypeTerrain; set => trackProgress.indexTypeTerrain = value; }
 
     /// <summary>Code position of the first menu piece in that scene.</summary>
-    public static int indexRunTerrain;
+    public static int indexRunTerrain { get => trackProgress.indexRunTerrain; set => trackProgress.indexRunTerrain = value; }
 
     /// <summary>z of the first menu piece.</summary>
-    public static float pointRunTerrain;
+    public static float pointRunTerrain { get => trackProgress.pointRunTerrain; set => trackProgress.pointRunTerrain = value; }
 
     /// <summary>Ground height of the runner on the menu piece.</summary>
-    public static float pointHeroTerrain;
+    public static float pointHeroTerrain { get => trackProgress.pointHeroTerrain; set => trackProgress.pointHeroTerrain = value; }
 
     /// <summary>Codes of the menu chain still to be replayed, joined with ";".</summary>
-    public static string listCodeTerrain = "";
+    public static string listCodeTerrain { get => trackProgress.listCodeTerrain; set => trackProgress.listCodeTerrain = value; }
 
     /// <summary>Stores where the run stands so the next menu shows the same place.</summary>
     public static void UpdateIndexRunTerrain()

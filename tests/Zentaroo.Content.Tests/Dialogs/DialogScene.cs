@@ -19,7 +19,6 @@ internal sealed class DialogScene
     {
         World = World.CreateCurrent();
         Preferences.Close();
-        Modules.ResetStatics();
         Input.Reset();
         ScreenDirectory.Clear();
         Modules.deviceIdentifier = () => DeviceId;

@@ -9,7 +9,6 @@ public class PieceTemplateTests
     private static CreatePoolTerrains BuildPool()
     {
         World.CreateCurrent();
-        Modules.ResetStatics();
         Rng.SetSeed(5);
         var pool = PoolBuilder.TerrainPool();
         PoolBuilder.BuildNow(pool);

@@ -55,7 +55,6 @@ public class TrackInSceneTests
     public void The_loading_scene_fills_its_bar_builds_both_pools_and_opens_the_main_scene_with_them()
     {
         var world = World.CreateCurrent();
-        Modules.ResetStatics();
         Input.Reset();
         Rng.SetSeed(3);
         GameContent.Register(world);

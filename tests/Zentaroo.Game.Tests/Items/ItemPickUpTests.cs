@@ -116,7 +116,7 @@ public sealed class ItemPickUpTests
     {
         var scene = new ItemsScene();
         scene.StartRun();
-        Stock(kind) = before;
+        SetStock(kind, before);
         var item = ItemsScene.Item(kind, new Vector3(5f, 1f, 0f));
         scene.Runner.SetLaneFollowItem(5f);
 
@@ -155,20 +155,34 @@ public sealed class ItemPickUpTests
         Assert.False(scene.Collide.BuyKeysBox.ActiveSelf);
     }
 
-    private static ref int Stock(TypeItems kind)
+    private static int Stock(TypeItems kind) => kind switch
+    {
+        TypeItems.key => Modules.totalKey,
+        TypeItems.mysteryBox => Modules.totalMysteryBox,
+        TypeItems.hoverboard => Modules.totalSkis,
+        TypeItems.headStart => Modules.totalHeadStart,
+        _ => Modules.totalScoreBooster,
+    };
+
+    private static void SetStock(TypeItems kind, int value)
     {
         switch (kind)
         {
             case TypeItems.key:
-                return ref Modules.totalKey;
+                Modules.totalKey = value;
+                break;
             case TypeItems.mysteryBox:
-                return ref Modules.totalMysteryBox;
+                Modules.totalMysteryBox = value;
+                break;
             case TypeItems.hoverboard:
-                return ref Modules.totalSkis;
+                Modules.totalSkis = value;
+                break;
             case TypeItems.headStart:
-                return ref Modules.totalHeadStart;
+                Modules.totalHeadStart = value;
+                break;
             default:
-                return ref Modules.totalScoreBooster;
+                Modules.totalScoreBooster = value;
+                break;
         }
     }
 }

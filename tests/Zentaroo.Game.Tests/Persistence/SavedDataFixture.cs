@@ -16,7 +16,6 @@ public abstract class SavedDataFixture
     {
         World.CreateCurrent();
         Preferences.Close();
-        Modules.ResetStatics();
         LoadDataGame.loadedThisProcess = false;
         SetDevice(DeviceId, "en", Today);
     }
@@ -32,7 +31,7 @@ public abstract class SavedDataFixture
     protected static void Relaunch()
     {
         var (id, language, clock) = (Modules.deviceIdentifier, Modules.deviceLanguage, Modules.clockNow);
-        Modules.ResetStatics();
+        World.CreateCurrent();
         LoadDataGame.loadedThisProcess = false;
         (Modules.deviceIdentifier, Modules.deviceLanguage, Modules.clockNow) = (id, language, clock);
     }

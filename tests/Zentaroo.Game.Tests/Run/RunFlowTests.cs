@@ -118,7 +118,7 @@ public sealed class RunFlowTests
     [InlineData(TypeItems.coin, 0, 10f, 12f)]
     public void Power_up_durations_grow_three_seconds_per_level(TypeItems item, int level, float min, float max)
     {
-        Modules.ResetStatics();
+        World.CreateCurrent();
         Modules.levelUpgradePower = Modules.levelUpgradeMagnet = Modules.levelUpgradeRocket = level;
         Modules.levelUpgradeXPoint = Modules.levelUpgradeCable = Modules.levelUpgradeSkis = level;
 
@@ -140,8 +140,9 @@ public sealed class RunFlowTests
     }
 
     [Fact]
-    public void ResetStatics_brings_back_the_program_start_values()
+    public void A_new_world_starts_from_the_program_start_values_and_the_old_one_keeps_its_own()
     {
+        var first = World.CreateCurrent();
         Modules.statusGame = StatusGame.over;
         Modules.speedGame = 1.4f;
         Modules.totalScore = 5000f;
@@ -149,8 +150,10 @@ public sealed class RunFlowTests
         Modules.timeUseMagnet = new Vector2(1f, 2f);
         Modules.audioSource.Add(null!);
         Modules.valueSensitivity = 10;
+        Modules.fbName = "Ana";
+        Modules.listHeroUnlock.Add("002");
 
-        Modules.ResetStatics();
+        World.CreateCurrent();
 
         Assert.Equal(StatusGame.menu, Modules.statusGame);
         Assert.Equal(0.78f, Modules.speedGame);
@@ -159,6 +162,13 @@ public sealed class RunFlowTests
         Assert.Equal(new Vector2(5f, 10f), Modules.timeUseMagnet);
         Assert.Empty(Modules.audioSource);
         Assert.Equal(60, Modules.valueSensitivity);
+        Assert.Equal("Null", Modules.fbName);
+        Assert.Equal(new[] { "001" }, Modules.listHeroUnlock);
+
+        World.Current = first;
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+        Assert.Equal(5000f, Modules.totalScore);
+        Assert.Equal(new[] { "001", "002" }, Modules.listHeroUnlock);
     }
 
     [Fact]

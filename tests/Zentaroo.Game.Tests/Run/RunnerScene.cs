@@ -27,7 +27,6 @@ internal sealed class RunnerScene
     public RunnerScene(bool withPage = false)
     {
         World = World.CreateCurrent();
-        Modules.ResetStatics();
         Input.Reset();
         Rng.SetSeed(7);
 

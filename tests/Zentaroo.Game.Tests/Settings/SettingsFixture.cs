@@ -23,7 +23,6 @@ public abstract class SettingsFixture
     {
         World = World.CreateCurrent();
         Preferences.Close();
-        Modules.ResetStatics();
         Input.Reset();
         ScreenDirectory.Clear();
         Modules.deviceIdentifier = () => DeviceId;

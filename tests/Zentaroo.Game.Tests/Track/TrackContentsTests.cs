@@ -9,7 +9,6 @@ public sealed class TrackContentsTests
     private static void Fresh()
     {
         World.CreateCurrent();
-        Modules.ResetStatics();
         Modules.gameGuide = "NO";
         Rng.SetSeed(3);
     }

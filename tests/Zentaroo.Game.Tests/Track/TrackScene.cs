@@ -22,7 +22,6 @@ internal sealed class TrackScene
     {
         World = World.CreateCurrent();
         Preferences.Close();
-        Modules.ResetStatics();
         Modules.gameGuide = "NO";
         Rng.SetSeed(11);
         PoolRoot = new GameObject("PoolTerrains");

@@ -1,0 +1,19 @@
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>
+/// The saved-data bookkeeping and the device readings tests replace. One per world, behind the hub's
+/// statics of the same names.
+/// </summary>
+internal sealed class PersistenceState
+{
+    public int versionCode = 2;
+    public int autoCheckLang = 1;
+    public int totalUseGame;
+    public int coinMaxInvite = 5000;
+    public string bonusFacebook = "No";
+    public Func<DateTime> clockNow = () => DeviceServices.Now;
+    public Func<string> deviceLanguage = () => DeviceServices.SystemLanguage;
+    public Func<string> deviceIdentifier = () => DeviceServices.UniqueIdentifier;
+}
