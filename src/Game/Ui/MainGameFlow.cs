@@ -1,0 +1,139 @@
+using System.Numerics;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>The main screen's way from the menu into a run and back: the intro, the pause dialog, the reset.</summary>
+internal static class MainGameFlow
+{
+    /// <summary>Back to the menu between runs.</summary>
+    public static void ResetGame(PageMainGame page)
+    {
+        page.mesAniStart = false;
+        Modules.SetActive(page.containUIMenu, true);
+        Modules.SetActive(page.containUIPlay, false);
+        if (Modules.textCoinPlay != null)
+        {
+            Modules.textCoinPlay.Text = "0";
+        }
+        Modules.PlayAudioClipLoop(Modules.audioBackgrond, page.Transform);
+        Modules.SetActive(page.containMainGame, true);
+        Modules.SetActive(page.containHeroConstruct, false);
+        Modules.SetActive(page.containAchievement, false);
+        Modules.SetActive(page.containShopItem, false);
+        Modules.SetActive(page.containHighScore, false);
+        Modules.SetActive(page.containOpenBox, false);
+        Modules.ResetGame();
+        Modules.SetActive(Modules.panelGameGuide, false);
+        var hero = page.Hero;
+        if (hero != null)
+        {
+            PutRunnerBack(hero);
+        }
+        TerrainController.Current?.ResetTerrain();
+        page.createEnemyLeft?.GetComponent<EnemyController>()?.BackToMenu();
+        CameraController.Current?.CallStart();
+    }
+
+    // Back on the ground of the middle lane: a run that ended by falling off the world must not
+    // start the next one in mid-air. The teleport also stops the body. A run left mid-flight (home
+    // from the pause dialog) leaves no bike, speed lines or wide catch, and the climb does not go on
+    // in the menu.
+    private static void PutRunnerBack(HeroController hero)
+    {
+        hero.ResetItemUse();
+        hero.RemoveEffectItemFly();
+        hero.mesStartJump = false;
+        hero.doneJumpHero = true;
+        hero.SetRigibodyNormal();
+        var ground = new Vector3(0f, hero.GetGroundNear(), 0f);
+        if (hero.GetComponent<Rigidbody>() is { } body)
+        {
+            body.Teleport(ground);
+        }
+        else
+        {
+            hero.Transform.Position = ground;
+        }
+    }
+
+    /// <summary>Tap to play: leaves the menu for the run.</summary>
+    public static void ClickPlayGame(PageMainGame page, bool playAudio)
+    {
+        if (Modules.statusGame != StatusGame.menu)
+        {
+            return;
+        }
+        if (playAudio)
+        {
+            Modules.PlayAudioClipFree(Modules.audioTapPlay, false);
+        }
+        Modules.PlayAudioClipFree(Modules.audioPoStart, false);
+        Modules.SetActive(page.containUIMenu, false);
+        // The camera's menu-to-run move plays here once the camera is animated.
+        page.StartMainGame();
+    }
+
+    /// <summary>The intro: the runner gets ready, the guide shows, and the run begins shortly after.</summary>
+    public static void StartMainGame(PageMainGame page)
+    {
+        Modules.statusGame = StatusGame.start;
+        page.Hero?.ReStart();
+        if (Modules.gameGuide == "YES")
+        {
+            if (Modules.startViewOnline)
+            {
+                Modules.gameGuide = "NO";
+            }
+            else
+            {
+                Modules.SetAllowHoverbike(false);
+                Modules.SetActive(Modules.panelGameGuide, true);
+                Modules.SetChildText(Modules.panelGameGuide, "TextGuide", AllLanguages.Text(AllLanguages.playSwipeLeft));
+                Modules.distanceEnemy = 2;
+            }
+        }
+        Modules.FindEnemy()?.ReStart(false);
+        page.runTimeAniStart = 0f;
+        page.mesAniStart = true;
+    }
+
+    /// <summary>Counts the intro down; at its end the run begins and the boost buttons show.</summary>
+    public static void TickIntro(PageMainGame page, float deltaTime)
+    {
+        if (!page.mesAniStart)
+        {
+            return;
+        }
+        page.runTimeAniStart += deltaTime;
+        if (page.runTimeAniStart >= page.timeAniStart)
+        {
+            page.mesAniStart = false;
+            Modules.statusGame = StatusGame.play;
+            Modules.SetActive(page.containUIPlay, true);
+            page.CreateButtonItemBuys();
+        }
+    }
+
+    /// <summary>Opens the pause dialog; not during an online race, where time cannot stand still.</summary>
+    public static void OpenPause(PageMainGame page)
+    {
+        var dialog = page.mesPauseGame;
+        if (Modules.startViewOnline || Modules.statusGame != StatusGame.play || dialog == null)
+        {
+            return;
+        }
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        Modules.OpenDialog(dialog);
+        dialog.GetComponent<MessagePauseGame>()?.ShowMessageBox();
+    }
+
+    /// <summary>True when no dialog of the main screen is open.</summary>
+    public static bool NoDialogOpen(PageMainGame page)
+    {
+        return !IsOpen(page.mesPauseGame) && !IsOpen(Modules.mesSaveMeBox) && !IsOpen(Modules.mesNotEnoughKey)
+            && !IsOpen(page.mesCountTime) && !IsOpen(Modules.bonusFirstBox) && !IsOpen(Modules.resultOnlineBox);
+    }
+
+    private static bool IsOpen(GameObject? dialog) => dialog != null && !dialog.IsDestroyed && dialog.ActiveSelf;
+}
