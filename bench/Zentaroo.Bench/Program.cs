@@ -1,75 +1,107 @@
-using System.Diagnostics;
 using System.Globalization;
-using Zentaroo.App;
 
 namespace Zentaroo.Bench;
 
 /// <summary>
-/// Headless run benchmark: the bot plays the game in-process for a fixed number of simulated
-/// seconds; prints simulated seconds per wall second and the bytes allocated per frame in steady
-/// running (after the warm-up frames, when every pool and cache is filled).
+/// Headless run benchmark: the bot plays the game for a fixed stretch of simulated time; prints
+/// simulated seconds per wall second in steady running, the bytes each steady frame allocates and,
+/// with --long, the whole process's speed over a long run. With --baseline each figure stands
+/// beside the same figure for the code before the change, measured alternately in the same run.
+/// Exits non-zero when a steady frame of our build allocates.
 /// </summary>
 public static class Program
 {
-    private const int WarmUpFrames = 600;
-    private const int MeasuredFrames = 3000;
+    private const int ExitOk = 0;
+    private const int ExitBadOptions = 1;
+    private const int ExitAllocates = 2;
+    private const int ExitFailed = 3;
 
     public static int Main(string[] args)
     {
-        var seed = args.Length > 0 && int.TryParse(args[0], CultureInfo.InvariantCulture, out var s) ? s : 1;
-#if DEBUG
-        Console.Error.WriteLine("warning: this is a Debug build; measure with -c Release");
-#endif
-        var dataDir = Path.Combine(Path.GetTempPath(), "zentaroo-bench-" + Environment.ProcessId);
-        try
+        var o = BenchOptions.Parse(args, out var error);
+        if (o == null)
         {
-            var runner = new GameRunner(seed, autoplay: true, dataDir);
-            var startWall = Stopwatch.StartNew();
-            runner.Start();
-            var startSeconds = startWall.Elapsed.TotalSeconds;
-
-            var wall = Stopwatch.StartNew();
-            for (var i = 0; i < WarmUpFrames; i++)
+            if (!string.IsNullOrEmpty(error))
             {
-                runner.HeadlessFrame();
+                Console.Error.WriteLine("bench: " + error);
             }
-            var gcBefore = GC.CollectionCount(0);
-            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-            var steady = Stopwatch.StartNew();
-            for (var i = 0; i < MeasuredFrames; i++)
-            {
-                runner.HeadlessFrame();
-            }
-            steady.Stop();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            var collections = GC.CollectionCount(0) - gcBefore;
-            wall.Stop();
-            var runs = runner.Finish();
-
-            var simulated = runner.Clock;
-            var steadySimulated = MeasuredFrames * (double)GameRunner.HeadlessFrameTime;
-            var inv = CultureInfo.InvariantCulture;
-            Console.WriteLine(string.Create(inv, $"frames: {runner.Frames} ({simulated:F1} simulated s, seed {seed}; start-up {startSeconds:F2} s wall)"));
-            Console.WriteLine(string.Create(inv, $"simulated seconds per wall second: {simulated / wall.Elapsed.TotalSeconds:F1}"));
-            Console.WriteLine(string.Create(inv, $"simulated seconds per wall second, steady: {steadySimulated / steady.Elapsed.TotalSeconds:F1}"));
-            Console.WriteLine(string.Create(inv, $"bytes allocated per frame, frames {WarmUpFrames}..{WarmUpFrames + MeasuredFrames}: {bytes / (double)MeasuredFrames:F1}"));
-            Console.WriteLine(string.Create(inv, $"gen-0 collections in those frames: {collections}"));
-            Console.WriteLine(string.Create(inv, $"mean frame time, steady: {steady.Elapsed.TotalMilliseconds / MeasuredFrames:F3} ms against a budget of {1000.0 / 60.0:F1} ms"));
-            for (var i = 0; i < runs.Count; i++)
-            {
-                Console.WriteLine("run: " + runs[i].ToJson());
-            }
-            return 0;
+            Console.Error.WriteLine(BenchOptions.Usage);
+            return string.IsNullOrEmpty(error) ? ExitOk : ExitBadOptions;
         }
-        finally
+        if (o.Worker == "headless")
         {
-            try
+            return HeadlessMeasure.Run(o, Console.Out);
+        }
+        return Compare(o);
+    }
+
+    private static int Compare(BenchOptions o)
+    {
+        var ours = new MeasuringProcess("after", AppContext.BaseDirectory);
+        var before = o.Baseline == null ? null : new MeasuringProcess("before", Path.GetFullPath(o.Baseline));
+        var sides = before == null ? new[] { ours } : new[] { before, ours };
+        var inv = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(inv, $"seed {o.Seed}; warm-up {o.WarmUpSeconds:0.#} simulated s, then {o.SteadySeconds:0.#} s of steady frames; {o.Rounds} round(s) per side, alternating"));
+        if (before != null)
+        {
+            Console.WriteLine("before: " + before.Folder);
+        }
+        Console.WriteLine("after:  " + ours.Folder);
+
+        for (var round = 0; round < o.Rounds; round++)
+        {
+            foreach (var side in sides)
             {
-                Directory.Delete(dataDir, true);
-            }
-            catch (IOException)
-            {
+                if (!side.Measure("headless", o.WorkerArgs("headless"), out var failure))
+                {
+                    Console.Error.WriteLine("bench: " + failure);
+                    return ExitFailed;
+                }
             }
         }
+        var rows = new List<FigureRow>(Figures.Headless);
+        if (o.Long)
+        {
+            foreach (var side in sides)
+            {
+                if (!side.MeasureLong(o.Seed, o.LongSeconds, out var failure))
+                {
+                    Console.Error.WriteLine("bench: " + failure);
+                    return ExitFailed;
+                }
+            }
+            rows.AddRange(Figures.Long(o.LongSeconds));
+        }
+
+        FigureTable.Print(Console.Out, rows, before, ours);
+        foreach (var kind in ours.Runs.Keys)
+        {
+            foreach (var line in ours.Runs[kind])
+            {
+                Console.WriteLine($"{kind} run: {line}");
+            }
+            if (before != null && before.Runs.TryGetValue(kind, out var theirs))
+            {
+                var same = theirs.SequenceEqual(ours.Runs[kind]);
+                Console.WriteLine($"{kind} runs the same before and after: {(same ? "yes" : "NO")}");
+                if (!same)
+                {
+                    foreach (var line in theirs)
+                    {
+                        Console.WriteLine($"{kind} run before: {line}");
+                    }
+                }
+            }
+        }
+
+        // Every steady frame of ours must allocate nothing: say so loudly and fail.
+        var allocating = ours.Max(Figures.SteadyAllocatingFrames) ?? 0;
+        if (allocating > 0)
+        {
+            var first = ours.Max(Figures.SteadyFirstAllocatingFrame) ?? -1;
+            Console.WriteLine(string.Create(inv, $"FAIL: steady frames allocated: {allocating:F0} frame(s) in a round, {ours.Max(Figures.SteadyBytesPerFrame):F2} bytes per frame; first at frame {first:F0}"));
+            return ExitAllocates;
+        }
+        return ExitOk;
     }
 }

@@ -1,0 +1,47 @@
+namespace Zentaroo.Bench;
+
+/// <summary>
+/// The figures a measuring process reports (one "key=value" line each) and the table rows they
+/// are printed in. A new kind of measurement adds its keys and rows here.
+/// </summary>
+public static class Figures
+{
+    public const string StartUpSeconds = "startup.seconds";
+    public const string SteadySpeed = "steady.speed";
+    public const string SteadyFrameMicroseconds = "steady.frame_us";
+    public const string SteadyBytesPerFrame = "steady.bytes_per_frame";
+    public const string SteadyAllocatingFrames = "steady.allocating_frames";
+    public const string SteadyFirstAllocatingFrame = "steady.first_allocating_frame";
+    public const string SteadyCollections = "steady.gen0_collections";
+    public const string LongWallSeconds = "long.wall_seconds";
+    public const string LongSpeed = "long.speed";
+
+    public static readonly FigureRow[] Headless =
+    [
+        new(SteadySpeed, "headless, steady: simulated s per wall s", "F0", "≥ 2000", Better.Higher),
+        new(SteadyFrameMicroseconds, "headless, steady: µs per frame", "F1", "", Better.Lower),
+        new(SteadyBytesPerFrame, "headless, steady: bytes allocated per frame", "F1", "0", Better.Lower),
+        new(SteadyAllocatingFrames, "headless, steady: frames that allocated", "F0", "0", Better.Lower),
+        new(SteadyCollections, "headless, steady: gen-0 collections", "F0", "0", Better.Lower),
+        new(StartUpSeconds, "headless: start-up wall s (in process)", "F2", "", Better.Lower),
+    ];
+
+    public static FigureRow[] Long(double seconds)
+    {
+        var run = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"whole process, {seconds / 3600.0:0.##}-hour run");
+        return
+        [
+            new(LongSpeed, run + ": simulated s per wall s", "F0", "", Better.Higher),
+            new(LongWallSeconds, run + ": wall s", "F1", "", Better.Lower),
+        ];
+    }
+}
+
+public enum Better
+{
+    Higher,
+    Lower,
+}
+
+/// <summary>One line of the table: a figure's key, what it is, how to print it and its goal.</summary>
+public sealed record FigureRow(string Key, string Label, string Format, string Target, Better Better);
