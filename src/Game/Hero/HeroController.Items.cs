@@ -123,12 +123,12 @@ public sealed partial class HeroController
             cam.objectFollow = follow;
             cam.timeFollow = GateFollowTime;
         }
-        Invoke("SetBackObjectFollow", GateLookSeconds);
+        Invoke(nameof(SetBackObjectFollow), GateLookSeconds);
     }
 
     // The gate belongs to a pooled piece that comes round again: put it back where it was, hidden
     // as a passed item is, rather than destroying it and leaving the piece without its gate.
-    private void GiveBackItemCamera()
+    internal void GiveBackItemCamera()
     {
         var gate = itemCamera;
         itemCamera = null;

@@ -44,7 +44,7 @@ public sealed partial class HeroController
                     // Bought for this run: it stays for the rest of it.
                     Modules.xPointPlayer += 1;
                     Modules.ShowPanelEffectAddPoint(1, Vector3.Zero, Modules.containEffectAddPoint, XPointDelay);
-                    Invoke("UpdateXPoint", XPointDelay);
+                    Invoke(nameof(UpdateXPoint), XPointDelay);
                 }
                 else
                 {
@@ -156,7 +156,7 @@ public sealed partial class HeroController
         Modules.RemoveModelUseItem(Transform, "Rocket");
         Modules.useJumper = false;
         typeAniRun = Modules.useMagnet ? TypeAniRun.runCableMagnet : TypeAniRun.runCable;
-        CallAniNew(RunClipOf(typeAniRun), typeAniRun, true, 1f, Modules.moreSpeedAni, Modules.maxSpeedAni);
+        HeroClipTable.PlayRun(this, typeAniRun);
     }
 
     /// <summary>Ends the hoverbike: flag off, model gone, and with setAni the fall clip and the ground style.</summary>
@@ -174,20 +174,7 @@ public sealed partial class HeroController
     /// <summary>The falling clip of the flight that ends, then the ground style.</summary>
     public void SetAniRemoveJumperRocketCable()
     {
-        switch (typeAniRun)
-        {
-            case TypeAniRun.runRocket:
-            case TypeAniRun.runRocketMagnet:
-                CallAniNew(aniFallRocket, TypeAniRun.fallRocket, false, 1f, 0f, -1f);
-                break;
-            case TypeAniRun.runJumper:
-                CallAniNew(aniFallJumper, TypeAniRun.fallJumper, false, 1f, 0f, -1f);
-                break;
-            case TypeAniRun.runCable:
-            case TypeAniRun.runCableMagnet:
-                CallAniNew(aniFallCable, TypeAniRun.fallCable, false, 1f, 0f, -1f);
-                break;
-        }
+        HeroClipTable.Play(this, typeAniRun, TypeClipAction.flightEnd);
         SetAniAfterFall();
     }
 
