@@ -95,9 +95,24 @@ public static class AppCommandLine
             HelpName = "NAME",
             CustomParser = OptionValue.Text("--show", "a page or dialog name"),
         };
+        var antialias = new Option<string?>("--antialias")
+        {
+            Description = "4x multisampling: on, off, or auto (the default: off on a software renderer, on with a graphics card); stored for later starts.",
+            HelpName = "on|off|auto",
+            CustomParser = r =>
+            {
+                var word = OptionValue.Text("--antialias", "on, off or auto")(r);
+                if (word != null && !AntialiasSetting.TryParse(word, out _))
+                {
+                    r.AddError($"--antialias takes {string.Join(", ", AntialiasSetting.Words)}, not '{word}'.");
+                    return null;
+                }
+                return word?.Trim().ToLowerInvariant();
+            },
+        };
         var noAntialias = new Option<bool>("--no-antialias")
         {
-            Description = "Draw without multisampling: about twice as fast on a machine without a graphics card.",
+            Description = "The same as --antialias off.",
         };
         foreach (var flag in new[] { headless, autoplay, fullscreen, noAntialias })
         {
@@ -116,6 +131,7 @@ public static class AppCommandLine
         root.Options.Add(width);
         root.Options.Add(height);
         root.Options.Add(fullscreen);
+        root.Options.Add(antialias);
         root.Options.Add(noAntialias);
         root.Options.Add(language);
         root.Options.Add(show);
@@ -135,11 +151,15 @@ public static class AppCommandLine
                 Width = r.GetValue(width),
                 Height = r.GetValue(height),
                 Fullscreen = r.GetValue(fullscreen),
-                Antialias = !r.GetValue(noAntialias),
+                Antialias = r.GetValue(noAntialias) ? AntialiasSetting.Off : r.GetValue(antialias),
                 Language = r.GetValue(language),
                 Show = r.GetValue(show),
             };
             var problems = Combinations(options);
+            if (r.GetValue(noAntialias) && r.GetValue(antialias) is { } word && word != AntialiasSetting.Off)
+            {
+                problems.Add($"--no-antialias contradicts --antialias {word}.");
+            }
             return problems.Count > 0 ? Refuse(problems) : run(options);
         });
 

@@ -31,7 +31,8 @@ public sealed class AppOptions
 
     public bool Fullscreen { get; init; }
 
-    public bool Antialias { get; init; } = true;
+    /// <summary>on, off or auto as given to `--antialias` (stored as the setting), or null when not given.</summary>
+    public string? Antialias { get; init; }
 
     /// <summary>Short code of the language to store as chosen, or null to keep the stored one.</summary>
     public string? Language { get; init; }

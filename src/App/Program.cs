@@ -21,6 +21,10 @@ public static class Program
         try
         {
             runner.Start();
+            if (options.Antialias != null && AntialiasSetting.TryParse(options.Antialias, out var antialias))
+            {
+                AntialiasSetting.Store(antialias);
+            }
             if (options.Language != null || options.Show != null)
             {
                 if (!runner.ApplyStartOptions(options.Language, options.Show, out var error))

@@ -8,7 +8,10 @@ public static class WindowedLoop
 {
     public static int Run(GameRunner runner, AppOptions options)
     {
-        using var window = new GameWindow(options.Width, options.Height, "Zentaroo", options.Fullscreen, AppOptions.TargetFps, options.Antialias);
+        using var window = new GameWindow(options.Width, options.Height, "Zentaroo", options.Fullscreen, AppOptions.TargetFps, AntialiasSetting.Read());
+        Console.Error.WriteLine(window.Samples > 1
+            ? $"zentaroo: drawing with {window.Samples}x multisampling on {window.Renderer}"
+            : $"zentaroo: drawing without multisampling on {window.Renderer}");
         runner.World.Time.TargetFrameRate = AppOptions.TargetFps;
         var limit = options.Limit;
         while (!window.ShouldClose && !DeviceServices.QuitRequested && !limit.Reached(runner.Clock, runner.Frames))

@@ -16,7 +16,7 @@ public sealed class CommandLineTests
         foreach (var option in new[]
         {
             "--headless", "--seconds", "--frames", "--autoplay", "--seed", "--screenshot",
-            "--data-dir", "--width", "--height", "--fullscreen", "--no-antialias", "--language", "--show", "--help",
+            "--data-dir", "--width", "--height", "--fullscreen", "--antialias", "--no-antialias", "--language", "--show", "--help",
         })
         {
             Assert.Contains(option, result.Stdout);
@@ -36,6 +36,9 @@ public sealed class CommandLineTests
     [InlineData("--headless --seconds 1 --language XX", "--language")]
     [InlineData("--headless --seconds 1 --language JP", "--language")]
     [InlineData("--headless --seconds 1 --show noSuchDialog", "noSuchDialog")]
+    [InlineData("--headless --seconds 1 --antialias maybe", "--antialias")]
+    [InlineData("--headless --seconds 1 --antialias", "--antialias")]
+    [InlineData("--headless --seconds 1 --no-antialias --antialias on", "--no-antialias")]
     public void Bad_options_stop_with_a_message(string args, string named)
     {
         var result = AppProcess.Run(args.Split(' '));

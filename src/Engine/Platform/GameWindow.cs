@@ -51,8 +51,11 @@ public sealed class GameWindow : IDisposable
     private bool disposed;
 
     /// <exception cref="InvalidOperationException">No window can open here (no display); run headless instead.</exception>
-    /// <param name="antialias">4x multisampling (the default); off makes a software-GL frame much cheaper.</param>
-    public GameWindow(int width = 480, int height = 800, string title = "Zentaroo", bool fullscreen = false, int targetFps = 60, bool antialias = true)
+    /// <param name="antialias">
+    /// 4x multisampling on or off; null leaves it to the renderer (<see cref="RendererKind.DefaultAntialias"/>):
+    /// off on a software rasteriser, on with a graphics card.
+    /// </param>
+    public GameWindow(int width = 480, int height = 800, string title = "Zentaroo", bool fullscreen = false, int targetFps = 60, bool? antialias = null)
     {
         if (!DisplayProbe.CanOpenWindow(out var reason))
         {
@@ -60,13 +63,27 @@ public sealed class GameWindow : IDisposable
         }
         // Raylib's start-up chatter is not ours to print; its warnings still show.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // 4x MSAA roughly doubles the cost of a frame under software GL; the app may turn it off.
-        Raylib.SetConfigFlags(antialias ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), title);
-        if (!Raylib.IsWindowReady())
+        if (antialias is { } chosen)
         {
-            throw new InvalidOperationException("The window could not be opened (no display?).");
+            Open(width, height, title, chosen, hidden: false);
         }
+        else
+        {
+            // Multisampling is fixed when the window is made, and the renderer is known only once
+            // there is a window: open it unseen without, and again with, if the renderer is a card.
+            Open(width, height, title, false, hidden: true);
+            if (RendererKind.DefaultAntialias(GlInfo.Renderer()))
+            {
+                Raylib.CloseWindow();
+                Open(width, height, title, true, hidden: false);
+            }
+            else
+            {
+                Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            }
+        }
+        Renderer = GlInfo.Renderer() ?? "";
+        Samples = GlInfo.Samples() ?? 0;
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(Math.Max(0, targetFps));
@@ -84,6 +101,12 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>The OpenGL renderer's name ("" when it could not be read).</summary>
+    public string Renderer { get; }
+
+    /// <summary>Samples per pixel of the window (0 or 1: no multisampling).</summary>
+    public int Samples { get; }
 
     /// <summary>Seconds the last frame took.</summary>
     public float FrameTime => Raylib.GetFrameTime();
@@ -186,6 +209,25 @@ public sealed class GameWindow : IDisposable
             audio.Dispose();
         }
         Raylib.CloseWindow();
+    }
+
+    private static void Open(int width, int height, string title, bool antialias, bool hidden)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (antialias)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+        if (hidden)
+        {
+            flags |= ConfigFlags.HiddenWindow;
+        }
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (no display?).");
+        }
     }
 
     /// <summary>Mouse as one finger (origin bottom left, y up), keys and the first gamepad.</summary>
