@@ -3,18 +3,26 @@ using System.Numerics;
 namespace Zentaroo.Engine;
 
 /// <summary>
-/// The pointer (mouse or finger) in screen pixels with origin bottom left and y up, and keys.
-/// A source (the window, a test or the bot) feeds it once per frame before the frame runs; the
-/// "pressed", "released" and "key down" edges hold for that one frame.
+/// The pointer (mouse or finger) in screen pixels with origin bottom left and y up, and the
+/// player's actions. A source (the window, a test or the bot) feeds it once per frame before the
+/// frame runs; presses and the "pressed" and "released" edges hold for that one frame. A key that
+/// went down and up again within one frame still gives its actions once: the source reports the
+/// press, not only what is held.
 /// </summary>
 public static class Input
 {
     private const int DefaultWidth = 480;
     private const int DefaultHeight = 800;
+    private const int MaxPresses = InputFrame.MaxPresses * 2;
 
     private static ulong keysHeld;
     private static ulong keysDown;
     private static ulong keysUp;
+    private static ulong actionsHeld;
+
+    // This frame's presses in order, each with the actions it gives; a consumed press gives none.
+    private static readonly ulong[] pressActions = new ulong[MaxPresses];
+    private static int pressCount;
 
     public static Vector2 PointerPosition { get; private set; }
 
@@ -30,6 +38,9 @@ public static class Input
 
     /// <summary>The frame fed last, as it came.</summary>
     public static InputFrame LastFrame { get; private set; }
+
+    /// <summary>Which inputs give which action; the game replaces it with the player's own.</summary>
+    public static InputBindings Bindings { get; set; } = new();
 
     public static void Feed(InputFrame frame)
     {
@@ -47,29 +58,112 @@ public static class Input
             ScreenWidth = frame.ScreenWidth;
             ScreenHeight = frame.ScreenHeight;
         }
-        keysDown = frame.KeysHeld & ~keysHeld;
+        var newlyHeld = frame.KeysHeld & ~keysHeld;
+        var reported = 0UL;
+        var bindings = Bindings;
+        pressCount = 0;
+        for (var i = 0; i < frame.PressCount; i++)
+        {
+            var key = frame.PressAt(i);
+            reported |= 1UL << (int)key;
+            AddPress(bindings.ActionsOf(key).Bits);
+        }
+        // A source that only says what is held (a test, the bot, a gamepad) presses by holding.
+        var unreported = newlyHeld & ~reported;
+        for (var k = 1; k < 64 && unreported != 0; k++)
+        {
+            if ((unreported & (1UL << k)) != 0)
+            {
+                unreported &= ~(1UL << k);
+                AddPress(bindings.ActionsOf((Key)k).Bits);
+            }
+        }
+        keysDown = newlyHeld | reported;
         keysUp = keysHeld & ~frame.KeysHeld;
         keysHeld = frame.KeysHeld;
+        actionsHeld = 0;
+        for (var k = 1; k < 64; k++)
+        {
+            if ((keysHeld & (1UL << k)) != 0)
+            {
+                actionsHeld |= bindings.ActionsOf((Key)k).Bits;
+            }
+        }
         LastFrame = frame;
     }
 
-    public static bool GetKey(Key key) => (keysHeld & Bit(key)) != 0;
+    /// <summary>True in the frame an input bound to the action was pressed, unless that press was consumed.</summary>
+    public static bool GetActionDown(InputAction action)
+    {
+        var bit = InputActionSet.Bit(action);
+        for (var i = 0; i < pressCount; i++)
+        {
+            if ((pressActions[i] & bit) != 0)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
-    /// <summary>True only in the first frame the key is held.</summary>
-    public static bool GetKeyDown(Key key) => (keysDown & Bit(key)) != 0;
+    /// <summary>True while a key or gamepad button bound to the action is held.</summary>
+    public static bool GetAction(InputAction action) => (actionsHeld & InputActionSet.Bit(action)) != 0;
+
+    /// <summary>How many presses this frame gave actions; see <see cref="PressedActions"/>.</summary>
+    public static int PressCount => pressCount;
+
+    /// <summary>The actions of this frame's press number <paramref name="index"/>, in the order pressed.</summary>
+    public static InputActionSet PressedActions(int index) =>
+        (uint)index < (uint)pressCount ? new InputActionSet(pressActions[index]) : InputActionSet.Empty;
+
+    /// <summary>
+    /// Takes the first press that gives the action, with every other action it gives: one press
+    /// does one thing (an arrow that moved the focus in a dialog does not also change lanes).
+    /// False when no press this frame gives it.
+    /// </summary>
+    public static bool ConsumeAction(InputAction action)
+    {
+        var bit = InputActionSet.Bit(action);
+        for (var i = 0; i < pressCount; i++)
+        {
+            if ((pressActions[i] & bit) != 0)
+            {
+                pressActions[i] = 0;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>True when the key is held. For the input layer and its tests: game code asks for actions.</summary>
+    internal static bool GetKey(Key key) => (keysHeld & Bit(key)) != 0;
+
+    /// <summary>True only in the frame the key went down.</summary>
+    internal static bool GetKeyDown(Key key) => (keysDown & Bit(key)) != 0;
 
     /// <summary>True only in the first frame after the key was let go.</summary>
-    public static bool GetKeyUp(Key key) => (keysUp & Bit(key)) != 0;
+    internal static bool GetKeyUp(Key key) => (keysUp & Bit(key)) != 0;
 
-    /// <summary>Nothing held, no edges, the reference screen size.</summary>
+    /// <summary>Nothing held, no edges, the reference screen size, the default bindings.</summary>
     public static void Reset()
     {
         keysHeld = keysDown = keysUp = 0;
+        actionsHeld = 0;
+        pressCount = 0;
         PointerPosition = Vector2.Zero;
         PointerHeld = PointerPressed = PointerReleased = false;
         ScreenWidth = DefaultWidth;
         ScreenHeight = DefaultHeight;
         LastFrame = default;
+        Bindings = new InputBindings();
+    }
+
+    private static void AddPress(ulong actions)
+    {
+        if (actions != 0 && pressCount < pressActions.Length)
+        {
+            pressActions[pressCount++] = actions;
+        }
     }
 
     private static ulong Bit(Key key) => (uint)key < 64 ? 1UL << (int)key : 0UL;

@@ -1,6 +1,9 @@
 namespace Zentaroo.Engine;
 
-/// <summary>Keys and gamepad buttons the game listens to.</summary>
+/// <summary>
+/// Keys and gamepad buttons an input source can report. The first gamepad's d-pad and left stick
+/// both count as the gamepad's directions. Values stay below 64: they are bits of a frame's mask.
+/// </summary>
 public enum Key
 {
     None,
@@ -18,4 +21,38 @@ public enum Key
     Enter,
     F11,
     Backspace,
+    B,
+    C,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    Q,
+    R,
+    T,
+    U,
+    V,
+    X,
+    Y,
+    Z,
+    Tab,
+    GamepadLeft,
+    GamepadRight,
+    GamepadUp,
+    GamepadDown,
+    GamepadA,
+    GamepadB,
+    GamepadX,
+    GamepadY,
+    GamepadStart,
+    GamepadSelect,
+    GamepadLeftShoulder,
+    GamepadRightShoulder,
 }

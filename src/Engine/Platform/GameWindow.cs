@@ -5,7 +5,7 @@ using RlColor = Raylib_cs.Color;
 namespace Zentaroo.Engine.Platform;
 
 /// <summary>
-/// The game's desktop window: opens portrait, resizable, F11 for fullscreen; turns the mouse,
+/// The game's desktop window: opens portrait, resizable, fullscreen on its action (F11); turns the mouse,
 /// keyboard and first gamepad into one <see cref="InputFrame"/> per frame; draws a world's 3D
 /// scene and then its UI. Opens the sound device when there is one.
 /// </summary>
@@ -19,10 +19,6 @@ public sealed class GameWindow : IDisposable
         (Key.Right, KeyboardKey.Right),
         (Key.Up, KeyboardKey.Up),
         (Key.Down, KeyboardKey.Down),
-        (Key.A, KeyboardKey.A),
-        (Key.D, KeyboardKey.D),
-        (Key.W, KeyboardKey.W),
-        (Key.S, KeyboardKey.S),
         (Key.P, KeyboardKey.P),
         (Key.Space, KeyboardKey.Space),
         (Key.Escape, KeyboardKey.Escape),
@@ -30,24 +26,57 @@ public sealed class GameWindow : IDisposable
         (Key.Enter, KeyboardKey.KpEnter),
         (Key.F11, KeyboardKey.F11),
         (Key.Backspace, KeyboardKey.Backspace),
+        (Key.Tab, KeyboardKey.Tab),
+        (Key.A, KeyboardKey.A),
+        (Key.B, KeyboardKey.B),
+        (Key.C, KeyboardKey.C),
+        (Key.D, KeyboardKey.D),
+        (Key.E, KeyboardKey.E),
+        (Key.F, KeyboardKey.F),
+        (Key.G, KeyboardKey.G),
+        (Key.H, KeyboardKey.H),
+        (Key.I, KeyboardKey.I),
+        (Key.J, KeyboardKey.J),
+        (Key.K, KeyboardKey.K),
+        (Key.L, KeyboardKey.L),
+        (Key.M, KeyboardKey.M),
+        (Key.N, KeyboardKey.N),
+        (Key.O, KeyboardKey.O),
+        (Key.Q, KeyboardKey.Q),
+        (Key.R, KeyboardKey.R),
+        (Key.S, KeyboardKey.S),
+        (Key.T, KeyboardKey.T),
+        (Key.U, KeyboardKey.U),
+        (Key.V, KeyboardKey.V),
+        (Key.W, KeyboardKey.W),
+        (Key.X, KeyboardKey.X),
+        (Key.Y, KeyboardKey.Y),
+        (Key.Z, KeyboardKey.Z),
     };
 
     private static readonly (Key Key, GamepadButton Button)[] PadMap =
     {
-        (Key.Left, GamepadButton.LeftFaceLeft),
-        (Key.Right, GamepadButton.LeftFaceRight),
-        (Key.Up, GamepadButton.LeftFaceUp),
-        (Key.Down, GamepadButton.LeftFaceDown),
-        (Key.Space, GamepadButton.RightFaceDown),
-        (Key.Escape, GamepadButton.RightFaceRight),
-        (Key.P, GamepadButton.MiddleRight),
+        (Key.GamepadLeft, GamepadButton.LeftFaceLeft),
+        (Key.GamepadRight, GamepadButton.LeftFaceRight),
+        (Key.GamepadUp, GamepadButton.LeftFaceUp),
+        (Key.GamepadDown, GamepadButton.LeftFaceDown),
+        (Key.GamepadA, GamepadButton.RightFaceDown),
+        (Key.GamepadB, GamepadButton.RightFaceRight),
+        (Key.GamepadX, GamepadButton.RightFaceLeft),
+        (Key.GamepadY, GamepadButton.RightFaceUp),
+        (Key.GamepadStart, GamepadButton.MiddleRight),
+        (Key.GamepadSelect, GamepadButton.MiddleLeft),
+        (Key.GamepadLeftShoulder, GamepadButton.LeftTrigger1),
+        (Key.GamepadRightShoulder, GamepadButton.RightTrigger1),
     };
+
+    // Raylib's key code to ours, for the queue of presses.
+    private static readonly Key[] KeyOfCode = BuildKeyOfCode();
 
     private readonly RaylibRenderer renderer;
     private readonly UiRenderer ui;
     private readonly RaylibAudioBackend? audio;
     private World? lastWorld;
-    private bool f11Held;
     private bool disposed;
 
     /// <exception cref="InvalidOperationException">No window can open here (no display); run headless instead.</exception>
@@ -132,17 +161,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Fills the window to the monitor, or back to a window.</summary>
     public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Reads mouse, keyboard and gamepad and feeds <see cref="Input"/>; F11 toggles fullscreen.</summary>
+    /// <summary>Reads mouse, keyboard and gamepad and feeds <see cref="Input"/>; the fullscreen action toggles fullscreen.</summary>
     public void FeedInput()
     {
-        var frame = ReadInput();
-        var f11 = frame.IsHeld(Key.F11);
-        if (f11 && !f11Held)
+        Input.Feed(ReadInput());
+        if (Input.ConsumeAction(InputAction.Fullscreen))
         {
             ToggleFullscreen();
         }
-        f11Held = f11;
-        Input.Feed(frame);
     }
 
     /// <summary>Draws the world's sky, 3D scene and UI and shows the frame.</summary>
@@ -249,6 +275,15 @@ public sealed class GameWindow : IDisposable
                 frame.SetHeld(KeyMap[i].Key, true);
             }
         }
+        // Every press since the last frame, even one already let go: a tap shorter than a frame
+        // shows in no held state.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if ((uint)code < (uint)KeyOfCode.Length && KeyOfCode[code] != Key.None)
+            {
+                frame.AddPress(KeyOfCode[code]);
+            }
+        }
         if (Raylib.IsGamepadAvailable(0))
         {
             for (var i = 0; i < PadMap.Length; i++)
@@ -262,23 +297,38 @@ public sealed class GameWindow : IDisposable
             var y = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY);
             if (x < -StickThreshold)
             {
-                frame.SetHeld(Key.Left, true);
+                frame.SetHeld(Key.GamepadLeft, true);
             }
             if (x > StickThreshold)
             {
-                frame.SetHeld(Key.Right, true);
+                frame.SetHeld(Key.GamepadRight, true);
             }
             // The stick's y grows downwards.
             if (y < -StickThreshold)
             {
-                frame.SetHeld(Key.Up, true);
+                frame.SetHeld(Key.GamepadUp, true);
             }
             if (y > StickThreshold)
             {
-                frame.SetHeld(Key.Down, true);
+                frame.SetHeld(Key.GamepadDown, true);
             }
         }
         return frame;
+    }
+
+    private static Key[] BuildKeyOfCode()
+    {
+        var max = 0;
+        foreach (var (_, raylib) in KeyMap)
+        {
+            max = Math.Max(max, (int)raylib);
+        }
+        var map = new Key[max + 1];
+        foreach (var (key, raylib) in KeyMap)
+        {
+            map[(int)raylib] = key;
+        }
+        return map;
     }
 
     private void Render(World world)

@@ -1,0 +1,29 @@
+namespace Zentaroo.Engine;
+
+/// <summary>
+/// What the player means, whatever key, gesture or gamepad button said it. Game code asks for
+/// these; <see cref="InputBindings"/> says which inputs give each one. Values stay below 64.
+/// </summary>
+public enum InputAction
+{
+    None,
+    LaneLeft,
+    LaneRight,
+    Jump,
+    Roll,
+
+    /// <summary>The hoverboard: a double tap on a phone.</summary>
+    DoubleTap,
+
+    /// <summary>The device's back key: closes the open dialog.</summary>
+    Back,
+    Pause,
+
+    /// <summary>Presses the focused button; starts a run from the menu.</summary>
+    Confirm,
+    FocusUp,
+    FocusDown,
+    FocusLeft,
+    FocusRight,
+    Fullscreen,
+}
