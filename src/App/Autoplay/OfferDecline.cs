@@ -4,8 +4,9 @@ using Zentaroo.Game;
 namespace Zentaroo.App.Autoplay;
 
 /// <summary>
-/// Turns down the save-me offer with the back key, after a short look at it, as a player who does
-/// not want to spend keys would. The key is held for one frame so the dialog sees one press.
+/// Turns down the save-me offer with the back key (the first key bound to going back), after a
+/// short look at it, as a player who does not want to spend keys would. The key is held for one
+/// frame so the dialog sees one press.
 /// </summary>
 public sealed class OfferDecline
 {
@@ -13,6 +14,7 @@ public sealed class OfferDecline
     private MessageSaveMe? dialog;
     private float look = -1f;
     private bool held;
+    private Key heldKey;
 
     public int Declined { get; private set; }
 
@@ -28,7 +30,7 @@ public sealed class OfferDecline
         }
         if (held)
         {
-            frame.SetHeld(Key.Escape, false);
+            frame.SetHeld(heldKey, false);
             held = false;
             return true;
         }
@@ -39,7 +41,8 @@ public sealed class OfferDecline
         look -= deltaTime;
         if (look <= 0f)
         {
-            frame.SetHeld(Key.Escape, true);
+            heldKey = Input.Bindings.FirstKey(InputAction.Back);
+            frame.SetHeld(heldKey, true);
             held = true;
             look = -1f;
             Declined++;

@@ -50,6 +50,28 @@ public partial class Modules : Behaviour
         page.minSwipeDistX = page.originSwipeDistX + d;
     }
 
+    /// <summary>
+    /// Gives an action <paramref name="replacement"/> in the place of <paramref name="current"/>
+    /// (a key, gamepad button or gesture) and stores the controls; false, with nothing changed or
+    /// stored, when the action does not have <paramref name="current"/> or already has the other.
+    /// </summary>
+    public static bool RebindInput(InputAction action, InputBinding current, InputBinding replacement)
+    {
+        if (!Input.Bindings.Rebind(action, current, replacement))
+        {
+            return false;
+        }
+        SaveInputBindings();
+        return true;
+    }
+
+    /// <summary>Every control back to the way the game comes, stored.</summary>
+    public static void ResetInputBindings()
+    {
+        Input.Bindings.ResetAll();
+        SaveInputBindings();
+    }
+
     /// <summary>True for a position of the language lists whose language is offered.</summary>
     public static bool IsOfferedLanguage(int index) =>
         index >= 0 && index < AllLanguages.listLangShort.Count && index < AllLanguages.listSupport.Count && AllLanguages.listSupport[index];

@@ -125,6 +125,8 @@ public partial class Modules
         curvedWorld = IntParseFast(Read("SaveCurvedWorld", "1"));
         clickRate = IntParseFast(Read("SaveRateGame", "0"));
         coinMaxInvite = IntParseFast(Read("SaveCheckInviteFB", "5000"));
+        // The player's controls; what cannot be read takes the defaults.
+        Input.Bindings = InputBindings.Parse(Read("SaveInputBindings", ""));
 
         if (languageFromDevice)
         {
@@ -274,6 +276,9 @@ public partial class Modules
 
     public static void SaveBonusWinFirst() =>
         Save("SaveBonusWinFirst", Number(bonusFirst) + ";" + Number(bonusWin) + ";" + Number(totalWin));
+
+    /// <summary>Stores the player's changes to the controls (nothing when they are the defaults).</summary>
+    public static void SaveInputBindings() => Save("SaveInputBindings", Input.Bindings.Serialize());
 
     /// <summary>Stores the eight settings, each entry with its check copy and its own flush.</summary>
     public static void SaveSettingValue()

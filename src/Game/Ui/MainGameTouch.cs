@@ -4,8 +4,9 @@ using Zentaroo.Engine;
 namespace Zentaroo.Game;
 
 /// <summary>
-/// Turns the main screen's touches and keys into swipes and double taps for the runner. The state
-/// (where a touch began, the last tap, the swipe thresholds) stays on the page.
+/// Turns the main screen's touches into gestures, and gestures and the player's actions into the
+/// runner's moves. The state (where a touch began, the last tap, the swipe thresholds) stays on
+/// the page.
 /// </summary>
 internal static class MainGameTouch
 {
@@ -34,7 +35,7 @@ internal static class MainGameTouch
         }
         else
         {
-            page.Hero?.UseSkis();
+            Gesture(page, PointerGesture.DoubleClick, true);
             page.oldTap = NoTap;
         }
         page.startPos = position;
@@ -49,92 +50,113 @@ internal static class MainGameTouch
         }
         var dx = MathF.Abs(position.X - page.startPos.X);
         var dy = MathF.Abs(position.Y - page.startPos.Y);
-        string? direction = null;
+        var drag = PointerGesture.None;
         if (dx > dy)
         {
             if (dx > page.minSwipeDistX * Input.ScreenWidth / Modules.KTCScenes.X)
             {
-                direction = position.X > page.startPos.X ? "right" : "left";
+                drag = position.X > page.startPos.X ? PointerGesture.DragRight : PointerGesture.DragLeft;
             }
         }
         else if (dy > page.minSwipeDistY * Input.ScreenHeight / Modules.KTCScenes.Y)
         {
-            direction = position.Y > page.startPos.Y ? "up" : "down";
+            drag = position.Y > page.startPos.Y ? PointerGesture.DragUp : PointerGesture.DragDown;
         }
-        if (direction == null)
+        if (drag == PointerGesture.None)
         {
             return;
         }
-        var checkMoreMove = page.oldSwipe.Length == 0;
-        Swipe(page, direction, checkMoreMove);
-        page.oldSwipe = direction;
+        var checkMoreMove = page.oldSwipe == PointerGesture.None;
+        Gesture(page, drag, checkMoreMove);
+        page.oldSwipe = drag;
         page.firstSwipe = false;
     }
 
     public static void Up(PageMainGame page)
     {
         page.firstSwipe = false;
-        page.oldSwipe = "";
+        page.oldSwipe = PointerGesture.None;
     }
 
-    public static void ReadKeys(PageMainGame page)
+    // The run's actions, in the order the keys went down.
+    private static readonly InputAction[] RunActions =
     {
-        var left = Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.A);
-        var right = Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.D);
-        var up = Input.GetKeyDown(Key.Up) || Input.GetKeyDown(Key.W);
-        var down = Input.GetKeyDown(Key.Down) || Input.GetKeyDown(Key.S);
-        var tap = Input.GetKeyDown(Key.Space);
+        InputAction.LaneLeft, InputAction.LaneRight, InputAction.Jump, InputAction.Roll, InputAction.DoubleTap,
+    };
+
+    public static void ReadActions(PageMainGame page)
+    {
         if (Modules.statusGame == StatusGame.menu)
         {
-            if (left || right || up || down || tap || Input.GetKeyDown(Key.Enter))
+            if (StartsRun())
             {
                 page.ClickPlayGame(true);
             }
             return;
         }
-        if (left)
+        for (var i = 0; i < Input.PressCount; i++)
         {
-            Swipe(page, "left", true);
-        }
-        else if (right)
-        {
-            Swipe(page, "right", true);
-        }
-        else if (up)
-        {
-            Swipe(page, "up", true);
-        }
-        else if (down)
-        {
-            Swipe(page, "down", true);
-        }
-        if (tap)
-        {
-            page.Hero?.UseSkis();
+            Do(page, Input.PressedActions(i), true);
         }
     }
 
-    private static void Swipe(PageMainGame page, string direction, bool checkMoreMove)
+    /// <summary>One of the run's actions on the runner; any other action does nothing here.</summary>
+    public static void Swipe(PageMainGame page, InputAction action, bool checkMoreMove)
     {
         var hero = page.Hero;
         if (hero == null)
         {
             return;
         }
-        switch (direction)
+        switch (action)
         {
-            case "left":
+            case InputAction.LaneLeft:
                 hero.MoveLeft(checkMoreMove);
                 break;
-            case "right":
+            case InputAction.LaneRight:
                 hero.MoveRight(checkMoreMove);
                 break;
-            case "up":
+            case InputAction.Jump:
                 hero.MoveUp(checkMoreMove);
                 break;
-            default:
+            case InputAction.Roll:
                 hero.MoveDown(checkMoreMove);
                 break;
+            case InputAction.DoubleTap:
+                hero.UseSkis();
+                break;
+        }
+    }
+
+    // Any of the run's actions, or confirm, starts the run from the menu.
+    private static bool StartsRun()
+    {
+        if (Input.GetActionDown(InputAction.Confirm))
+        {
+            return true;
+        }
+        for (var i = 0; i < RunActions.Length; i++)
+        {
+            if (Input.GetActionDown(RunActions[i]))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // A gesture of the play surface does whatever run actions it is bound to.
+    private static void Gesture(PageMainGame page, PointerGesture gesture, bool checkMoreMove) =>
+        Do(page, Input.Bindings.ActionsOf(gesture), checkMoreMove);
+
+    private static void Do(PageMainGame page, InputActionSet actions, bool checkMoreMove)
+    {
+        for (var i = 0; i < RunActions.Length; i++)
+        {
+            if (actions.Contains(RunActions[i]))
+            {
+                Swipe(page, RunActions[i], checkMoreMove);
+            }
         }
     }
 }

@@ -52,7 +52,7 @@ public sealed class MessageBuyKeys : Behaviour
             shownKeys = Modules.totalKey;
             PageMainGame.Current?.UpdateKeys();
         }
-        if (Input.GetKeyDown(Key.Escape))
+        if (Input.GetActionDown(InputAction.Back))
         {
             ButtonCancel();
         }

@@ -130,7 +130,7 @@ public sealed class MessageListLanguage : Behaviour
     /// <summary>The device's back key closes the list.</summary>
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && GameObject.ActiveSelf && Time.FrameCount != openedFrame)
+        if (Input.GetActionDown(InputAction.Back) && GameObject.ActiveSelf && Time.FrameCount != openedFrame)
         {
             CloseListLanguage();
         }

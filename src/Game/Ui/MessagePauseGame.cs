@@ -68,7 +68,7 @@ public sealed class MessagePauseGame : Behaviour
 
     protected override void Update()
     {
-        if (mesShow && Time.FrameCount != openedFrame && !DialogAboveOpen() && (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P)))
+        if (mesShow && Time.FrameCount != openedFrame && !DialogAboveOpen() && (Input.GetActionDown(InputAction.Back) || Input.GetActionDown(InputAction.Pause)))
         {
             ButtonCloseClick();
         }

@@ -92,7 +92,7 @@ public sealed class MessageSaveMe : Behaviour
 
     protected override void Update()
     {
-        if (mesShow && Input.GetKeyDown(Key.Escape))
+        if (mesShow && Input.GetActionDown(InputAction.Back))
         {
             PanelOutsideClick();
         }

@@ -207,7 +207,7 @@ public sealed class MessageSetting : Behaviour
     /// <summary>The device's back key closes the dialog.</summary>
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && GameObject.ActiveSelf && Time.FrameCount != openedFrame)
+        if (Input.GetActionDown(InputAction.Back) && GameObject.ActiveSelf && Time.FrameCount != openedFrame)
         {
             ButtonCloseMessage();
         }

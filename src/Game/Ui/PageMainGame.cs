@@ -28,7 +28,9 @@ public sealed class PageMainGame : Behaviour
     public float originSwipeDistX = 50f;
     public float originSwipeDistY = 50f;
     public bool firstSwipe;
-    public string oldSwipe = "";
+
+    /// <summary>The drag this touch made, <see cref="PointerGesture.None"/> when none yet.</summary>
+    public PointerGesture oldSwipe;
 
     /// <summary>The full-screen touch surface of the run screen.</summary>
     public PointerSurface? pointerSurface;
@@ -168,7 +170,7 @@ public sealed class PageMainGame : Behaviour
 
     protected override void Update()
     {
-        if (Time.TimeScale > 0f && (Input.GetKeyDown(Key.Escape) || Input.GetKeyDown(Key.P)) && Modules.statusGame == StatusGame.play && CheckNoMessageShow())
+        if (Time.TimeScale > 0f && (Input.GetActionDown(InputAction.Back) || Input.GetActionDown(InputAction.Pause)) && Modules.statusGame == StatusGame.play && CheckNoMessageShow())
         {
             ButtonPauseGameClick();
         }
@@ -176,10 +178,10 @@ public sealed class PageMainGame : Behaviour
         {
             // Paused: the open dialog has the keys.
             firstSwipe = false;
-            oldSwipe = "";
+            oldSwipe = PointerGesture.None;
             return;
         }
-        MainGameTouch.ReadKeys(this);
+        MainGameTouch.ReadActions(this);
         MainGameFlow.TickIntro(this, Time.DeltaTime);
     }
 
@@ -233,6 +235,9 @@ public sealed class PageMainGame : Behaviour
     public void InputButtonStay(Vector2 position) => MainGameTouch.Stay(this, position);
 
     public void InputButtonUp(Vector2 position) => MainGameTouch.Up(this);
+
+    /// <summary>One of the run's actions on the runner; any other action does nothing here.</summary>
+    public void Swipe(InputAction action, bool checkMoreMove) => MainGameTouch.Swipe(this, action, checkMoreMove);
 
     public void ResetDoubleTap()
     {

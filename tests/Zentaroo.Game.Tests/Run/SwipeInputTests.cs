@@ -35,13 +35,13 @@ public sealed class SwipeInputTests
     }
 
     [Theory]
-    [InlineData(0f, 80f, "up")]
-    [InlineData(0f, -80f, "down")]
-    [InlineData(80f, 0f, "right")]
-    [InlineData(60f, 60f, "up")]
-    [InlineData(-60f, -60f, "down")]
-    [InlineData(61f, 60f, "right")]
-    public void The_direction_is_the_longer_travel_and_a_tie_is_vertical(float dx, float dy, string direction)
+    [InlineData(0f, 80f, PointerGesture.DragUp)]
+    [InlineData(0f, -80f, PointerGesture.DragDown)]
+    [InlineData(80f, 0f, PointerGesture.DragRight)]
+    [InlineData(60f, 60f, PointerGesture.DragUp)]
+    [InlineData(-60f, -60f, PointerGesture.DragDown)]
+    [InlineData(61f, 60f, PointerGesture.DragRight)]
+    public void The_direction_is_the_longer_travel_and_a_tie_is_vertical(float dx, float dy, PointerGesture direction)
     {
         var scene = Playing();
         var page = scene.Page!;
@@ -50,9 +50,9 @@ public sealed class SwipeInputTests
         page.InputButtonStay(Start + new Vector2(dx, dy));
 
         Assert.Equal(direction, page.oldSwipe);
-        Assert.Equal(direction == "up", scene.Runner.mesStartJump);
-        Assert.Equal(direction == "down", scene.Runner.isDown);
-        Assert.Equal(direction == "right" ? 1 : 0, scene.Runner.numberLaneNew);
+        Assert.Equal(direction == PointerGesture.DragUp, scene.Runner.mesStartJump);
+        Assert.Equal(direction == PointerGesture.DragDown, scene.Runner.isDown);
+        Assert.Equal(direction == PointerGesture.DragRight ? 1 : 0, scene.Runner.numberLaneNew);
     }
 
     [Fact]
@@ -137,6 +137,53 @@ public sealed class SwipeInputTests
 
         Assert.Equal(0f, Time.TimeScale);
         Assert.False(scene.Page.firstSwipe);
+    }
+
+    [Fact]
+    public void A_key_tap_shorter_than_a_frame_still_changes_lane()
+    {
+        var scene = Playing();
+        var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
+        // Down and up again between two frames: nothing is held when the frame is read.
+        frame.AddPress(Key.Left);
+        Input.Feed(frame);
+        scene.Frames(1);
+
+        Assert.Equal(-1, scene.Runner.numberLaneNew);
+    }
+
+    [Theory]
+    [InlineData(InputAction.Roll, true)]
+    [InlineData(InputAction.None, false)]
+    [InlineData(InputAction.Back, false)]
+    [InlineData(InputAction.Confirm, false)]
+    [InlineData(InputAction.FocusDown, false)]
+    [InlineData((InputAction)99, false)]
+    public void Only_the_runs_own_actions_move_the_runner(InputAction action, bool rolls)
+    {
+        var scene = Playing();
+
+        scene.Page!.Swipe(action, true);
+
+        Assert.Equal(rolls, scene.Runner.isDown);
+        Assert.Equal(0, scene.Runner.addMoreMove);
+        Assert.False(scene.Runner.mesStartJump);
+        Assert.Equal(0, scene.Runner.numberLaneNew);
+    }
+
+    [Fact]
+    public void Rebound_drags_do_what_the_player_chose()
+    {
+        var scene = Playing();
+        var page = scene.Page!;
+        Assert.True(Modules.RebindInput(InputAction.Jump, PointerGesture.DragUp, PointerGesture.DragDown));
+        Assert.True(Modules.RebindInput(InputAction.Roll, PointerGesture.DragDown, PointerGesture.DragUp));
+
+        page.InputButtonDown(Start);
+        page.InputButtonStay(Start + new Vector2(0f, 80f));
+
+        Assert.True(scene.Runner.isDown);
+        Assert.False(scene.Runner.mesStartJump);
     }
 
     [Fact]
