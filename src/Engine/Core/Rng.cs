@@ -2,18 +2,42 @@ namespace Zentaroo.Engine;
 
 /// <summary>
 /// The game's one seedable random source. Whole numbers come from [a, b) with b excluded;
-/// real numbers from [a, b] with both ends included.
+/// real numbers from [a, b] with both ends included. One source per thread, as each game runs on
+/// its own thread: two games side by side draw the same numbers as each alone.
 /// </summary>
 public static class Rng
 {
-    private static Random random = new();
+    [ThreadStatic]
+    private static Random? source;
 
-    public static int Seed { get; private set; } = Environment.TickCount;
+    [ThreadStatic]
+    private static int seed;
+
+    private static Random random => source ?? Unseeded();
+
+    public static int Seed
+    {
+        get
+        {
+            if (source == null)
+            {
+                Unseeded();
+            }
+            return seed;
+        }
+    }
 
     public static void SetSeed(int seed)
     {
-        Seed = seed;
-        random = new Random(seed);
+        Rng.seed = seed;
+        source = new Random(seed);
+    }
+
+    private static Random Unseeded()
+    {
+        seed = Environment.TickCount;
+        source = new Random();
+        return source;
     }
 
     /// <summary>Whole number in [min, max); returns min when max ≤ min.</summary>

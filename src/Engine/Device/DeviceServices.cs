@@ -49,9 +49,13 @@ public static class DeviceServices
 
     public static DateTime Now => DateTime.Now;
 
-    public static bool QuitRequested { get; private set; }
+    // Per thread: a game that quits ends its own loop, not a game beside it.
+    [ThreadStatic]
+    private static bool quitRequested;
 
-    public static void Quit() => QuitRequested = true;
+    public static bool QuitRequested => quitRequested;
+
+    public static void Quit() => quitRequested = true;
 
     /// <summary>
     /// Opens a web or mail address with the desktop's opener. Only http, https and mailto addresses

@@ -15,8 +15,14 @@ public static class Input
     private const int DefaultHeight = 800;
     private const int MaxPresses = InputFrame.MaxPresses * 2;
 
+    // Per thread, as each game runs on its own; a size of 0 stands for the reference size.
+    [ThreadStatic]
     private static ulong keysHeld;
+
+    [ThreadStatic]
     private static ulong keysDown;
+
+    [ThreadStatic]
     private static ulong keysUp;
     private static ulong actionsHeld;
 
@@ -24,20 +30,41 @@ public static class Input
     private static readonly ulong[] pressActions = new ulong[MaxPresses];
     private static int pressCount;
 
-    public static Vector2 PointerPosition { get; private set; }
+    [ThreadStatic]
+    private static Vector2 pointerPosition;
 
-    public static bool PointerHeld { get; private set; }
+    [ThreadStatic]
+    private static bool pointerHeld;
 
-    public static bool PointerPressed { get; private set; }
+    [ThreadStatic]
+    private static bool pointerPressed;
 
-    public static bool PointerReleased { get; private set; }
+    [ThreadStatic]
+    private static bool pointerReleased;
 
-    public static int ScreenWidth { get; private set; } = DefaultWidth;
+    [ThreadStatic]
+    private static int screenWidth;
 
-    public static int ScreenHeight { get; private set; } = DefaultHeight;
+    [ThreadStatic]
+    private static int screenHeight;
+
+    [ThreadStatic]
+    private static InputFrame lastFrame;
+
+    public static Vector2 PointerPosition { get => pointerPosition; private set => pointerPosition = value; }
+
+    public static bool PointerHeld { get => pointerHeld; private set => pointerHeld = value; }
+
+    public static bool PointerPressed { get => pointerPressed; private set => pointerPressed = value; }
+
+    public static bool PointerReleased { get => pointerReleased; private set => pointerReleased = value; }
+
+    public static int ScreenWidth { get => screenWidth > 0 ? screenWidth : DefaultWidth; private set => screenWidth = value; }
+
+    public static int ScreenHeight { get => screenHeight > 0 ? screenHeight : DefaultHeight; private set => screenHeight = value; }
 
     /// <summary>The frame fed last, as it came.</summary>
-    public static InputFrame LastFrame { get; private set; }
+    public static InputFrame LastFrame { get => lastFrame; private set => lastFrame = value; }
 
     /// <summary>Which inputs give which action; the game replaces it with the player's own.</summary>
     public static InputBindings Bindings { get; set; } = new();

@@ -9,7 +9,12 @@ namespace Zentaroo.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Behaviour, IRenderSlot
 {
-    private static int seedCounter = 0x2545F491;
+    private const int FirstSeed = 0x2545F491;
+    private const int SeedStep = 0x3C6EF35F;
+
+    // Per thread, so a game's particles come out the same beside another game as alone.
+    [ThreadStatic]
+    private static int seedsHandedOut;
 
     /// <summary>Pool size, fixed when the emitter wakes; a burst beyond it is cut short.</summary>
     public int Capacity = 64;
@@ -155,7 +160,8 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
         }
         if (rngState == 0)
         {
-            rngState = (uint)Interlocked.Add(ref seedCounter, 0x3C6EF35F) | 1u;
+            seedsHandedOut++;
+            rngState = (uint)unchecked(FirstSeed + seedsHandedOut * SeedStep) | 1u;
         }
     }
 

@@ -3,11 +3,19 @@ namespace Zentaroo.Engine;
 /// <summary>
 /// The key-value preferences store: string and integer entries with defaults. Values reach the
 /// disk on <see cref="Save"/>; what was saved survives a crash or kill. Until <see cref="Open"/>
-/// is called the entries live in memory only (tests).
+/// is called the entries live in memory only (tests). Each thread has its own store, as each game
+/// runs on its own thread with its own data folder.
 /// </summary>
 public static class Preferences
 {
-    private static PreferenceStore store = PreferenceStore.InMemory();
+    [ThreadStatic]
+    private static PreferenceStore? current;
+
+    private static PreferenceStore store
+    {
+        get => current ??= PreferenceStore.InMemory();
+        set => current = value;
+    }
 
     /// <summary>The folder in use, or null while the preferences live in memory.</summary>
     public static string? Folder => store.IsPersistent ? store.Folder : null;

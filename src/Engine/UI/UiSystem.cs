@@ -11,21 +11,52 @@ namespace Zentaroo.Engine;
 public static class UiSystem
 {
     private static readonly object Gate = new();
-    private static readonly List<Canvas> Sorted = new();
-    private static readonly List<UiHit> Hits = new(256);
+
+    // The walk's and the pointer's state are per thread, as each game runs on its own thread.
+    [ThreadStatic]
+    private static List<Canvas>? sorted;
+
+    [ThreadStatic]
+    private static List<UiHit>? hits;
+
+    [ThreadStatic]
     private static UiDrawList? target;
+
+    [ThreadStatic]
     private static World? walkWorld;
-    private static float scale = 1f;
-    private static float textScale = 1f;
+
+    // Set by every walk before anything reads it.
+    [ThreadStatic]
+    private static float scale;
+
+    [ThreadStatic]
+    private static float textScale;
+
+    [ThreadStatic]
     private static int windowW;
+
+    [ThreadStatic]
     private static int windowH;
+
+    [ThreadStatic]
     private static int stamp;
 
     // The pointer's press: what it went down on and where.
+    [ThreadStatic]
     private static Behaviour? pressTarget;
+
+    [ThreadStatic]
     private static ScrollRect? pressScroll;
+
+    [ThreadStatic]
     private static Vector2 pressPosition;
+
+    [ThreadStatic]
     private static Vector2 lastPosition;
+
+    private static List<Canvas> Sorted => sorted ??= new List<Canvas>();
+
+    private static List<UiHit> Hits => hits ??= new List<UiHit>(256);
 
     /// <summary>Fills the list with this frame's UI quads for a window of the given size.</summary>
     public static void BuildDrawList(World world, int windowWidth, int windowHeight, UiDrawList list)
