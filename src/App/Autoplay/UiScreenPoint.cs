@@ -8,8 +8,9 @@ public static class UiScreenPoint
 {
     private const int MaxDepth = 64;
 
-    // Reused: the bot asks now and then, from the main thread only.
-    private static readonly Transform[] Chain = new Transform[MaxDepth];
+    // Reused: the bot asks now and then, from its game's thread; one per thread.
+    [ThreadStatic]
+    private static Transform[]? chain;
 
     /// <summary>
     /// The centre of the node's rectangle in window pixels (origin bottom left, as the pointer uses),
@@ -19,7 +20,7 @@ public static class UiScreenPoint
     public static bool TryGetCentre(RectTransform node, int windowWidth, int windowHeight, out Vector2 centre)
     {
         centre = Vector2.Zero;
-        var chain = Chain;
+        var chain = UiScreenPoint.chain ??= new Transform[MaxDepth];
         var depth = 0;
         Transform? root = null;
         for (var t = node.Transform; t != null && depth < MaxDepth; t = t.Parent)

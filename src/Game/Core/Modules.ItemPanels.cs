@@ -10,7 +10,9 @@ public partial class Modules : Behaviour
     public const float PanelRightX = 250f;
     public const float PanelRowHeight = 60f;
 
-    private static readonly List<int> UsedSlots = new();
+    // Scratch of the slot choice, one per thread, as each game runs on its own.
+    [ThreadStatic]
+    private static List<int>? usedSlots;
 
     /// <summary>Shows the timer panel of a power-up, or restarts the one already shown.</summary>
     public static void SetPanelShowItem(TypeItems codeItem, Sprite? icon)
@@ -86,29 +88,30 @@ public partial class Modules : Behaviour
     {
         var boosts = totalHeadStart != 0 || totalScoreBooster != 0;
         var first = boosts ? 1 : 0;
-        UsedSlots.Clear();
+        var used = usedSlots ??= new List<int>();
+        used.Clear();
         var children = containMesItems!.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var p = children[i].GameObject.GetComponent<PanelShowUseItem>();
             if (p != null && !p.IsDestroyed && !p.Gone)
             {
-                UsedSlots.Add(p.numberSlot);
+                used.Add(p.numberSlot);
             }
         }
-        if (UsedSlots.Count == 0)
+        if (used.Count == 0)
         {
             return first;
         }
-        UsedSlots.Sort();
-        var last = UsedSlots[^1] + 2;
+        used.Sort();
+        var last = used[^1] + 2;
         for (var k = 0; k <= last; k++)
         {
             if (boosts && k % 2 == 0)
             {
                 continue;
             }
-            if (!UsedSlots.Contains(k))
+            if (!used.Contains(k))
             {
                 return k;
             }

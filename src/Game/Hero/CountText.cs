@@ -25,16 +25,19 @@ public static class CountText
         {
             return count.ToString(CultureInfo.InvariantCulture);
         }
-        if (count >= texts.Length)
+        // One read of the table: another game's thread may swap in a different one meanwhile.
+        var kept = texts;
+        if (count >= kept.Length)
         {
-            var size = texts.Length;
+            var size = kept.Length;
             while (size <= count)
             {
                 size += Block;
             }
-            texts = Make(texts, size);
+            kept = Make(kept, size);
+            texts = kept;
         }
-        return texts[count];
+        return kept[count];
     }
 
     private static string[] Make(string[] old, int size)

@@ -12,8 +12,10 @@ public partial class Modules
     public static AudioClip? audioPoNear { get => heroSounds.audioPoNear; set => heroSounds.audioPoNear = value; }
     public static AudioClip? audioPoFar { get => heroSounds.audioPoFar; set => heroSounds.audioPoFar = value; }
 
-    // Reused by every track clearing, so a revival allocates nothing.
-    private static readonly List<Collider> ClearList = new();
+    // Reused by every track clearing, so a revival allocates nothing; one per thread, as each game
+    // runs on its own.
+    [ThreadStatic]
+    private static List<Collider>? clearList;
 
     /// <summary>
     /// The save-me offer or the not-enough-keys dialog ended without a revival: the run ends. The
@@ -29,11 +31,12 @@ public partial class Modules
     /// <summary>Hides the obstacles and items around the runner, so a revived run starts clear.</summary>
     public static void ClearTrackAround(Vector3 center, float radius)
     {
-        ClearList.Clear();
-        Physics.OverlapSphere(center, radius, ClearList);
-        for (var i = 0; i < ClearList.Count; i++)
+        var found = clearList ??= new List<Collider>();
+        found.Clear();
+        Physics.OverlapSphere(center, radius, found);
+        for (var i = 0; i < found.Count; i++)
         {
-            var obj = ClearList[i].GameObject;
+            var obj = found[i].GameObject;
             var info = obj.GetComponent<BarrierInformation>();
             // A collider that has not started yet still names its own object.
             var parent = info?.parentBarrier ?? (info != null ? obj : null);
@@ -50,7 +53,7 @@ public partial class Modules
                 obj.SetActive(false);
             }
         }
-        ClearList.Clear();
+        found.Clear();
     }
 
     /// <summary>The chaser figure of the main screen, if there is one.</summary>

@@ -11,16 +11,20 @@ public class LoadDataGame : Behaviour
     /// <summary>The object holding the shop's resource lists.</summary>
     public GameObject? listResources;
 
-    // The main scene may be built more than once per process; the start is counted and loaded once.
-    internal static bool loadedThisProcess;
+    // The main scene may be built more than once in a world; the start is counted and loaded once.
+    internal static bool loadedThisWorld
+    {
+        get => World.Current.GetState<PersistenceState>().loaded;
+        set => World.Current.GetState<PersistenceState>().loaded = value;
+    }
 
     protected override void Awake()
     {
         // The screen's sleep follows the desktop's own setting, so there is nothing to set for it.
         Time.TimeScale = 1f;
-        if (!loadedThisProcess)
+        if (!loadedThisWorld)
         {
-            loadedThisProcess = true;
+            loadedThisWorld = true;
             Modules.CountStart();
             Modules.LoadDataSave();
         }

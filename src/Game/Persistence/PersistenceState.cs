@@ -16,4 +16,6 @@ internal sealed class PersistenceState
     public Func<DateTime> clockNow = () => DeviceServices.Now;
     public Func<string> deviceLanguage = () => DeviceServices.SystemLanguage;
     public Func<string> deviceIdentifier = () => DeviceServices.UniqueIdentifier;
+    public string khoaBiMat = SaveLoadData.InitialKey;
+    public bool loaded;
 }

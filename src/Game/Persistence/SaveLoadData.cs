@@ -13,10 +13,14 @@ public static class SaveLoadData
     private const int KeyLength = 5;
 
     /// <summary>Built-in key, used until the load at start takes the device's own.</summary>
-    private const string InitialKey = "Zt7q2";
+    internal const string InitialKey = "Zt7q2";
 
-    /// <summary>The cipher key; the load at start sets it from the device identifier.</summary>
-    public static string khoaBiMat = InitialKey;
+    /// <summary>The cipher key, the world's own; the load at start sets it from the device identifier.</summary>
+    public static string khoaBiMat
+    {
+        get => World.Current.GetState<PersistenceState>().khoaBiMat;
+        set => World.Current.GetState<PersistenceState>().khoaBiMat = value;
+    }
 
     /// <summary>The cipher table: digits, lower case, upper case, then ; - . , /</summary>
     public static readonly string[] banKyTu =

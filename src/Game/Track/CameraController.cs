@@ -36,7 +36,11 @@ public sealed class CameraController : Behaviour
     public bool allowFollow = true;
 
     /// <summary>The run camera of the scene (the last one enabled).</summary>
-    public static CameraController? Current { get; private set; }
+    public static CameraController? Current
+    {
+        get => World.Current.GetState<CurrentOne>().value;
+        private set => World.Current.GetState<CurrentOne>().value = value;
+    }
 
     protected override void Awake()
     {
@@ -115,5 +119,11 @@ public sealed class CameraController : Behaviour
             velocity = 0f;
         }
         return result;
+    }
+
+    // The world's one camera controller: each world has its own.
+    private sealed class CurrentOne
+    {
+        public CameraController? value;
     }
 }

@@ -67,7 +67,11 @@ public sealed class TerrainController : Behaviour
     private int shownScore = -1;
 
     /// <summary>The track of the main scene.</summary>
-    public static TerrainController? Current { get; private set; }
+    public static TerrainController? Current
+    {
+        get => World.Current.GetState<CurrentOne>().value;
+        private set => World.Current.GetState<CurrentOne>().value = value;
+    }
 
     protected override void Awake()
     {
@@ -592,5 +596,11 @@ public sealed class TerrainController : Behaviour
             Modules.indexTypeTerrain = -1;
         }
         Modules.FitTerrainProgress(codeCounts);
+    }
+
+    // The world's one track: each world has its own.
+    private sealed class CurrentOne
+    {
+        public TerrainController? value;
     }
 }

@@ -132,7 +132,11 @@ public sealed class PageMainGame : Behaviour
     public GameObject? panelShowBuyItems;
 
     /// <summary>The main screen of the scene.</summary>
-    public static PageMainGame? Current { get; private set; }
+    public static PageMainGame? Current
+    {
+        get => World.Current.GetState<CurrentOne>().value;
+        private set => World.Current.GetState<CurrentOne>().value = value;
+    }
 
     internal HeroController? Hero => Modules.mainCharacter?.GetComponent<HeroController>();
 
@@ -242,5 +246,11 @@ public sealed class PageMainGame : Behaviour
     public void ResetDoubleTap()
     {
         oldTap = MainGameTouch.NoTap;
+    }
+
+    // The world's one main screen: each world has its own.
+    private sealed class CurrentOne
+    {
+        public PageMainGame? value;
     }
 }

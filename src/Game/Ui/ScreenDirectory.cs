@@ -9,7 +9,7 @@ namespace Zentaroo.Game;
 /// </summary>
 public static class ScreenDirectory
 {
-    private static readonly Dictionary<string, (GameObject Owner, Action Open)> Entries = new(StringComparer.Ordinal);
+    private static Dictionary<string, (GameObject Owner, Action Open)> Entries => World.Current.GetState<Directory>().Entries;
 
     /// <summary>Names that can be shown now.</summary>
     public static List<string> Names()
@@ -62,4 +62,10 @@ public static class ScreenDirectory
     }
 
     public static void Clear() => Entries.Clear();
+
+    // Each world has its own screens.
+    private sealed class Directory
+    {
+        public readonly Dictionary<string, (GameObject Owner, Action Open)> Entries = new(StringComparer.Ordinal);
+    }
 }

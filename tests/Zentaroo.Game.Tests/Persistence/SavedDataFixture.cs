@@ -16,7 +16,6 @@ public abstract class SavedDataFixture
     {
         World.CreateCurrent();
         Preferences.Close();
-        LoadDataGame.loadedThisProcess = false;
         SetDevice(DeviceId, "en", Today);
     }
 
@@ -27,12 +26,11 @@ public abstract class SavedDataFixture
         Modules.clockNow = () => now;
     }
 
-    /// <summary>The next launch on the same device: statics back to their start values, the store kept.</summary>
+    /// <summary>The next launch on the same device: a new world, the store kept.</summary>
     protected static void Relaunch()
     {
         var (id, language, clock) = (Modules.deviceIdentifier, Modules.deviceLanguage, Modules.clockNow);
         World.CreateCurrent();
-        LoadDataGame.loadedThisProcess = false;
         (Modules.deviceIdentifier, Modules.deviceLanguage, Modules.clockNow) = (id, language, clock);
     }
 
