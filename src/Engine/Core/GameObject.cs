@@ -213,16 +213,29 @@ public sealed class GameObject
         }
     }
 
-    /// <summary>Calls the named operation on every component of this object that has it.</summary>
-    public void SendMessage(string methodName, object? arg = null)
+    /// <summary>
+    /// Calls the named operation on every component of this object that has it. When none has it and
+    /// a receiver is required, the world's call checks decide (strict: it throws). A destroyed object
+    /// takes nothing and says nothing.
+    /// </summary>
+    public void SendMessage(string methodName, object? arg = null, SendMessageOptions options = SendMessageOptions.RequireReceiver)
     {
+        if (destroyed)
+        {
+            return;
+        }
+        var taken = false;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.destroyed)
+            if (!c.destroyed && MethodCache.TryCall(c, methodName, arg))
             {
-                MethodCache.TryCall(c, methodName, arg);
+                taken = true;
             }
+        }
+        if (!taken && options == SendMessageOptions.RequireReceiver)
+        {
+            world.Calls.Missed(Name, methodName);
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class InvokeScheduler
     {
         if (!MethodCache.Has(target, name))
         {
-            throw new MissingMethodException(target.GetType().Name, name);
+            world.Calls.Missed(target.GetType().Name, name);
+            return;
         }
         var e = pool.Count > 0 ? pool.Pop() : new Entry();
         e.Target = target;

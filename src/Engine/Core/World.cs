@@ -51,6 +51,9 @@ public sealed class World
 
     public PhysicsWorld Physics { get; }
 
+    /// <summary>What a call by name that no component takes does in this world.</summary>
+    public CallChecks Calls { get; } = new();
+
     public string ActiveSceneName { get; private set; } = "";
 
     public IReadOnlyList<GameObject> Roots => roots;

@@ -83,7 +83,7 @@ public partial class Modules : Behaviour
         SaveKey();
         var hero = mainCharacter?.GetComponent<HeroController>();
         // Power-up models are stripped by the power-ups' own ResetItemUse once they exist.
-        mainCharacter?.SendMessage("ResetItemUse");
+        mainCharacter?.SendMessage(nameof(HeroController.ResetItemUse));
         RebornGame();
         hero?.ReStart();
         PlayParticle(parReborn);
@@ -274,7 +274,8 @@ public partial class Modules : Behaviour
         }
     }
 
-    // Shows a particle effect object and restarts whatever plays on it.
+    // Shows a particle effect object and restarts whatever plays on it; an effect that simply runs
+    // while shown (the flight's speed lines) has nothing that takes "Play".
     internal static void PlayParticle(GameObject? effect)
     {
         if (effect == null || effect.IsDestroyed)
@@ -282,6 +283,6 @@ public partial class Modules : Behaviour
             return;
         }
         effect.SetActive(true);
-        effect.SendMessage("Play");
+        effect.SendMessage("Play", null, SendMessageOptions.DontRequireReceiver);
     }
 }

@@ -48,7 +48,7 @@ public sealed class PanelShowUseItem : Behaviour
         {
             // Taken again while closing: the power-up goes on.
             closing = false;
-            CancelInvoke("DestroyPanel");
+            CancelInvoke(nameof(DestroyPanel));
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class PanelShowUseItem : Behaviour
     {
         closing = true;
         GetComponent<Animator>()?.SetTrigger("TriClose");
-        Invoke("DestroyPanel", 0.3f);
+        Invoke(nameof(DestroyPanel), 0.3f);
     }
 
     public void DestroyPanel()
@@ -150,6 +150,7 @@ public sealed class PanelShowUseItem : Behaviour
     private void SwitchOffPowerUp()
     {
         // The power-ups switch themselves off on the runner; those without a timed end are left alone.
+        // Their receivers come with the power-ups themselves, and until then nobody takes these.
         var hero = Modules.mainCharacter;
         if (hero == null)
         {
@@ -158,16 +159,16 @@ public sealed class PanelShowUseItem : Behaviour
         switch (codeItemNow)
         {
             case TypeItems.sneaker:
-                hero.SendMessage("RemovePowerItem");
+                hero.SendMessage("RemovePowerItem", null, SendMessageOptions.DontRequireReceiver);
                 break;
             case TypeItems.magnet:
-                hero.SendMessage("RemoveMagnetItem", true);
+                hero.SendMessage("RemoveMagnetItem", true, SendMessageOptions.DontRequireReceiver);
                 break;
             case TypeItems.xpoint:
-                hero.SendMessage("RemoveXPointItem");
+                hero.SendMessage("RemoveXPointItem", null, SendMessageOptions.DontRequireReceiver);
                 break;
             case TypeItems.hoverboard:
-                hero.SendMessage("RemoveSkisItem", true);
+                hero.SendMessage("RemoveSkisItem", true, SendMessageOptions.DontRequireReceiver);
                 break;
         }
     }

@@ -170,7 +170,7 @@ public sealed class ButtonItemBuy : Behaviour
         }
         Modules.gameGuide = "NO";
         Modules.SaveGameGuide();
-        Invoke("RemoveGuide", 1f);
+        Invoke(nameof(RemoveGuide), 1f);
     }
 
     private void ShowNumber(int count) =>
@@ -188,7 +188,7 @@ public sealed class ButtonItemBuy : Behaviour
         if (animator != null)
         {
             animator.SetTrigger("TriClose");
-            Invoke("AddForeDown", CloseTime);
+            Invoke(nameof(AddForeDown), CloseTime);
         }
         else
         {

@@ -50,7 +50,7 @@ public sealed class BonusRoadDown : Behaviour
             moved.LocalPosition = originPoint;
         }
         statusRun = false;
-        CancelInvoke("StartTrap");
+        CancelInvoke(nameof(StartTrap));
         runStart = 0f;
         runEnd = 0f;
         runTrap = 0f;
@@ -109,7 +109,7 @@ public sealed class BonusRoadDown : Behaviour
                 return;
             }
             startRunEnd = false;
-            Invoke("StartTrap", Rng.Range(timeFall.X, timeFall.Y));
+            Invoke(nameof(StartTrap), Rng.Range(timeFall.X, timeFall.Y));
         }
         if (startRunTrap)
         {

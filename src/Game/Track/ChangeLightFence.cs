@@ -22,7 +22,7 @@ public sealed class ChangeLightFence : Behaviour
     {
         lightRedNow = true;
         myMesh = GetComponent<MeshRenderer>();
-        Invoke("UpdateNewLight", Rng.Range(timeChange.X, timeChange.Y));
+        Invoke(nameof(UpdateNewLight), Rng.Range(timeChange.X, timeChange.Y));
     }
 
     /// <summary>Next colour, then the next change after a new random time.</summary>
@@ -44,7 +44,7 @@ public sealed class ChangeLightFence : Behaviour
             Show(lightRed);
             lightRedNow = true;
         }
-        Invoke("UpdateNewLight", Rng.Range(timeChange.X, timeChange.Y));
+        Invoke(nameof(UpdateNewLight), Rng.Range(timeChange.X, timeChange.Y));
     }
 
     private void Show(Material? material)

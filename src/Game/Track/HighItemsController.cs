@@ -174,7 +174,8 @@ public sealed class HighItemsController : Behaviour
     private void Play(GameObject effect, float[] ends, int i)
     {
         effect.SetActive(true);
-        effect.SendMessage("Play");
+        // A burst takes "Play"; an effect that runs while shown needs no word.
+        effect.SendMessage("Play", null, SendMessageOptions.DontRequireReceiver);
         ends[i] = Time.Now + timeEffectLife;
     }
 

@@ -48,13 +48,13 @@ public sealed class LoadController : Behaviour
         {
             poolOthers.SurviveSceneLoad = true;
         }
-        Invoke("CallRun", 1f);
+        Invoke(nameof(CallRun), 1f);
     }
 
     public void CallRun()
     {
         Modules.poolTerrains?.GetComponent<CreatePoolTerrains>()?.CallStart();
-        Invoke("CheckProgress", 0.02f);
+        Invoke(nameof(CheckProgress), 0.02f);
     }
 
     public void CheckProgress()
@@ -70,7 +70,7 @@ public sealed class LoadController : Behaviour
         }
         if (valueProgress < 1f)
         {
-            Invoke("CheckProgress", 0.02f);
+            Invoke(nameof(CheckProgress), 0.02f);
             return;
         }
         if (effectPanel != null)
@@ -78,7 +78,7 @@ public sealed class LoadController : Behaviour
             effectPanel.SetActive(true);
             effectPanel.SendMessage("CallClose");
         }
-        Invoke("NextScene", 1.2f);
+        Invoke(nameof(NextScene), 1.2f);
     }
 
     public void NextScene()

@@ -94,8 +94,8 @@ public sealed class TerrainController : Behaviour
     /// <summary>Rebuilds the chain at the stored progress position, for the menu and a new run.</summary>
     public void ResetTerrain()
     {
-        CancelInvoke("UpdateSpeedBack");
-        CancelInvoke("UpdateSpeedMap");
+        CancelInvoke(nameof(UpdateSpeedBack));
+        CancelInvoke(nameof(UpdateSpeedMap));
         FindPool();
         oldIndexScenesNow = -1;
         Modules.SetActive(Modules.panelFakeCity, true);
@@ -113,7 +113,7 @@ public sealed class TerrainController : Behaviour
             // The piece under the menu is complete at once; the rest settle over the next frames.
             AddNewTerrain(i != 0);
         }
-        Invoke("UpdateSpeedMap", timeChangeSpeed);
+        Invoke(nameof(UpdateSpeedMap), timeChangeSpeed);
     }
 
     /// <summary>Places the next piece of the current scene at the end of the chain.</summary>
@@ -232,7 +232,7 @@ public sealed class TerrainController : Behaviour
         {
             AddNewTerrain(true);
         }
-        Invoke("UpdateSpeedBack", Modules.timeShowChest);
+        Invoke(nameof(UpdateSpeedBack), Modules.timeShowChest);
     }
 
     /// <summary>The slow rise of the run speed, one step every timeChangeSpeed seconds up to the cap.</summary>
@@ -247,7 +247,7 @@ public sealed class TerrainController : Behaviour
             }
             Modules.speedGame += stepSpeedMove;
         }
-        Invoke("UpdateSpeedMap", timeChangeSpeed);
+        Invoke(nameof(UpdateSpeedMap), timeChangeSpeed);
     }
 
     /// <summary>The bonus road's run-up from standstill.</summary>
@@ -256,7 +256,7 @@ public sealed class TerrainController : Behaviour
         Modules.speedGame += 0.75f;
         if (Modules.speedGame < 10f)
         {
-            Invoke("UpdateSpeedBack", 0.25f);
+            Invoke(nameof(UpdateSpeedBack), 0.25f);
         }
     }
 
@@ -529,7 +529,7 @@ public sealed class TerrainController : Behaviour
     {
         runCodeTerrain = listShowTerrain.Count;
         listShowTerrain.Reverse();
-        CancelInvoke("UpdateSpeedBack");
+        CancelInvoke(nameof(UpdateSpeedBack));
         Modules.speedGame = oldSpeedGame;
         Modules.startBonusRoad = true;
         runFront = 1;

@@ -12,7 +12,7 @@ public sealed class ButtonLanguage : Behaviour
 
     public void ClickButton()
     {
-        listLanguageBox?.SendMessage("ChangeLanguage", indexLang);
+        listLanguageBox?.SendMessage(nameof(MessageListLanguage.ChangeLanguage), indexLang);
     }
 
     protected override void Awake()

@@ -118,7 +118,7 @@ public sealed class MessageListLanguage : Behaviour
     {
         settingBox?.GetComponent<MessageSetting>()?.StartShowMessage();
         // By name: the pause dialog relabels itself with its own operation.
-        pauseBox?.SendMessage("UpdateLanguages");
+        pauseBox?.SendMessage(nameof(MessagePauseGame.UpdateLanguages));
         PageMainGame.Current?.ChangeAllLanguage();
     }
 

@@ -88,7 +88,6 @@ public class LifecycleTests
         var p = go.AddComponent<Probe>();
         go.SendMessage("Ping");
         go.SendMessage("Take", 7);
-        go.SendMessage("NoSuchMethod");
         Assert.Equal(1, p.Calls);
         Assert.Equal(7, p.LastArg);
     }

@@ -1,0 +1,11 @@
+using System.Runtime.CompilerServices;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Engine.Tests;
+
+internal static class StrictCalls
+{
+    // Every world a test makes treats a call by name that nobody takes as a failure, in any build.
+    [ModuleInitializer]
+    internal static void On() => CallChecks.StrictByDefault = true;
+}
