@@ -100,18 +100,14 @@ public partial class Modules : Behaviour
         return true;
     }
 
-    /// <summary>Banks the run's coins and opens the page that follows a run. The caller has set <c>over</c>.</summary>
+    /// <summary>Banks the run and opens the page that follows a run. The caller has set <c>over</c>.</summary>
     public static void HandleGameOver()
     {
         // Ad pacing hooks in here once it exists.
-        UpdateIndexRunTerrain();
+        var best = BankRun();
         showScorePlay = true;
-        totalCoin += coinPlayer;
-        SaveCoin();
-        if (scorePlayer > totalScore)
+        if (best)
         {
-            totalScore = scorePlayer;
-            SaveScore();
             OpenPage(containHighScore);
         }
         else if (totalMysteryBox >= 1)
@@ -123,6 +119,24 @@ public partial class Modules : Behaviour
         {
             OpenPage(containAchievement);
         }
+    }
+
+    /// <summary>
+    /// Stores what a run leaves behind, however it ends (game over or home from the pause dialog):
+    /// the track's menu position, the coins, and the score when it is a new best. True for a new best.
+    /// </summary>
+    public static bool BankRun()
+    {
+        UpdateIndexRunTerrain();
+        totalCoin += coinPlayer;
+        SaveCoin();
+        if (scorePlayer > totalScore)
+        {
+            totalScore = scorePlayer;
+            SaveScore();
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Duration range in seconds of a timed power-up at its bought upgrade level.</summary>

@@ -103,7 +103,7 @@ public sealed class MessagePauseGame : Behaviour
         Modules.PlayAudioClipFree(Modules.audioButton, false);
     }
 
-    /// <summary>Home: banks the run's coins and best score, then rebuilds the menu without result pages.</summary>
+    /// <summary>Home: banks the run as game over does, then rebuilds the menu without result pages.</summary>
     public void ButtonHomeClick()
     {
         if (!mesShow)
@@ -112,15 +112,9 @@ public sealed class MessagePauseGame : Behaviour
         }
         mesShow = false;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
-        // Ad pacing and the terrain progress hook in here once they exist.
+        // Ad pacing hooks in here once it exists.
         Time.TimeScale = 1f;
-        if (Modules.scorePlayer > Modules.totalScore)
-        {
-            Modules.totalScore = Modules.scorePlayer;
-            Modules.SaveScore();
-        }
-        Modules.totalCoin += Modules.coinPlayer;
-        Modules.SaveCoin();
+        Modules.BankRun();
         GameObject.SetActive(false);
         Modules.autoTapPlay = false;
         PageMainGame.Current?.ResetGame();

@@ -135,6 +135,48 @@ public sealed class RunDialogsTests
         Assert.False(pause.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HomeFromThePauseDialogStoresWhatGameOverStores(bool home)
+    {
+        StartRun();
+        Step(240);
+        Modules.coinPlayer = 40;
+        Modules.totalCoin = 100;
+        Modules.scorePlayer = 900f;
+        Modules.totalScore = 500f;
+        var track = TerrainController.Current!;
+        var at = track.GetPointRunTerrain();
+        var codes = track.listCodeTerrain;
+        Assert.True(at.Y >= 0f && codes.Length > 0, "the run has not moved the track off its menu position");
+
+        if (home)
+        {
+            Page.ButtonPauseGameClick();
+            Page.mesPauseGame!.GetComponent<MessagePauseGame>()!.ButtonHomeClick();
+            Assert.Equal(StatusGame.menu, Modules.statusGame);
+        }
+        else
+        {
+            Modules.statusGame = StatusGame.over;
+            Modules.HandleGameOver();
+        }
+
+        var expected = new[]
+        {
+            ("SaveCoin", "140"), ("SaveScore", "900"),
+            ("SaveIndexTypeTerrain", MathUtil.RoundToInt(at.X).ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            ("SaveIndexRunTerrain", MathUtil.RoundToInt(at.Y).ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            ("SavePointRunTerrain", Modules.ToThousandths(at.Z)), ("SavePointHeroTerrain", Modules.ToThousandths(at.W)),
+            ("SaveCodeRunTerrain", codes),
+        };
+        foreach (var (key, value) in expected)
+        {
+            Assert.Equal((key, value), (key, SaveLoadData.LoadData(key, true)));
+        }
+    }
+
     [Fact]
     public void ThePauseDialogOpensTheSettingsAndLeavesTheBackKeyToThem()
     {
