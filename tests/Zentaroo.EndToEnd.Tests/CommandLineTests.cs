@@ -15,12 +15,42 @@ public sealed class CommandLineTests
         Assert.True(result.ExitCode == 0, result.ToString());
         foreach (var option in new[]
         {
-            "--headless", "--seconds", "--frames", "--autoplay", "--seed", "--screenshot",
+            "--headless", "--seconds", "--frames", "--autoplay", "--skill", "--seed", "--screenshot",
             "--data-dir", "--width", "--height", "--fullscreen", "--antialias", "--no-antialias", "--language", "--show", "--help",
         })
         {
             Assert.Contains(option, result.Stdout);
         }
+    }
+
+    [Fact]
+    public void The_readme_lists_the_options_the_help_shows()
+    {
+        var result = AppProcess.Run("--help");
+        Assert.True(result.ExitCode == 0, result.ToString());
+        // The option column of the help: an indented line's text up to the gap before its description.
+        var shown = result.Stdout.Split('\n')
+            .Where(line => line.StartsWith("  -", StringComparison.Ordinal))
+            .SelectMany(line => OptionNames(line.Trim().Split("  ")[0]));
+        var readme = File.ReadAllLines(Path.Combine(RepositoryRoot(), "README.md"))
+            .Where(line => line.StartsWith("| `-", StringComparison.Ordinal))
+            .SelectMany(line => OptionNames(line.Split('|')[1]));
+
+        Assert.Equal(shown.Order(), readme.Order());
+    }
+
+    private static IEnumerable<string> OptionNames(string column) =>
+        System.Text.RegularExpressions.Regex.Matches(column, "--[a-z][a-z-]*").Select(m => m.Value);
+
+    private static string RepositoryRoot()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Zentaroo.slnx")))
+        {
+            dir = dir.Parent;
+        }
+        Assert.NotNull(dir);
+        return dir!.FullName;
     }
 
     [Theory]
