@@ -9,6 +9,9 @@ public sealed class Button : Behaviour
     public bool Interactable = true;
     public Action? OnClick;
 
+    /// <summary>Keys and gamepad can move the focus here (not, say, to a full-screen "tap beside").</summary>
+    public bool Focusable = true;
+
     /// <summary>Multiplies the graphic's colour while held down.</summary>
     public Color PressedTint = new(0.78f, 0.78f, 0.78f, 1f);
 

@@ -10,6 +10,12 @@ public sealed class Slider : Behaviour
     public float MinValue;
     public float MaxValue = 1f;
     public bool Interactable = true;
+
+    /// <summary>Keys and gamepad can move the focus here; left and right then change the value.</summary>
+    public bool Focusable = true;
+
+    /// <summary>The part of the range one focus move left or right changes.</summary>
+    public float KeyStep = 0.05f;
     public RectTransform? FillRect;
     public RectTransform? HandleRect;
     public Action<float>? OnValueChanged;
@@ -29,6 +35,9 @@ public sealed class Slider : Behaviour
     public void SetValueWithoutNotify(float v) => Set(v, false);
 
     protected internal override void OnEnable() => UpdateVisuals();
+
+    /// <summary>Moves the value by <see cref="KeyStep"/> of the range, up or down, as the player's change.</summary>
+    public void Step(int direction) => SetFromNormalized(NormalizedValue + Math.Sign(direction) * KeyStep);
 
     internal void SetFromNormalized(float t) => Set(MinValue + Math.Clamp(t, 0f, 1f) * (MaxValue - MinValue), true);
 

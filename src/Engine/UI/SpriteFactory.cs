@@ -15,6 +15,18 @@ public static class SpriteFactory
     public static Sprite RoundedRect(int width, int height, float radius, Color color) =>
         Draw("rounded", width, height, (c, p) => c.DrawRoundRect(new SKRect(0, 0, width, height), radius, radius, Paint(p, color)));
 
+    /// <summary>The outline of a rounded rectangle, the stroke lying just inside the picture's edge.</summary>
+    public static Sprite RoundedOutline(int width, int height, float radius, float thickness, Color color) =>
+        Draw("outline", width, height, (c, p) =>
+        {
+            var paint = Paint(p, color);
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = thickness;
+            var half = thickness / 2f;
+            var r = MathF.Max(0f, radius - half);
+            c.DrawRoundRect(new SKRect(half, half, width - half, height - half), r, r, paint);
+        });
+
     public static Sprite Ring(int size, float thickness, Color color) =>
         Draw("ring", size, size, (c, p) =>
         {

@@ -14,6 +14,7 @@ internal static class UiPictures
     private const int MaxRounded = 512;
     private static readonly object Gate = new();
     private static readonly Dictionary<(int, int, int), Sprite> Rounded = new();
+    private static readonly Dictionary<(int, int, int, int), Sprite> Outlines = new();
     private static readonly ConditionalWeakTable<Sprite, RadialFillSet> Radial = new();
     private static Sprite? white;
 
@@ -53,6 +54,29 @@ internal static class UiPictures
             }
             s = SpriteFactory.RoundedRect(w, h, radius, Color.White);
             Rounded[(w, h, radius)] = s;
+            return s;
+        }
+    }
+
+    /// <summary>A white rounded outline of this pixel size and stroke.</summary>
+    public static Sprite RoundedOutline(int w, int h, int radius, int thickness)
+    {
+        w = Math.Clamp(w, 1, 2048);
+        h = Math.Clamp(h, 1, 2048);
+        radius = Math.Clamp(radius, 0, Math.Min(w, h) / 2);
+        thickness = Math.Clamp(thickness, 1, Math.Max(1, Math.Min(w, h) / 2));
+        lock (Gate)
+        {
+            if (Outlines.TryGetValue((w, h, radius, thickness), out var s))
+            {
+                return s;
+            }
+            if (Outlines.Count >= MaxRounded)
+            {
+                Outlines.Clear();
+            }
+            s = SpriteFactory.RoundedOutline(w, h, radius, thickness, Color.White);
+            Outlines[(w, h, radius, thickness)] = s;
             return s;
         }
     }

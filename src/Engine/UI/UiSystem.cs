@@ -8,7 +8,7 @@ namespace Zentaroo.Engine;
 /// objects and disabled graphics are skipped. Nothing is allocated per frame once every picture
 /// (text, rounded rectangle, fill step) has been made.
 /// </summary>
-public static class UiSystem
+public static partial class UiSystem
 {
     private static readonly object Gate = new();
 
@@ -68,9 +68,15 @@ public static class UiSystem
         }
     }
 
-    /// <summary>Routes this frame's pointer (from <see cref="Input"/>) to buttons and touch surfaces.</summary>
-    public static void ProcessInput(World world) =>
+    /// <summary>
+    /// Routes this frame's pointer (from <see cref="Input"/>) to buttons and touch surfaces, then
+    /// its focus moves and confirm to the open dialog.
+    /// </summary>
+    public static void ProcessInput(World world)
+    {
         ProcessPointer(world, Input.PointerPosition, Input.PointerPressed, Input.PointerHeld, Input.PointerReleased, Input.ScreenWidth, Input.ScreenHeight);
+        ProcessFocus(world, Input.ScreenWidth, Input.ScreenHeight);
+    }
 
     /// <summary>The topmost graphic that catches the pointer at a screen position (pixels, origin bottom left).</summary>
     public static Graphic? HitTest(World world, Vector2 screenPosition) => HitTest(world, screenPosition, Input.ScreenWidth, Input.ScreenHeight);
@@ -102,6 +108,7 @@ public static class UiSystem
             }
             if (pressed)
             {
+                PointerUsed();
                 Walk(world, screenWidth, screenHeight, null);
                 Press(TopHit(position), position);
                 if (pressTarget is PointerSurface s && s.IsActiveAndEnabled)
@@ -288,6 +295,10 @@ public static class UiSystem
         textScale = MathF.Max(0.01f, MathF.Round(scale * 100f) / 100f);
         stamp++;
         Hits.Clear();
+        Candidates.Clear();
+        topScope = null;
+        walkScope = null;
+        walkScroll = null;
         Sorted.Clear();
         lock (Canvas.Live)
         {
@@ -351,6 +362,15 @@ public static class UiSystem
             rt.layoutScale = scale;
             rt.layoutStamp = stamp;
         }
+        var outerScope = walkScope;
+        var outerScroll = walkScroll;
+        EnterFocusNode(go, rect, matrix, clipped, clip);
+        // Only the picture grows: what the pointer hits stays where the layout put it.
+        var focusMark = target != null && IsFocused(go);
+        if (focusMark && !clipped)
+        {
+            matrix = FocusGrowth(rect) * matrix;
+        }
         var group = go.GetComponent<UiGroup>();
         if (group != null && group.IsActiveAndEnabled)
         {
@@ -375,12 +395,19 @@ public static class UiSystem
             var box = Bounds(rect, matrix);
             clip = clipped ? Intersect(clip, box) : box;
             clipped = true;
+            walkScroll = scroll;
         }
         var children = t.Children;
         for (var i = 0; i < children.Count; i++)
         {
             WalkNode(children[i], rect, matrix, alpha, blocks, clipped, clip, false);
         }
+        if (focusMark && alpha > 0f && rect.Width > 0f && rect.Height > 0f)
+        {
+            EmitFocusMark(graphic, rect, matrix, alpha, clipped, clip);
+        }
+        walkScope = outerScope;
+        walkScroll = outerScroll;
     }
 
     /// <summary>The node's scale and z rotation, about its pivot.</summary>

@@ -1,0 +1,52 @@
+namespace Zentaroo.Engine;
+
+/// <summary>
+/// Marks a dialog whose buttons and sliders keys and gamepad can reach: while it is the topmost
+/// open scope, focus moves go from one of its controls to the next and confirm presses the
+/// focused button. Outside every scope the keys belong to the game.
+/// </summary>
+public sealed class FocusScope : Behaviour
+{
+    internal static readonly List<FocusScope> Live = new();
+
+    /// <summary>The control focused first (a <see cref="Button"/> or <see cref="Slider"/>); the first one in the tree when null.</summary>
+    public Behaviour? DefaultFocus;
+
+    protected internal override void OnEnable()
+    {
+        lock (Live)
+        {
+            if (!Live.Contains(this))
+            {
+                Live.Add(this);
+            }
+        }
+    }
+
+    protected internal override void OnDisable()
+    {
+        lock (Live)
+        {
+            Live.Remove(this);
+        }
+    }
+
+    protected internal override void OnDestroy() => OnDisable();
+
+    /// <summary>Whether a scope of this world is open now.</summary>
+    internal static bool AnyOpen(World world)
+    {
+        lock (Live)
+        {
+            for (var i = 0; i < Live.Count; i++)
+            {
+                var s = Live[i];
+                if (!s.IsDestroyed && s.GameObject.World == world && s.IsActiveAndEnabled)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,203 @@
+using System.Numerics;
+using Zentaroo.Engine;
+
+namespace Zentaroo.Engine.Tests.UI;
+
+public sealed class FocusTests : IDisposable
+{
+    private const int W = 480;
+    private const int H = 800;
+
+    private readonly UiScene ui = new();
+    private readonly GameObject dialog;
+    private readonly Dictionary<string, Behaviour> controls = new();
+    private readonly List<string> clicks = new();
+
+    // A dialog with a 2 × 2 grid of buttons (A B over C D), a slider below them and a
+    // full-screen "outside" button behind them that keys must not reach.
+    public FocusTests()
+    {
+        Engine.Input.Reset();
+        UiSystem.SetFocus(null);
+        dialog = ui.Node("Dialog", null, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        dialog.AddComponent<FocusScope>();
+        var outside = ui.Box("Outside", Vector2.Zero, new Vector2(480f, 800f), dialog.Transform).GameObject.AddComponent<Button>();
+        outside.Focusable = false;
+        outside.OnClick = () => clicks.Add("Outside");
+        foreach (var (name, x, y) in new[] { ("A", -100f, 100f), ("B", 100f, 100f), ("C", -100f, -100f), ("D", 100f, -100f) })
+        {
+            var button = ui.Box(name, new Vector2(x, y), new Vector2(100f, 60f), dialog.Transform).GameObject.AddComponent<Button>();
+            button.OnClick = () => clicks.Add(name);
+            controls[name] = button;
+        }
+        var slider = ui.Box("Slider", new Vector2(0f, -250f), new Vector2(200f, 40f), dialog.Transform).GameObject.AddComponent<Slider>();
+        slider.Value = 0.5f;
+        controls["Slider"] = slider;
+    }
+
+    public void Dispose()
+    {
+        UiSystem.SetFocus(null);
+        Engine.Input.Reset();
+    }
+
+    private void Keys(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            var frame = new InputFrame { ScreenWidth = W, ScreenHeight = H };
+            frame.AddPress(key);
+            Engine.Input.Feed(frame);
+            UiSystem.ProcessFocus(ui.World, W, H);
+        }
+    }
+
+    private string? FocusedName => UiSystem.Focused?.GameObject.Name;
+
+    [Theory]
+    [InlineData("Down", "A")]               // the first key shows the focus where it starts
+    [InlineData("Down Down", "C")]
+    [InlineData("Down Right", "B")]
+    [InlineData("Down Right Down", "D")]
+    [InlineData("Down Left", "A")]          // nothing further left: it stays
+    [InlineData("Down Up", "A")]
+    [InlineData("Down Down Down", "Slider")]
+    [InlineData("Down Down Down Up", "C")]
+    [InlineData("S D S", "D")]              // WASD moves too
+    [InlineData("GamepadDown GamepadRight", "B")]
+    public void Focus_moves_go_to_the_nearest_control_that_way(string keys, string focused)
+    {
+        Keys(keys.Split(' ').Select(Enum.Parse<Key>).ToArray());
+
+        Assert.Equal(focused, FocusedName);
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void Confirm_presses_the_focused_button_and_the_press_goes_no_further()
+    {
+        Keys(Key.Down, Key.Right);
+        var frame = new InputFrame { ScreenWidth = W, ScreenHeight = H };
+        frame.AddPress(Key.Space);
+        Engine.Input.Feed(frame);
+        UiSystem.ProcessFocus(ui.World, W, H);
+
+        Assert.Equal(new[] { "B" }, clicks);
+        // Space is also the hoverboard: the dialog took it.
+        Assert.False(Engine.Input.GetActionDown(InputAction.DoubleTap));
+    }
+
+    [Fact]
+    public void The_first_confirm_only_shows_the_focus_and_a_default_is_honoured()
+    {
+        dialog.GetComponent<FocusScope>()!.DefaultFocus = controls["D"];
+        Keys(Key.Enter);
+        Assert.Equal("D", FocusedName);
+        Assert.Empty(clicks);
+        Keys(Key.Enter);
+        Assert.Equal(new[] { "D" }, clicks);
+    }
+
+    [Fact]
+    public void Left_and_right_change_a_focused_slider()
+    {
+        var slider = (Slider)controls["Slider"];
+        var changes = new List<float>();
+        slider.OnValueChanged = changes.Add;
+        Keys(Key.Down, Key.Down, Key.Down);
+
+        Keys(Key.Right, Key.Right, Key.Left, Key.Left, Key.Left);
+
+        Assert.Equal("Slider", FocusedName);
+        Assert.Equal(new[] { 0.55f, 0.6f, 0.55f, 0.5f, 0.45f }, changes.Select(v => MathF.Round(v, 3)));
+    }
+
+    [Fact]
+    public void Disabled_and_hidden_controls_are_passed_over()
+    {
+        ((Button)controls["C"]).Interactable = false;
+        controls["A"].GameObject.SetActive(false);
+
+        Keys(Key.Down, Key.Down);
+
+        Assert.Equal("D", FocusedName);
+    }
+
+    [Fact]
+    public void Outside_every_dialog_the_keys_are_the_games()
+    {
+        dialog.SetActive(false);
+
+        var frame = new InputFrame { ScreenWidth = W, ScreenHeight = H };
+        frame.AddPress(Key.Left);
+        frame.AddPress(Key.Enter);
+        Engine.Input.Feed(frame);
+        UiSystem.ProcessFocus(ui.World, W, H);
+
+        Assert.Null(UiSystem.Focused);
+        Assert.True(Engine.Input.GetActionDown(InputAction.LaneLeft));
+        Assert.True(Engine.Input.GetActionDown(InputAction.Confirm));
+    }
+
+    [Fact]
+    public void Only_the_topmost_dialog_takes_the_focus_and_the_one_below_gets_it_back()
+    {
+        Keys(Key.Down, Key.Right);
+        var above = ui.Node("Above", null, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        above.AddComponent<FocusScope>();
+        var ok = ui.Box("Ok", new Vector2(0f, 300f), new Vector2(100f, 60f), above.Transform).GameObject.AddComponent<Button>();
+
+        Keys(Key.Down, Key.Down);
+        Assert.Same(ok, UiSystem.Focused);
+
+        above.SetActive(false);
+        UiSystem.ProcessFocus(ui.World, W, H);
+        Assert.Equal("A", FocusedName);
+    }
+
+    [Fact]
+    public void The_focused_control_is_drawn_larger_over_a_bright_ring_and_a_pointer_press_hides_it()
+    {
+        var plain = ui.Draw().Count;
+        Keys(Key.Down);
+
+        var marked = ui.Draw();
+        Assert.Equal(plain + 2, marked.Count);
+        static bool Near(float a, float b) => MathF.Abs(a - b) < 0.01f;
+        // The button grown, and the ring over it at the same size.
+        Assert.Equal(2, marked.Count(c => Near(c.Width, 100f * UiSystem.FocusScale) && Near(c.Height, 60f * UiSystem.FocusScale)));
+        // The glow around it.
+        Assert.Contains(marked, c => Near(c.Width, (100f + 2f * UiSystem.FocusOutline) * UiSystem.FocusScale));
+
+        UiSystem.ProcessPointer(ui.World, new Vector2(10f, 10f), true, true, false, W, H);
+        Assert.Null(UiSystem.Focused);
+        Assert.Equal(plain, ui.Draw().Count);
+    }
+
+    [Fact]
+    public void Moving_to_a_row_out_of_a_list_view_scrolls_it_in()
+    {
+        dialog.SetActive(false);
+        var list = ui.Node("List", null, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        list.AddComponent<FocusScope>();
+        var view = ui.Node("View", list.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 200f));
+        view.AddComponent<Image>();
+        var scroll = view.AddComponent<ScrollRect>();
+        var content = ui.Node("Content", view.Transform, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 500f));
+        scroll.Content = content.GetComponent<RectTransform>();
+        for (var i = 0; i < 5; i++)
+        {
+            var row = ui.Node("Row" + i, content.Transform, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -100f * i), new Vector2(0f, 90f));
+            row.AddComponent<Image>();
+            row.AddComponent<Button>();
+        }
+
+        Keys(Key.Down, Key.Down, Key.Down);
+        Assert.Equal("Row2", FocusedName);
+        // Rows 0 and 1 showed; row 2 (200..290 below the top) now ends at the view's bottom.
+        Assert.Equal(90f, scroll.Content!.AnchoredPosition.Y, 3);
+        Keys(Key.Up, Key.Up);
+        Assert.Equal("Row0", FocusedName);
+        Assert.Equal(0f, scroll.Content.AnchoredPosition.Y, 3);
+    }
+}
