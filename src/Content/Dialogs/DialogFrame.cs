@@ -30,6 +30,13 @@ public sealed class DialogFrame
 
     public Label Title { get; }
 
+    /// <summary>What keys and gamepad focus first when the dialog opens.</summary>
+    public Behaviour? DefaultFocus
+    {
+        get => Root.GetComponent<FocusScope>()!.DefaultFocus;
+        set => Root.GetComponent<FocusScope>()!.DefaultFocus = value;
+    }
+
     /// <summary>The close button on the title ribbon; the dialog binds it.</summary>
     public Button Close { get; }
 
@@ -44,6 +51,8 @@ public sealed class DialogFrame
         var root = DialogKit.Node(name, parent, Vector2.Zero, Vector2.One, DialogKit.Middle, Vector2.Zero, Vector2.Zero);
         root.AddComponent<UiGroup>();
         root.AddComponent<UiGroupFade>();
+        // Keys and gamepad move between the dialog's buttons while it is the topmost one open.
+        root.AddComponent<FocusScope>();
         var animator = root.AddComponent<Animator>();
         animator.Graph = AnimatorGraphs.Dialog();
         // Dialogs also open over the paused game, where scaled time stands still.

@@ -29,6 +29,7 @@ public static class SettingsDialogLayout
         setting.valueLanguage = language.Value;
         setting.iconFlag = language.Icon;
         language.Button.OnClick = setting.ButtonLanguageClick;
+        frame.DefaultFocus = language.Button;
 
         var music = frame.AddValueRow("RowBGMusic", "BACKGROUND MUSIC");
         setting.textBGMusic = music.Caption;

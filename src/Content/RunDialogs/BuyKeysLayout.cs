@@ -50,6 +50,7 @@ public static class BuyKeysLayout
         K.FromTable(apply.Text, AllLanguages.menuApply);
         K.FromTable(cancel.Text, AllLanguages.menuCancel);
         dialog.butApply = apply.Button;
+        frame.DefaultFocus = apply.Button;
         dialog.butCancel = cancel.Button;
         return (dialog, need, total);
     }

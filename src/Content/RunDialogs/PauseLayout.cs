@@ -37,6 +37,7 @@ public static class PauseLayout
         var resume = K.Below("ButResume", frame.Panel, ResumeTop, new Vector2(L.ResumeSize, L.ResumeSize));
         DialogKit.Shaded(resume, L.GoTop, L.GoBottom, L.ResumeSize / 2f, catchesPointer: true);
         dialog.butClose = resume.AddComponent<Button>();
+        frame.DefaultFocus = dialog.butClose;
         var play = DialogKit.Node("Icon", resume.Transform, DialogKit.Middle, DialogKit.Middle, DialogKit.Middle, new Vector2(4f, 0f), new Vector2(L.ResumeSize * 0.55f, L.ResumeSize * 0.55f));
         DialogKit.Picture(play, RunDialogIcons.Play(), Color.White);
 

@@ -32,6 +32,8 @@ public static class SaveMeLayout
         var backdrop = frame.Root.Transform.Find("Backdrop")!.GameObject;
         var outside = backdrop.AddComponent<Button>();
         outside.PressedTint = Color.White;
+        // The whole screen is no place for a focus mark; the back key declines instead.
+        outside.Focusable = false;
         dialog.butOutside = outside;
         frame.Close.OnClick = dialog.PanelOutsideClick;
 
@@ -48,6 +50,7 @@ public static class SaveMeLayout
         var revive = K.Pill("ButSaveMe", frame.Panel, ReviveTop, new Vector2(L.ReviveWidth, L.ReviveHeight), RunDialogIcons.Key(), Color.White,
             "1", L.ReviveFontSize, L.GoTop, L.GoBottom);
         dialog.butSaveMe = revive.Button;
+        frame.DefaultFocus = revive.Button;
         dialog.textKey = revive.Text;
 
         dialog.totalTextKey = K.KeysChip("TotalKeys", frame.Panel, ChipTop);

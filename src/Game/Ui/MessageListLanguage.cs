@@ -157,6 +157,12 @@ public sealed class MessageListLanguage : Behaviour
         }
         var check = row.Transform.Find("Check")?.GameObject;
         check?.SetActive(index == Modules.indexLanguage);
+        var scope = GetComponent<FocusScope>();
+        if (scope != null && index == Modules.indexLanguage)
+        {
+            // Keys start on the language in use.
+            scope.DefaultFocus = row.GetComponent<Button>();
+        }
         var button = row.GetComponent<ButtonLanguage>();
         if (button != null)
         {

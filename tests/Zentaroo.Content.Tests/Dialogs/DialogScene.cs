@@ -57,6 +57,16 @@ internal sealed class DialogScene
         UiSystem.ProcessPointer(World, p, false, false, true, Width, Height);
     }
 
+    /// <summary>One frame in which a key went down and up again.</summary>
+    public void PressKey(Key key)
+    {
+        var frame = new InputFrame { ScreenWidth = Width, ScreenHeight = Height };
+        frame.AddPress(key);
+        Input.Feed(frame);
+        UiSystem.ProcessInput(World);
+        World.Step(1, 1f / 60f);
+    }
+
     public GameObject Find(GameObject root, string path)
     {
         var t = root.Transform;

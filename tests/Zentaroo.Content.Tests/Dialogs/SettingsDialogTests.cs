@@ -36,6 +36,58 @@ public class SettingsDialogTests
         }
     }
 
+    [Fact]
+    public void TheSettingsAndTheLanguageListWorkWithKeysAlone()
+    {
+        var scene = new DialogScene();
+        var folder = Environment.GetEnvironmentVariable("ZENTAROO_DIALOG_SAMPLES");
+        Assert.True(ScreenDirectory.Show("mesSetting"));
+        scene.Settle();
+        var setting = scene.Dialogs.Setting;
+
+        scene.PressKey(Key.Down);
+        Assert.Same(scene.Find(scene.Setting, "RowLanguage/Button"), UiSystem.Focused?.GameObject);
+        scene.PressKey(Key.Down);
+        scene.PressKey(Key.Enter);
+        Assert.Equal("0", DialogScene.Stored("SaveSetVolumeBG"));
+        // Past the sky row, which shows a value only.
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            scene.PressKey(Key.Down);
+        }
+        Assert.Same(setting.sliderSensitivity, UiSystem.Focused);
+        scene.PressKey(Key.Right);
+        Assert.Equal("65", DialogScene.Stored("SaveSensitivity"));
+        if (!string.IsNullOrEmpty(folder))
+        {
+            DrawListPainter.Write(scene.Draw(), DialogScene.Width, DialogScene.Height, Path.Combine(folder, "settings-focus.png"));
+        }
+
+        foreach (var _ in Enumerable.Range(0, 4))
+        {
+            scene.PressKey(Key.Up);
+        }
+        scene.PressKey(Key.Enter);
+        scene.Settle();
+        UiSystem.ProcessInput(scene.World);
+        Assert.True(scene.List.ActiveSelf);
+        // The list starts on the language in use.
+        Assert.Equal(0, UiSystem.Focused?.GetComponent<ButtonLanguage>()?.indexLang);
+        scene.PressKey(Key.Down);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            DrawListPainter.Write(scene.Draw(), DialogScene.Width, DialogScene.Height, Path.Combine(folder, "languages-focus.png"));
+        }
+        scene.PressKey(Key.Enter);
+        scene.Settle();
+        Assert.Equal(1, Modules.indexLanguage);
+        Assert.False(scene.List.ActiveSelf);
+
+        scene.PressKey(Key.Escape);
+        scene.Settle();
+        Assert.False(scene.Setting.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("RowBGMusic", "SaveSetVolumeBG", "0")]
     [InlineData("RowGameSounds", "SaveSetVolumeAT", "0")]

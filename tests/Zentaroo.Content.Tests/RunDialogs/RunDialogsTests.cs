@@ -199,6 +199,47 @@ public sealed class RunDialogsTests
     }
 
     [Fact]
+    public void ThePauseDialogWorksWithKeysAlone()
+    {
+        StartRun();
+        Step(1, Key.P);
+        Step(30);
+        var pause = Page.mesPauseGame!.GetComponent<MessagePauseGame>()!;
+        Assert.True(pause.GameObject.ActiveSelf);
+        // Opened from the keyboard, it shows its focus on resume at once.
+        Assert.Same(pause.butClose, UiSystem.Focused);
+
+        Step(1, Key.Down);
+        Assert.Same(pause.butHome, UiSystem.Focused);
+        Step(1, Key.Up);
+        Step(1, Key.Enter);
+        Step(2);
+        Assert.False(pause.mesShow);
+        Assert.True(Page.mesCountTime!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheSaveMeOfferAndTheKeysDialogWorkWithAGamepadAlone()
+    {
+        Crash(keys: 0);
+        var saveMe = Page.mesSaveMeBox!.GetComponent<MessageSaveMe>()!;
+        Assert.True(saveMe.mesShow);
+        Step(1, Key.GamepadDown);
+        Assert.Same(saveMe.butSaveMe, UiSystem.Focused);
+        Step(1, Key.GamepadA);
+        Step(30);
+        var keys = Page.mesNotEnoughKey!.GetComponent<MessageBuyKeys>()!;
+        Assert.True(keys.mesShow);
+        Assert.Same(keys.butApply, UiSystem.Focused);
+
+        Step(1, Key.GamepadRight);
+        Assert.Same(keys.butCancel, UiSystem.Focused);
+        Step(1, Key.GamepadA);
+        Assert.False(keys.mesShow);
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+    }
+
+    [Fact]
     public void TheCrackedGlassIsMostlyClearWithCracksCrowdingTheImpact()
     {
         var sprite = CrackedGlass.Draw(240, 400);
