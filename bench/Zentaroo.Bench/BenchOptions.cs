@@ -13,9 +13,12 @@ public sealed class BenchOptions
           --rounds N          measuring processes per side, run alternately; medians are shown (default 3)
           --long              also time a whole process playing a long run (default ten hours)
           --long-seconds S    simulated seconds of the long run (default 36000)
+          --drawn-seconds S   seconds of running play measured in a window (default 30)
+          --no-drawn          skip the drawn measurement (it needs a display or xvfb-run)
           --baseline DIR      a build of this benchmark from the code before the change
                               (bench/compare.sh makes one): its figures go beside ours
-          --worker headless   measure in this process and print key=value lines (used by the above)
+          --worker KIND       headless or drawn: measure in this process and print key=value
+                              lines (used by the above)
         """;
 
     public int Seed { get; private set; } = 1;
@@ -24,6 +27,8 @@ public sealed class BenchOptions
     public int Rounds { get; private set; } = 3;
     public bool Long { get; private set; }
     public double LongSeconds { get; private set; } = 36000;
+    public double DrawnSeconds { get; private set; } = 30;
+    public bool Drawn { get; private set; } = true;
     public string? Baseline { get; private set; }
     public string? Worker { get; private set; }
 
@@ -34,6 +39,7 @@ public sealed class BenchOptions
         "--seed", Seed.ToString(CultureInfo.InvariantCulture),
         "--warm-up", WarmUpSeconds.ToString(CultureInfo.InvariantCulture),
         "--steady", SteadySeconds.ToString(CultureInfo.InvariantCulture),
+        "--drawn-seconds", DrawnSeconds.ToString(CultureInfo.InvariantCulture),
     ];
 
     public static BenchOptions? Parse(string[] args, out string? error)
@@ -64,6 +70,7 @@ public sealed class BenchOptions
                 case "--warm-up":
                 case "--steady":
                 case "--long-seconds":
+                case "--drawn-seconds":
                     if (!double.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0) || !double.IsFinite(s))
                     {
                         error = a + " takes a positive number of seconds";
@@ -76,6 +83,10 @@ public sealed class BenchOptions
                     else if (a == "--steady")
                     {
                         o.SteadySeconds = s;
+                    }
+                    else if (a == "--drawn-seconds")
+                    {
+                        o.DrawnSeconds = s;
                     }
                     else
                     {
@@ -93,6 +104,9 @@ public sealed class BenchOptions
                 case "--long":
                     o.Long = true;
                     break;
+                case "--no-drawn":
+                    o.Drawn = false;
+                    break;
                 case "--baseline":
                     o.Baseline = Next();
                     if (o.Baseline == null || !File.Exists(Path.Combine(o.Baseline, "Zentaroo.Bench.dll")))
@@ -103,9 +117,9 @@ public sealed class BenchOptions
                     break;
                 case "--worker":
                     o.Worker = Next();
-                    if (o.Worker != "headless")
+                    if (o.Worker != "headless" && o.Worker != "drawn")
                     {
-                        error = "--worker takes: headless";
+                        error = "--worker takes: headless, drawn";
                         return null;
                     }
                     break;

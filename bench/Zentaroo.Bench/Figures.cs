@@ -13,6 +13,13 @@ public static class Figures
     public const string SteadyAllocatingFrames = "steady.allocating_frames";
     public const string SteadyFirstAllocatingFrame = "steady.first_allocating_frame";
     public const string SteadyCollections = "steady.gen0_collections";
+    public const string DrawnP50 = "drawn.p50_ms";
+    public const string DrawnP99 = "drawn.p99_ms";
+    public const string DrawnMean = "drawn.mean_ms";
+    public const string DrawnFrames = "drawn.frames";
+    public const string SwitchWorstMs = "switch.worst_ms";
+    public const string SwitchWorstMegabytes = "switch.worst_frame_mb";
+    public const string LoadingWorstMs = "loading.worst_ms";
     public const string LongWallSeconds = "long.wall_seconds";
     public const string LongSpeed = "long.speed";
 
@@ -24,6 +31,16 @@ public static class Figures
         new(SteadyAllocatingFrames, "headless, steady: frames that allocated", "F0", "0", Better.Lower),
         new(SteadyCollections, "headless, steady: gen-0 collections", "F0", "0", Better.Lower),
         new(StartUpSeconds, "headless: start-up wall s (in process)", "F2", "", Better.Lower),
+    ];
+
+    public static readonly FigureRow[] Drawn =
+    [
+        new(DrawnP50, "drawn 480 × 800, default settings: frame p50 ms", "F2", "", Better.Lower),
+        new(DrawnP99, "drawn 480 × 800, default settings: frame p99 ms", "F2", "≤ 16.7", Better.Lower),
+        new(DrawnMean, "drawn 480 × 800, default settings: frame mean ms", "F2", "", Better.Lower),
+        new(SwitchWorstMs, "loading to main scene: worst frame ms", "F1", "≤ 16.7", Better.Lower),
+        new(SwitchWorstMegabytes, "loading to main scene: MB allocated in that frame", "F1", "", Better.Lower),
+        new(LoadingWorstMs, "loading screen: worst frame ms", "F1", "", Better.Lower),
     ];
 
     public static FigureRow[] Long(double seconds)

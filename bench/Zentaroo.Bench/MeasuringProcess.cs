@@ -26,9 +26,10 @@ public sealed class MeasuringProcess
     public Dictionary<string, List<string>> Runs { get; } = new();
 
     /// <summary>Runs the in-process measurement once; false (with the reason) when it failed.</summary>
-    public bool Measure(string kind, string[] args, out string? error)
+    /// <param name="wrapper">A command to run it under (xvfb-run for a window), or null.</param>
+    public bool Measure(string kind, string[] args, out string? error, string[]? wrapper = null)
     {
-        if (!Start(Path.Combine(Folder, "Zentaroo.Bench.dll"), args, out var stdout, out var code, out _, out error))
+        if (!Start(Path.Combine(Folder, "Zentaroo.Bench.dll"), args, out var stdout, out var code, out _, out error, wrapper))
         {
             return false;
         }
@@ -56,7 +57,10 @@ public sealed class MeasuringProcess
                 Add(key, v);
             }
         }
-        Runs[kind] = runs;
+        if (runs.Count > 0)
+        {
+            Runs[kind] = runs;
+        }
         return true;
     }
 
@@ -124,7 +128,7 @@ public sealed class MeasuringProcess
         list.Add(value);
     }
 
-    private bool Start(string dll, string[] args, out string stdout, out int code, out double wall, out string? error)
+    private bool Start(string dll, string[] args, out string stdout, out int code, out double wall, out string? error, string[]? wrapper = null)
     {
         stdout = "";
         code = -1;
@@ -135,12 +139,20 @@ public sealed class MeasuringProcess
             error = $"{Name}: no {dll}";
             return false;
         }
-        var info = new ProcessStartInfo("dotnet")
+        var info = new ProcessStartInfo(wrapper is { Length: > 0 } ? wrapper[0] : "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (wrapper is { Length: > 0 })
+        {
+            foreach (var w in wrapper.Skip(1))
+            {
+                info.ArgumentList.Add(w);
+            }
+            info.ArgumentList.Add("dotnet");
+        }
         info.ArgumentList.Add(dll);
         foreach (var a in args)
         {

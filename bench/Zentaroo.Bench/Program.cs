@@ -5,7 +5,8 @@ namespace Zentaroo.Bench;
 /// <summary>
 /// Headless run benchmark: the bot plays the game for a fixed stretch of simulated time; prints
 /// simulated seconds per wall second in steady running, the bytes each steady frame allocates and,
-/// with --long, the whole process's speed over a long run. With --baseline each figure stands
+/// with --long, the whole process's speed over a long run; in a window (under xvfb-run when there
+/// is no display), the drawn frame and the switch from the loading screen. With --baseline each figure stands
 /// beside the same figure for the code before the change, measured alternately in the same run.
 /// Exits non-zero when a steady frame of our build allocates.
 /// </summary>
@@ -32,6 +33,10 @@ public static class Program
         {
             return HeadlessMeasure.Run(o, Console.Out);
         }
+        if (o.Worker == "drawn")
+        {
+            return DrawnMeasure.Run(o, Console.Out);
+        }
         return Compare(o);
     }
 
@@ -47,6 +52,17 @@ public static class Program
             Console.WriteLine("before: " + before.Folder);
         }
         Console.WriteLine("after:  " + ours.Folder);
+        string[]? wrapper = null;
+        var why = "";
+        var drawn = o.Drawn && Screen.TryFind(out wrapper, out why);
+        if (o.Drawn && !drawn)
+        {
+            Console.WriteLine("drawn frame not measured: " + why);
+        }
+        else if (drawn)
+        {
+            Console.WriteLine(string.Create(inv, $"drawn: {o.DrawnSeconds:0.#} s of play a round in a window ({(wrapper == null ? "this display" : "xvfb-run")}), uncapped"));
+        }
 
         for (var round = 0; round < o.Rounds; round++)
         {
@@ -57,9 +73,18 @@ public static class Program
                     Console.Error.WriteLine("bench: " + failure);
                     return ExitFailed;
                 }
+                if (drawn && !side.Measure("drawn", o.WorkerArgs("drawn"), out failure, wrapper))
+                {
+                    Console.Error.WriteLine("bench: " + failure);
+                    return ExitFailed;
+                }
             }
         }
         var rows = new List<FigureRow>(Figures.Headless);
+        if (drawn)
+        {
+            rows.AddRange(Figures.Drawn);
+        }
         if (o.Long)
         {
             foreach (var side in sides)
