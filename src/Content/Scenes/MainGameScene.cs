@@ -100,7 +100,6 @@ public static class MainGameScene
         // The pick-up chimes go straight to the hub: the page has no fields for them.
         Modules.audioEatCoin = sounds.Coin;
         Modules.audioEatItem = sounds.EatItem;
-        CountText.Prepare();
         pageObject.SetActive(true);
         SoundBank.Current = sounds;
     }

@@ -529,6 +529,10 @@ public static partial class UiSystem
 
     private static void EmitLabel(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec gradient, bool clipped, UiRect clip)
     {
+        if (label.ShowsNumber && EmitNumber(label, rect, matrix, color, alpha, gradient, clipped, clip))
+        {
+            return;
+        }
         if (string.IsNullOrEmpty(label.Text))
         {
             return;
@@ -562,6 +566,56 @@ public static partial class UiSystem
         var top = rect.YMax - oy / s;
         var tint = text.TintByColor ? color : Color.White;
         Add(text.Sprite, new UiRect(left, top - h, w, h), matrix, tint.WithAlpha(color.A * alpha), 0f, 0f, 0f, 0f, clipped, clip);
+    }
+
+    /// <summary>
+    /// A number drawn from its font's digit atlas, placed and shrunk to fit exactly as the text engine
+    /// would place and shrink its text. False when only the text engine can draw it: under a
+    /// gradient, or an outlined number fading (its outline would show through the glyphs).
+    /// </summary>
+    private static bool EmitNumber(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec gradient, bool clipped, UiRect clip)
+    {
+        var outline = label.OutlineColor.A > 0f;
+        var fade = color.A * alpha;
+        if (gradient.Enabled || (outline && fade < 1f))
+        {
+            return false;
+        }
+        var s = textScale;
+        var chars = label.NumberChars(stackalloc char[Label.MaxNumberChars]);
+        var boxW = rect.Width * s;
+        var boxH = rect.Height * s;
+        var size = MathF.Round(label.FontSize * s * 4f) / 4f;
+        size = float.IsFinite(size) ? Math.Clamp(size, 1f, 1000f) : 1f;
+        var minSize = label.MinFontSize > 0f && float.IsFinite(label.MinFontSize * s) ? Math.Min(label.MinFontSize * s, size) : 0f;
+        var atlas = DigitAtlas.For(label.Font, size, outline);
+        while (minSize > 0f && size > minSize && (atlas.Width(chars) > boxW + 0.5f || atlas.LineHeight > boxH + 0.5f))
+        {
+            size = Math.Max(minSize, size - Math.Max(1f, size * 0.05f));
+            atlas = DigitAtlas.For(label.Font, size, outline);
+        }
+        var (hf, vf) = TextEngine.AlignFactors(label.Alignment);
+        var blockX = (boxW - atlas.Width(chars)) * hf;
+        var blockY = (boxH - atlas.LineHeight) * vf;
+        var picture = atlas.Picture;
+        for (var pass = outline ? 0 : 1; pass < 2; pass++)
+        {
+            var outlinePass = pass == 0;
+            var tint = outlinePass ? label.OutlineColor.WithAlpha(label.OutlineColor.A * fade) : color.WithAlpha(fade);
+            var pen = blockX;
+            foreach (var c in chars)
+            {
+                var i = DigitAtlas.IndexOf(c);
+                var cell = atlas.CellOf(i, outlinePass);
+                var w = cell.Width / s;
+                var h = cell.Height / s;
+                var left = rect.X + (pen - cell.Padding) / s;
+                var top = rect.YMax - (blockY - cell.Padding) / s;
+                Add(picture, new UiRect(left, top - h, w, h), matrix, tint, cell.X, cell.Y, cell.Width, cell.Height, clipped, clip);
+                pen += atlas.Advance(i);
+            }
+        }
+        return true;
     }
 
     /// <summary>Adds one quad: a rectangle in the node's space (y up), mapped to window pixels (y down).</summary>

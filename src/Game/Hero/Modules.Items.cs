@@ -34,7 +34,8 @@ public partial class Modules
     {
         if (textCoinPlay != null)
         {
-            textCoinPlay.Text = CountText.Of(coinPlayer);
+            // A number, drawn from cached digits: a coin makes no new text.
+            textCoinPlay.SetNumber(coinPlayer);
         }
     }
 }

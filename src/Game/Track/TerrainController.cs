@@ -64,7 +64,6 @@ public sealed class TerrainController : Behaviour
 
     private readonly List<int> codeCounts = new();
     private readonly StringBuilder codeBuilder = new();
-    private int shownScore = -1;
 
     /// <summary>The track of the main scene.</summary>
     public static TerrainController? Current
@@ -451,18 +450,16 @@ public sealed class TerrainController : Behaviour
         {
             return;
         }
-        var score = MathUtil.RoundToInt(Modules.scorePlayer);
-        // Only a change of the shown number makes a new text.
-        if (score == shownScore && label.Text.Length > 0)
-        {
-            return;
-        }
-        shownScore = score;
-        label.Text = FormatScore(score);
+        // A number, not a text: drawn from cached digits, so a score that changes every frame
+        // neither makes garbage nor shapes text.
+        label.SetNumber(MathUtil.RoundToInt(Modules.scorePlayer), ScoreDigits);
     }
 
-    /// <summary>The score with leading zeros up to seven digits; longer numbers unchanged.</summary>
-    public static string FormatScore(int score) => score.ToString("D7", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>The score shows leading zeros up to this many digits; longer numbers unchanged.</summary>
+    public const int ScoreDigits = 7;
+
+    /// <summary>The score as the run screen writes it.</summary>
+    public static string FormatScore(int score) => score.ToString("D" + ScoreDigits, System.Globalization.CultureInfo.InvariantCulture);
 
     private int ChooseAlternative(List<GameObject?> pieces, int r, TerrainInformation? regular)
     {
