@@ -60,7 +60,8 @@ public static class ServerApp
             await store.DisposeAsync();
             throw;
         }
-        builder.Services.AddSingleton(store);
+        // Made by a factory so the container disposes it with the app.
+        builder.Services.AddSingleton<IGameStore>(_ => store);
         builder.Services.AddSingleton(TimeProvider.System);
         builder.Services.AddSingleton<DailyRecords>();
         builder.Services.AddSingleton<CountryShapes>();

@@ -27,7 +27,8 @@ public static class AdminCommand
 
     public static async Task<int> RunAsync(string[] args, TextWriter output, TextWriter errors)
     {
-        if (args.Length < 2)
+        // Checked before any storage is opened, so a mistyped command touches no data folder.
+        if (args.Length < 2 || args[1] is not ("list" or "add" or "remove"))
         {
             errors.WriteLine(Usage);
             return 2;
@@ -59,8 +60,7 @@ public static class AdminCommand
                 ("missions", "add") => await AddMissionAsync(store, config, output, errors),
                 ("challenges", "add") => await AddChallengeAsync(store, config, output, errors),
                 ("missions", "remove") => await RemoveAsync(config, output, errors, id => store.RemoveMissionAsync(id)),
-                ("challenges", "remove") => await RemoveAsync(config, output, errors, id => store.RemoveChallengeAsync(id)),
-                _ => Fail(errors, "unknown command: " + string.Join(' ', args[..2])),
+                _ => await RemoveAsync(config, output, errors, id => store.RemoveChallengeAsync(id)),
             };
         }
         catch (Exception e) when (e is DbException or IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)

@@ -40,7 +40,7 @@ public sealed class SqliteGameStore : SqlGameStore
         await db.OpenAsync(ct);
         // WAL keeps readers off the writer's back; NORMAL in WAL loses nothing on a crash of the process.
         await using var cmd = db.CreateCommand();
-        cmd.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA busy_timeout = 10000";
+        cmd.CommandText = "PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL";
         await cmd.ExecuteNonQueryAsync(ct);
         return db;
     }
@@ -61,7 +61,10 @@ public sealed class SqliteGameStore : SqlGameStore
     public override ValueTask DisposeAsync()
     {
         writer.Dispose();
-        SqliteConnection.ClearAllPools();
+        using (var db = new SqliteConnection(connectionString))
+        {
+            SqliteConnection.ClearPool(db);
+        }
         return base.DisposeAsync();
     }
 }
