@@ -33,6 +33,31 @@ mkdir -p "$results"
 if [ -x tools/fonts/fetch-fonts.sh ]; then
   tools/fonts/fetch-fonts.sh >"$results/fonts.log" 2>&1 || echo "test.sh: fonts not fetched (see $results/fonts.log)" >&2
 fi
+# The server's geocoding answer reads country shapes fetched like the fonts.
+if [ -x tools/geo/fetch-countries.sh ]; then
+  tools/geo/fetch-countries.sh >"$results/geo.log" 2>&1 || echo "test.sh: country shapes not fetched (see $results/geo.log)" >&2
+fi
+
+# The server's storage tests also run against PostgreSQL: installed from the Debian packages when
+# missing, a throw-away cluster on a free local port, removed at exit. Without it they are skipped.
+pgcluster=""
+stop_postgres() {
+  if [ -n "$pgcluster" ]; then tools/postgres/throwaway-cluster.sh stop "$pgcluster" >>"$results/postgres.log" 2>&1; fi
+}
+trap stop_postgres EXIT
+if [ -z "${ZENTAROO_TEST_PG:-}" ] && [ -x tools/postgres/throwaway-cluster.sh ]; then
+  if tools/postgres/throwaway-cluster.sh install >"$results/postgres.log" 2>&1 </dev/null; then
+    pgcluster="$(mktemp -d)"
+    if pgconn="$(PG_FAST=1 tools/postgres/throwaway-cluster.sh start "$pgcluster" 2>>"$results/postgres.log" </dev/null | tail -n 1)" \
+        && [ -n "$pgconn" ]; then
+      export ZENTAROO_TEST_PG="$pgconn"
+    else
+      echo "test.sh: PostgreSQL did not start; its tests will be skipped (see $results/postgres.log)" >&2
+    fi
+  else
+    echo "test.sh: PostgreSQL could not be installed; its tests will be skipped (see $results/postgres.log)" >&2
+  fi
+fi
 
 status=0
 if ! dotnet build Zentaroo.slnx -nologo -v quiet </dev/null >"$results/build.log" 2>&1; then
