@@ -128,9 +128,88 @@ public sealed class PreferencesTests : IDisposable
         File.WriteAllText(notAFolder, "");
         Preferences.Open(notAFolder);
         Assert.Null(Preferences.Folder);
+        Assert.Equal(StoreFault.FolderUnusable, Preferences.Problem?.Fault);
         Preferences.SetInt("x", 4);
         Assert.True(Preferences.Save());
         Assert.Equal(4, Preferences.GetInt("x"));
+    }
+
+    [Fact]
+    public void ASecondStoreOnTheSameFolderIsRefusedUntilTheFirstCloses()
+    {
+        using var first = PreferenceStore.Open(folder.Path);
+        first.SetString("SaveCoin", "40");
+        Assert.True(first.Save());
+
+        using (var second = PreferenceStore.Open(folder.Path))
+        {
+            Assert.False(second.IsPersistent);
+            Assert.Equal(StoreFault.InUse, second.Problem?.Fault);
+            Assert.False(second.HasKey("SaveCoin"));
+            second.SetString("SaveCoin", "0");
+            second.Save();
+        }
+
+        first.Dispose();
+        using var third = PreferenceStore.Open(folder.Path);
+        Assert.True(third.IsPersistent);
+        Assert.Null(third.Problem);
+        Assert.Equal("40", third.GetString("SaveCoin", ""));
+    }
+
+    [SmallDiskFact]
+    public void AFullDiskMovesNothingAsideAndAFailedSaveIsKeptForTheNext()
+    {
+        using var disk = new SmallDisk();
+        var path = Path.Combine(disk.Path, "prefs.db");
+        Preferences.Open(disk.Path);
+        Preferences.SetString("SaveCoin", "120");
+        Assert.True(Preferences.Save());
+        Preferences.Close();
+        var before = File.ReadAllBytes(path);
+
+        disk.Fill();
+        Preferences.Open(disk.Path);
+        // Either it opens, or it says why it cannot save: never is the good file taken as damaged.
+        Assert.NotEqual(StoreFault.Damaged, Preferences.Problem?.Fault ?? StoreFault.None);
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(disk.Path, "prefs.db.corrupt-*"));
+        Assert.Equal("120", Preferences.GetString("SaveCoin"));
+        Preferences.Close();
+
+        // Full while playing: the save fails, says why, and keeps the changes for the next one.
+        disk.Free();
+        Preferences.Open(disk.Path);
+        Assert.NotNull(Preferences.Folder);
+        disk.Fill();
+        Preferences.SetString("SaveCoin", "121");
+        Preferences.SetString("big", new string('x', 200_000));
+        Assert.False(Preferences.Save());
+        Assert.Equal(StoreFault.DiskFull, Preferences.SaveProblem?.Fault);
+        Assert.Equal(1, Preferences.FailedSaves);
+        Assert.Equal("121", Preferences.GetString("SaveCoin"));
+
+        disk.Free();
+        Assert.True(Preferences.Save());
+        Assert.Null(Preferences.SaveProblem);
+        Preferences.Abandon();
+        Preferences.Open(disk.Path);
+        Assert.Equal("121", Preferences.GetString("SaveCoin"));
+        Assert.Equal(200_000, Preferences.GetString("big").Length);
+        Preferences.Close();
+    }
+
+    [SmallDiskFact]
+    public void NoStoreCanBeMadeOnAFullDiskAndNothingIsLeftBehind()
+    {
+        using var disk = new SmallDisk();
+        disk.Fill();
+        Preferences.Open(disk.Path);
+        Assert.Null(Preferences.Folder);
+        Assert.Equal(disk.Path, Preferences.DataFolder);
+        Assert.Contains(Preferences.Problem?.Fault, new StoreFault?[] { StoreFault.DiskFull, StoreFault.DiskError });
+        Assert.Empty(Directory.GetFiles(disk.Path, "prefs.db.corrupt-*"));
+        Preferences.Close();
     }
 
     [Fact]
