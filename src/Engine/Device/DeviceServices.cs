@@ -7,6 +7,9 @@ namespace Zentaroo.Engine;
 public static class DeviceServices
 {
     public const string DeviceIdFileName = "device-id";
+
+    /// <summary>The store's own copy of the identifier.</summary>
+    public const string StoreKey = "DeviceId";
     private const int MaxUrlLength = 2048;
     private const string FallbackLanguage = "en";
 
@@ -19,9 +22,11 @@ public static class DeviceServices
     internal static Func<ProcessStartInfo, bool> Launcher = StartProcess;
 
     /// <summary>
-    /// A stable identifier of this installation: generated once (a GUID without dashes) and kept in
-    /// "device-id" in the preferences folder. When that file cannot be written the machine id is used;
-    /// while the preferences live in memory (tests) an identifier lives for the process.
+    /// A stable identifier of this installation: generated once (a GUID without dashes) and kept
+    /// twice, in "device-id" in the preferences folder and inside the store itself, so that losing
+    /// either one brings it back from the other. When they differ the file wins: the store came
+    /// from another device. When the file cannot be written the machine id is used; while the
+    /// preferences live in memory (tests) an identifier lives for the process.
     /// </summary>
     public static string UniqueIdentifier
     {
@@ -29,14 +34,14 @@ public static class DeviceServices
         {
             lock (Gate)
             {
-                var folder = Preferences.Folder;
+                var folder = Preferences.DataFolder;
                 if (folder == null)
                 {
                     return processId ??= NewId();
                 }
                 if (storedId == null || storedIdFolder != folder)
                 {
-                    storedId = LoadOrCreateId(folder);
+                    storedId = ResolveId(folder);
                     storedIdFolder = folder;
                 }
                 return storedId;
@@ -148,15 +153,37 @@ public static class DeviceServices
         return code;
     }
 
-    private static string LoadOrCreateId(string folder)
+    private static string ResolveId(string folder)
     {
         var path = Path.Combine(folder, DeviceIdFileName);
-        var existing = ReadId(path);
-        if (existing != null)
+        var fromFile = ReadId(path);
+        var kept = Preferences.GetString(StoreKey, "").Trim();
+        var fromStore = IsValidId(kept) ? kept : null;
+        // Nothing is written where the store cannot be saved: the folder stays as it was found.
+        var saving = Preferences.Folder != null;
+        var id = fromFile ?? fromStore;
+        if (id == null)
         {
-            return existing;
+            id = NewId();
+            if (saving && !WriteId(folder, path, id))
+            {
+                id = MachineId() ?? (processId ??= id);
+            }
         }
-        var id = NewId();
+        else if (fromFile == null && saving)
+        {
+            WriteId(folder, path, id);
+        }
+        if (saving && fromStore != id)
+        {
+            Preferences.SetString(StoreKey, id);
+            Preferences.Save();
+        }
+        return id;
+    }
+
+    private static bool WriteId(string folder, string path, string id)
+    {
         var temp = path + ".tmp";
         try
         {
@@ -164,14 +191,14 @@ public static class DeviceServices
             File.WriteAllText(temp, id);
             // Write then rename, so a crash never leaves half an identifier behind.
             File.Move(temp, path, true);
-            return id;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"device: cannot store the device id in {path}: {e.Message}");
             TryDelete(temp);
+            return false;
         }
-        return MachineId() ?? (processId ??= id);
     }
 
     /// <summary>A valid identifier from a file, or null when missing or damaged.</summary>

@@ -48,6 +48,50 @@ public sealed class DeviceServicesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("file deleted")]
+    [InlineData("file emptied")]
+    [InlineData("store's copy deleted")]
+    public void EitherCopyOfTheIdentifierBringsBackTheOther(string loss)
+    {
+        var id = DeviceServices.UniqueIdentifier;
+        Assert.Equal(id, Preferences.GetString(DeviceServices.StoreKey));
+        var file = folder.File(DeviceServices.DeviceIdFileName);
+        switch (loss)
+        {
+            case "file deleted":
+                File.Delete(file);
+                break;
+            case "file emptied":
+                File.WriteAllText(file, "");
+                break;
+            default:
+                Preferences.DeleteKey(DeviceServices.StoreKey);
+                Preferences.Save();
+                break;
+        }
+        Preferences.Close();
+        DeviceServices.ForgetIdentifier(); // a new launch
+        Preferences.Open(folder.Path);
+
+        Assert.Equal(id, DeviceServices.UniqueIdentifier);
+        Assert.Equal(id, File.ReadAllText(file));
+        Assert.Equal(id, Preferences.GetString(DeviceServices.StoreKey));
+    }
+
+    [Fact]
+    public void AStoreMadeOnAnotherDeviceTakesThisDevicesIdentifier()
+    {
+        var id = DeviceServices.UniqueIdentifier;
+        Preferences.SetString(DeviceServices.StoreKey, "0123456789abcdef0123456789abcdef");
+        Preferences.Close();
+        DeviceServices.ForgetIdentifier();
+        Preferences.Open(folder.Path);
+
+        Assert.Equal(id, DeviceServices.UniqueIdentifier);
+        Assert.Equal(id, Preferences.GetString(DeviceServices.StoreKey));
+    }
+
+    [Theory]
     [InlineData("ru-RU", null, null, "ru")]
     [InlineData("vi", "de_DE.UTF-8", null, "vi")]
     [InlineData("", "de_DE.UTF-8", null, "de")]
