@@ -50,6 +50,14 @@ public sealed class GameRunner
     /// <summary>Game seconds since the start, summed in double so long runs do not drift.</summary>
     public double Clock { get; private set; }
 
+    /// <summary>Whether the process was told to stop (a signal); the loops end at the next frame.</summary>
+    public bool StopRequested => stopRequested;
+
+    private volatile bool stopRequested;
+
+    /// <summary>Ends the loop at the next frame; safe to call from a signal handler's thread.</summary>
+    public void RequestStop() => stopRequested = true;
+
     /// <summary>Seeds the random source, opens the preferences and loads the first scene.</summary>
     public void Start()
     {
@@ -158,16 +166,27 @@ public sealed class GameRunner
         {
             throw new ArgumentException("A headless run needs a limit.", nameof(limit));
         }
-        while (!limit.Reached(Clock, Frames) && !DeviceServices.QuitRequested)
+        while (!limit.Reached(Clock, Frames) && !DeviceServices.QuitRequested && !stopRequested)
         {
             HeadlessFrame();
         }
     }
 
     /// <summary>Closes the open run and the preferences; returns every run of the session.</summary>
-    public IReadOnlyList<RunRecord> Finish()
+    public IReadOnlyList<RunRecord> Finish() => Finish(RunEnd.limit, bankRunningRun: false);
+
+    /// <summary>
+    /// Closes the open run for the given reason and, when asked, banks it as Home does (the game
+    /// is stopping with a run going: a signal, the window closed, quit from the settings); then
+    /// closes the preferences. Returns every run of the session.
+    /// </summary>
+    public IReadOnlyList<RunRecord> Finish(RunEnd endedBy, bool bankRunningRun)
     {
-        Runs.Finish(Clock);
+        Runs.Finish(Clock, endedBy);
+        if (bankRunningRun && world != null)
+        {
+            Modules.BankRunningRun();
+        }
         Preferences.Close();
         return Runs.Finished;
     }

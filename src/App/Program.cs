@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Zentaroo.Engine;
+using Zentaroo.Engine.Platform;
 
 namespace Zentaroo.App;
 
@@ -15,12 +17,24 @@ public static class Program
         // Stdout carries only the run results; anything else the game or a library prints goes to stderr.
         var results = Console.OpenStandardOutput();
         Console.SetOut(Console.Error);
+        if (WhyNoWindow(options) is { } noWindow)
+        {
+            Console.Error.WriteLine("zentaroo: " + noWindow);
+            return ExitBadOptions;
+        }
         var seed = options.Seed ?? Environment.TickCount & int.MaxValue;
         var runner = new GameRunner(seed, options.Autoplay, options.DataDir, options.Skill);
+        using var signals = StopSignals.Listen(runner);
         int code;
         try
         {
             runner.Start();
+            if (WhyNotStart(options) is { } refusal)
+            {
+                Console.Error.WriteLine("zentaroo: " + refusal);
+                runner.Finish();
+                return ExitBadOptions;
+            }
             if (options.Antialias != null && AntialiasSetting.TryParse(options.Antialias, out var antialias))
             {
                 AntialiasSetting.Store(antialias);
@@ -36,6 +50,11 @@ public static class Program
             }
             code = options.Headless ? RunHeadless(runner, options) : WindowedLoop.Run(runner, options);
         }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine("zentaroo: " + NoDisplay(e.Message));
+            code = ExitBadOptions;
+        }
         catch (Exception e)
         {
             Console.Error.WriteLine($"zentaroo: the game stopped on an error: {e}");
@@ -44,7 +63,10 @@ public static class Program
         IReadOnlyList<RunRecord> runs;
         try
         {
-            runs = runner.Finish();
+            // A run still going when the game stops other than at its limit is banked as Home does;
+            // a windowed game is only ever stopped by the player (or the window manager).
+            var bank = runner.StopRequested || DeviceServices.QuitRequested || !options.Headless;
+            runs = runner.Finish(runner.StopRequested ? RunEnd.signal : RunEnd.limit, bank);
         }
         catch (Exception e)
         {
@@ -56,7 +78,47 @@ public static class Program
         {
             WriteResults(results, runs);
         }
+        if (runner.StopRequested && code == ExitOk)
+        {
+            code = signals.ExitCode;
+        }
         return code;
+    }
+
+    /// <summary>Why a windowed start cannot go ahead (no display, an unwritable screenshot), checked before anything opens.</summary>
+    private static string? WhyNoWindow(AppOptions options)
+    {
+        if (options.Headless)
+        {
+            return null;
+        }
+        if (options.Screenshot != null && ScreenshotFile.WhyNotWritable(options.Screenshot) is { } why)
+        {
+            return $"the screenshot cannot be written to {options.Screenshot}: {why}";
+        }
+        return GameWindow.CanOpen(out var reason) ? null : NoDisplay(reason);
+    }
+
+    private static string NoDisplay(string reason) =>
+        $"there is no display to open the game's window on ({reason}); to play without a window, run with --headless and --seconds or --frames.";
+
+    /// <summary>Why the game must not start with the data folder it was given, or null.</summary>
+    private static string? WhyNotStart(AppOptions options)
+    {
+        var problem = Preferences.Problem;
+        if (problem?.Fault == StoreFault.InUse)
+        {
+            return $"the game is already running with the data folder {problem.Folder}; close it first, or give this one another --data-dir.";
+        }
+        if (problem?.Fault == StoreFault.FolderUnusable)
+        {
+            if (options.DataDir != null)
+            {
+                return $"--data-dir {options.DataDir} cannot be used as the data folder: {problem.Detail}.";
+            }
+            Console.Error.WriteLine($"zentaroo: the data folder {problem.Folder} cannot be used ({problem.Detail}); nothing is saved this session.");
+        }
+        return null;
     }
 
     private static int RunHeadless(GameRunner runner, AppOptions options)

@@ -8,4 +8,7 @@ public enum RunEnd
 
     /// <summary>The time or frame limit came first; the status is whatever it was.</summary>
     limit,
+
+    /// <summary>The process was told to stop (SIGINT, SIGTERM) before the limit.</summary>
+    signal,
 }

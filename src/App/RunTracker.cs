@@ -71,11 +71,14 @@ public sealed class RunTracker
     }
 
     /// <summary>Closes the open run at the limit, or records a session that never started one.</summary>
-    public void Finish(double clock)
+    public void Finish(double clock) => Finish(clock, RunEnd.limit);
+
+    /// <summary>Closes the open run for the given reason, or records a session that never started one.</summary>
+    public void Finish(double clock, RunEnd endedBy)
     {
         if (active)
         {
-            Close(clock, Modules.statusGame, RunEnd.limit);
+            Close(clock, Modules.statusGame, endedBy);
         }
         else if (finished.Count == 0)
         {
@@ -87,7 +90,7 @@ public sealed class RunTracker
                 StartSeconds = clock,
                 ClockSeconds = clock,
                 Status = Modules.statusGame,
-                EndedBy = RunEnd.limit,
+                EndedBy = endedBy,
             });
         }
     }
@@ -102,7 +105,7 @@ public sealed class RunTracker
 
     private void Close(double clock, StatusGame status, RunEnd endedBy)
     {
-        if (endedBy == RunEnd.limit)
+        if (endedBy != RunEnd.over)
         {
             Snapshot();
         }

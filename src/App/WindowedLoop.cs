@@ -14,7 +14,7 @@ public static class WindowedLoop
             : $"zentaroo: drawing without multisampling on {window.Renderer}");
         runner.World.Time.TargetFrameRate = AppOptions.TargetFps;
         var limit = options.Limit;
-        while (!window.ShouldClose && !DeviceServices.QuitRequested && !limit.Reached(runner.Clock, runner.Frames))
+        while (!window.ShouldClose && !DeviceServices.QuitRequested && !runner.StopRequested && !limit.Reached(runner.Clock, runner.Frames))
         {
             window.FeedInput();
             runner.Frame(window.FrameTime, Input.LastFrame, true);

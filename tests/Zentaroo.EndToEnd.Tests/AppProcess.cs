@@ -12,12 +12,35 @@ public static class AppProcess
 
     public static AppResult Run(params string[] args) => RunWith(null, DefaultTimeout, args);
 
+    /// <summary>Starts the app and returns at once; <see cref="Running.Finish"/> collects what it printed.</summary>
+    public static Running Start(string[]? wrapper, params string[] args)
+    {
+        var process = Process.Start(StartInfo(wrapper, null, args)) ?? throw new InvalidOperationException("could not start the app");
+        process.StandardInput.Close();
+        return new Running(process, process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
     /// <summary>Runs the app, under a wrapper command (such as xvfb-run) when one is given.</summary>
     public static AppResult RunWith(string[]? wrapper, TimeSpan timeout, params string[] args) =>
         RunWith(wrapper, timeout, null, args);
 
     /// <summary>Runs the app with some environment variables set (null removes one).</summary>
     public static AppResult RunWith(string[]? wrapper, TimeSpan timeout, IReadOnlyDictionary<string, string?>? environment, params string[] args)
+    {
+        using var process = Process.Start(StartInfo(wrapper, environment, args)) ?? throw new InvalidOperationException("could not start the app");
+        process.StandardInput.Close();
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the app did not finish within {timeout}: {string.Join(' ', args)}");
+        }
+        process.WaitForExit();
+        return new AppResult(process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    private static ProcessStartInfo StartInfo(string[]? wrapper, IReadOnlyDictionary<string, string?>? environment, string[] args)
     {
         var start = new ProcessStartInfo
         {
@@ -58,16 +81,51 @@ public static class AppProcess
         {
             start.ArgumentList.Add(a);
         }
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start the app");
-        process.StandardInput.Close();
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
+        return start;
+    }
+
+    /// <summary>An app started with <see cref="Start"/>.</summary>
+    public sealed class Running : IDisposable
+    {
+        private readonly Task<string> stdout;
+        private readonly Task<string> stderr;
+
+        internal Running(Process process, Task<string> stdout, Task<string> stderr)
         {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the app did not finish within {timeout}: {string.Join(' ', args)}");
+            Process = process;
+            this.stdout = stdout;
+            this.stderr = stderr;
         }
-        process.WaitForExit();
-        return new AppResult(process.ExitCode, stdout.Result, stderr.Result);
+
+        public Process Process { get; }
+
+        /// <summary>Sends a signal by name ("INT", "TERM", "KILL").</summary>
+        public void Signal(string name)
+        {
+            using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-" + name, Process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) } })!;
+            kill.WaitForExit();
+        }
+
+        /// <summary>Waits for the exit and returns what the app printed.</summary>
+        public AppResult Finish(TimeSpan timeout)
+        {
+            if (!Process.WaitForExit(timeout))
+            {
+                Process.Kill(entireProcessTree: true);
+                throw new TimeoutException($"the app did not finish within {timeout}");
+            }
+            Process.WaitForExit();
+            return new AppResult(Process.ExitCode, stdout.Result, stderr.Result);
+        }
+
+        public void Dispose()
+        {
+            if (!Process.HasExited)
+            {
+                Process.Kill(entireProcessTree: true);
+                Process.WaitForExit();
+            }
+            Process.Dispose();
+        }
     }
 }

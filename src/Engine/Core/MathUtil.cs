@@ -7,6 +7,12 @@ public static class MathUtil
     public const float Deg2Rad = MathF.PI / 180f;
     public const float Rad2Deg = 180f / MathF.PI;
 
+    /// <summary>a + b, held at int's ends instead of wrapping round to the other sign.</summary>
+    public static int AddSaturated(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
+    /// <summary>a + b, held between 0 and <paramref name="cap"/>: a total that must neither wrap nor pass its cap.</summary>
+    public static int AddCapped(int a, int b, int cap) => (int)Math.Clamp((long)a + b, 0L, Math.Max(0, cap));
+
     /// <summary>Rotation from Euler degrees, applied z first, then x, then y.</summary>
     public static Quaternion Euler(Vector3 degrees) =>
         Quaternion.CreateFromYawPitchRoll(degrees.Y * Deg2Rad, degrees.X * Deg2Rad, degrees.Z * Deg2Rad);

@@ -17,7 +17,7 @@ internal static partial class DisplayProbe
         }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            reason = "no display (DISPLAY is not set)";
+            reason = "DISPLAY is not set";
             return false;
         }
         try

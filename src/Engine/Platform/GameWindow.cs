@@ -79,7 +79,10 @@ public sealed class GameWindow : IDisposable
     private World? lastWorld;
     private bool disposed;
 
-    /// <exception cref="InvalidOperationException">No window can open here (no display); run headless instead.</exception>
+    /// <summary>Whether a window can open here; when not, why (no display, no X library).</summary>
+    public static bool CanOpen(out string reason) => DisplayProbe.CanOpenWindow(out reason);
+
+    /// <exception cref="WindowUnavailableException">No window can open here (no display); run headless instead.</exception>
     /// <param name="antialias">
     /// 4x multisampling on or off; null leaves it to the renderer (<see cref="RendererKind.DefaultAntialias"/>):
     /// off on a software rasteriser, on with a graphics card.
@@ -88,7 +91,7 @@ public sealed class GameWindow : IDisposable
     {
         if (!DisplayProbe.CanOpenWindow(out var reason))
         {
-            throw new InvalidOperationException("The window could not be opened: " + reason + ".");
+            throw new WindowUnavailableException(reason);
         }
         // Raylib's start-up chatter is not ours to print; its warnings still show.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -252,7 +255,8 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(Math.Max(1, width), Math.Max(1, height), title);
         if (!Raylib.IsWindowReady())
         {
-            throw new InvalidOperationException("The window could not be opened (no display?).");
+            // Nothing else may reach raylib now: its calls would work on a window that is not there.
+            throw new WindowUnavailableException("the windowing system did not open a window");
         }
     }
 
