@@ -122,7 +122,8 @@ public sealed class SavedProgressTests
         for (var wait = 2; wait <= 32; wait *= 2)
         {
             folder = Path.Combine(data.Path, "wait" + wait);
-            using var game = AppProcess.Start(null, "--headless", "--autoplay", "--seconds", "1000000", "--seed", "2", "--data-dir", folder);
+            // A shell that starts jobs in the background has them ignore SIGINT; env puts it back.
+            using var game = AppProcess.Start(new[] { "env", "--default-signal=INT,TERM" }, "--headless", "--autoplay", "--seconds", "1000000", "--seed", "2", "--data-dir", folder);
             Thread.Sleep(TimeSpan.FromSeconds(wait));
             game.Signal(signal);
             result = game.Finish(Long);
