@@ -26,4 +26,10 @@ public enum InputAction
     FocusLeft,
     FocusRight,
     Fullscreen,
+
+    /// <summary>The run's head-start button.</summary>
+    HeadStart,
+
+    /// <summary>The run's score-booster button.</summary>
+    ScoreBooster,
 }

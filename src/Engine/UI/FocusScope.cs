@@ -12,8 +12,12 @@ public sealed class FocusScope : Behaviour
     /// <summary>The control focused first (a <see cref="Button"/> or <see cref="Slider"/>); the first one in the tree when null.</summary>
     public Behaviour? DefaultFocus;
 
+    /// <summary>Real seconds on the world's clock when the scope last opened.</summary>
+    internal float OpenedAt;
+
     protected internal override void OnEnable()
     {
+        OpenedAt = GameObject.World.Time.UnscaledTime;
         lock (Live)
         {
             if (!Live.Contains(this))

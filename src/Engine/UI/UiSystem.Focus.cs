@@ -16,6 +16,12 @@ public static partial class UiSystem
     /// <summary>Reference pixels of the focus outline around the control.</summary>
     public const float FocusOutline = 4f;
 
+    /// <summary>
+    /// Real seconds a dialog must have been on top before confirm presses its button: a player
+    /// still hammering the hoverboard key as the save-me offer pops up must not spend keys by it.
+    /// </summary>
+    public const float ConfirmGuard = 0.3f;
+
     private static readonly Color FocusRing = new(1f, 1f, 1f, 1f);
     private static readonly Color FocusGlow = new(1f, 0.84f, 0.25f, 0.55f);
 
@@ -81,6 +87,7 @@ public static partial class UiSystem
                 return;
             }
             Walk(world, screenWidth, screenHeight, null);
+            var settled = topScope != null && world.Time.UnscaledTime - topScope.OpenedAt >= ConfirmGuard;
             CollectReachable();
             if (Reachable.Count == 0)
             {
@@ -107,7 +114,7 @@ public static partial class UiSystem
             }
             while (Input.ConsumeAction(InputAction.Confirm))
             {
-                if (shown && focused is Button { Interactable: true } button && button.IsActiveAndEnabled)
+                if (shown && settled && focused is Button { Interactable: true } button && button.IsActiveAndEnabled)
                 {
                     click += button.OnClick;
                 }

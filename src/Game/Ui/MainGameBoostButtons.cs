@@ -21,6 +21,32 @@ internal static class MainGameBoostButtons
         Modules.SetAllowHoverbike(false);
     }
 
+    /// <summary>Presses the boost button of this code as a tap on it would; nothing when none is offered or it is closed.</summary>
+    public static void Press(string codeItem)
+    {
+        var container = Modules.containButtonBuy;
+        if (container == null || container.IsDestroyed || !container.ActiveInHierarchy)
+        {
+            return;
+        }
+        var children = container.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var go = children[i].GameObject;
+            var buy = go.GetComponent<ButtonItemBuy>();
+            if (buy == null || !go.ActiveSelf || buy.codeItem != codeItem)
+            {
+                continue;
+            }
+            var button = go.GetComponent<Button>();
+            if (button == null || (button.Interactable && button.IsActiveAndEnabled))
+            {
+                buy.ClickButton();
+            }
+            return;
+        }
+    }
+
     /// <summary>One boost button at (pointX, pointY) of the boost container, showing its picture and count.</summary>
     public static void Add(PageMainGame page, float pointX, float pointY, Sprite? iconButton, int totalTime, string codeItem)
     {

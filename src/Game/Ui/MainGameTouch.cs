@@ -98,6 +98,14 @@ internal static class MainGameTouch
         {
             Do(page, Input.PressedActions(i), true);
         }
+        if (Input.GetActionDown(InputAction.HeadStart))
+        {
+            MainGameBoostButtons.Press(Modules.CodeHeadStart);
+        }
+        if (Input.GetActionDown(InputAction.ScoreBooster))
+        {
+            MainGameBoostButtons.Press(Modules.CodeScoreBooster);
+        }
     }
 
     /// <summary>One of the run's actions on the runner; any other action does nothing here.</summary>

@@ -73,7 +73,9 @@ public sealed class InputActionTests : IDisposable
     [InlineData(Key.P, new[] { InputAction.Pause })]
     [InlineData(Key.GamepadStart, new[] { InputAction.Pause })]
     [InlineData(Key.F11, new[] { InputAction.Fullscreen })]
-    [InlineData(Key.Q, new InputAction[0])]
+    [InlineData(Key.Q, new[] { InputAction.HeadStart })]
+    [InlineData(Key.GamepadY, new[] { InputAction.ScoreBooster })]
+    [InlineData(Key.Z, new InputAction[0])]
     public void The_default_controls_give_these_actions(Key key, InputAction[] actions)
     {
         Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { key }));

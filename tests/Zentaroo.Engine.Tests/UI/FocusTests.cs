@@ -77,6 +77,7 @@ public sealed class FocusTests : IDisposable
     public void Confirm_presses_the_focused_button_and_the_press_goes_no_further()
     {
         Keys(Key.Down, Key.Right);
+        ui.World.Step(30, 1f / 60f);
         var frame = new InputFrame { ScreenWidth = W, ScreenHeight = H };
         frame.AddPress(Key.Space);
         Engine.Input.Feed(frame);
@@ -94,8 +95,24 @@ public sealed class FocusTests : IDisposable
         Keys(Key.Enter);
         Assert.Equal("D", FocusedName);
         Assert.Empty(clicks);
+        ui.World.Step(30, 1f / 60f);
         Keys(Key.Enter);
         Assert.Equal(new[] { "D" }, clicks);
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.25f, false)]
+    [InlineData(0.35f, true)]
+    public void A_dialog_just_opened_does_not_take_a_confirm_meant_for_the_game(float openFor, bool confirms)
+    {
+        Keys(Key.Down);
+        ui.World.Step((int)MathF.Round(openFor * 60f), 1f / 60f);
+
+        Keys(Key.Enter);
+
+        Assert.Equal(confirms ? new[] { "A" } : Array.Empty<string>(), clicks);
+        Assert.False(Engine.Input.GetActionDown(InputAction.Confirm));
     }
 
     [Fact]

@@ -85,6 +85,30 @@ public sealed class BoostButtonTests
         Assert.Equal(0, scene.ContainEffectAddPoint.Transform.ChildCount);
     }
 
+    [Theory]
+    [InlineData(Key.Q, 1, 1)]
+    [InlineData(Key.GamepadX, 1, 1)]
+    [InlineData(Key.E, 2, 0)]
+    [InlineData(Key.GamepadY, 2, 0)]
+    [InlineData(Key.R, 2, 1)]
+    public void A_key_presses_a_boost_button_as_a_tap_would(Key key, int headStarts, int boosters)
+    {
+        var scene = new BoostScene();
+        Modules.totalHeadStart = 2;
+        Modules.totalScoreBooster = 1;
+        scene.StartRun();
+        // Unlocked, as after the guide.
+        Modules.SetAllowHoverbike(true);
+
+        var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
+        frame.AddPress(key);
+        Input.Feed(frame);
+        scene.Run.Frames(1);
+
+        Assert.Equal((headStarts, boosters), (Modules.totalHeadStart, Modules.totalScoreBooster));
+        Assert.Equal(boosters == 0 ? 2 : 1, Modules.xPointPlayer);
+    }
+
     [Fact]
     public void Spending_the_last_unit_closes_the_button_and_the_one_above_drops_into_its_place()
     {
