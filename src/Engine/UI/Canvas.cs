@@ -35,27 +35,9 @@ public sealed class Canvas : Behaviour
             : new UiRect(0f, 0f, windowWidth / s, windowHeight / s);
     }
 
-    protected internal override void OnEnable()
-    {
-        lock (Live)
-        {
-            if (!Live.Contains(this))
-            {
-                Live.Add(this);
-            }
-        }
-    }
+    protected internal override void OnEnable() => LiveList.Join(Live, this);
 
-    protected internal override void OnDisable()
-    {
-        lock (Live)
-        {
-            Live.Remove(this);
-        }
-    }
+    protected internal override void OnDisable() => LiveList.Leave(Live, this);
 
-    protected internal override void OnDestroy()
-    {
-        OnDisable();
-    }
+    protected internal override void OnDestroy() => OnDisable();
 }

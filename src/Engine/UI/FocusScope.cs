@@ -18,22 +18,10 @@ public sealed class FocusScope : Behaviour
     protected internal override void OnEnable()
     {
         OpenedAt = GameObject.World.Time.UnscaledTime;
-        lock (Live)
-        {
-            if (!Live.Contains(this))
-            {
-                Live.Add(this);
-            }
-        }
+        LiveList.Join(Live, this);
     }
 
-    protected internal override void OnDisable()
-    {
-        lock (Live)
-        {
-            Live.Remove(this);
-        }
-    }
+    protected internal override void OnDisable() => LiveList.Leave(Live, this);
 
     protected internal override void OnDestroy() => OnDisable();
 
