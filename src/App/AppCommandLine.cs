@@ -8,12 +8,16 @@ public static class AppCommandLine
     public const int MinWindowSide = 120;
     public const int MaxWindowSide = 16384;
 
+    /// <summary>Frame rates --fps takes; below a few frames a second the engine's frame-time cap would slow the game.</summary>
+    public const int MinFps = 5;
+    public const int MaxFps = 1000;
+
     /// <summary>Parses the arguments and runs the game, or prints help or the errors.</summary>
     public static int Run(string[] args, Func<AppOptions, int> run)
     {
         var headless = new Option<bool>("--headless")
         {
-            Description = "Run the game with no window and no drawing, as fast as it can, in fixed 1/60 s frames.",
+            Description = "Run the game with no window and no drawing, as fast as it can, in fixed frames of 1/60 s (see --fps).",
         };
         var seconds = new Option<double?>("--seconds")
         {
@@ -26,6 +30,13 @@ public static class AppCommandLine
             Description = "Stop after N frames.",
             HelpName = "N",
             CustomParser = OptionValue.Long("--frames", 1, long.MaxValue, "a number of frames"),
+        };
+        var fps = new Option<int>("--fps")
+        {
+            Description = "Frames a second: the fixed frame length of a headless run (1/N s), and the window's frame cap.",
+            HelpName = "N",
+            DefaultValueFactory = _ => AppOptions.TargetFps,
+            CustomParser = OptionValue.Int("--fps", MinFps, MaxFps, "a number of frames a second"),
         };
         var autoplay = new Option<bool>("--autoplay")
         {
@@ -123,6 +134,7 @@ public static class AppCommandLine
         root.Options.Add(headless);
         root.Options.Add(seconds);
         root.Options.Add(frames);
+        root.Options.Add(fps);
         root.Options.Add(autoplay);
         root.Options.Add(skill);
         root.Options.Add(seed);
@@ -143,6 +155,7 @@ public static class AppCommandLine
                 Headless = r.GetValue(headless),
                 Seconds = r.GetValue(seconds),
                 Frames = r.GetValue(frames),
+                Fps = r.GetValue(fps),
                 Autoplay = r.GetValue(autoplay),
                 Skill = r.GetValue(skill),
                 Seed = r.GetValue(seed),

@@ -13,6 +13,9 @@ public sealed class AppOptions
 
     public long? Frames { get; init; }
 
+    /// <summary>Frames a second: a headless run's fixed frame length is 1/Fps s; the window is capped at it.</summary>
+    public int Fps { get; init; } = TargetFps;
+
     public bool Autoplay { get; init; }
 
     /// <summary>How well the bot plays, 0 (blind) to 1 (its best).</summary>

@@ -12,7 +12,7 @@ namespace Zentaroo.App;
 /// </summary>
 public sealed class GameRunner
 {
-    /// <summary>Frame length of a headless run.</summary>
+    /// <summary>Frame length of a headless run unless another is set.</summary>
     public const float HeadlessFrameTime = 1f / 60f;
 
     /// <summary>The scene the game opens with.</summary>
@@ -43,6 +43,9 @@ public sealed class GameRunner
     public RunTracker Runs { get; }
 
     public World World => world ?? throw new InvalidOperationException("The game has not started.");
+
+    /// <summary>Frame length of this runner's headless frames (1/N s for --fps N).</summary>
+    public float FrameTime { get; set; } = HeadlessFrameTime;
 
     /// <summary>Frames run so far.</summary>
     public long Frames { get; private set; }
@@ -118,7 +121,7 @@ public sealed class GameRunner
     }
 
     /// <summary>One headless frame: no player, fixed frame length.</summary>
-    public void HeadlessFrame() => Frame(HeadlessFrameTime, idle, false);
+    public void HeadlessFrame() => Frame(FrameTime, idle, false);
 
     /// <summary>
     /// One frame. <paramref name="player"/> is what the player did this frame; when the window has

@@ -23,7 +23,7 @@ public static class Program
             return ExitBadOptions;
         }
         var seed = options.Seed ?? Environment.TickCount & int.MaxValue;
-        var runner = new GameRunner(seed, options.Autoplay, options.DataDir, options.Skill);
+        var runner = new GameRunner(seed, options.Autoplay, options.DataDir, options.Skill) { FrameTime = 1f / options.Fps };
         using var signals = StopSignals.Listen(runner);
         int code;
         try

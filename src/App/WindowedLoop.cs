@@ -8,11 +8,11 @@ public static class WindowedLoop
 {
     public static int Run(GameRunner runner, AppOptions options)
     {
-        using var window = new GameWindow(options.Width, options.Height, "Zentaroo", options.Fullscreen, AppOptions.TargetFps, AntialiasSetting.Read());
+        using var window = new GameWindow(options.Width, options.Height, "Zentaroo", options.Fullscreen, options.Fps, AntialiasSetting.Read());
         Console.Error.WriteLine(window.Samples > 1
             ? $"zentaroo: drawing with {window.Samples}x multisampling on {window.Renderer}"
             : $"zentaroo: drawing without multisampling on {window.Renderer}");
-        runner.World.Time.TargetFrameRate = AppOptions.TargetFps;
+        runner.World.Time.TargetFrameRate = options.Fps;
         var limit = options.Limit;
         while (!window.ShouldClose && !DeviceServices.QuitRequested && !runner.StopRequested && !limit.Reached(runner.Clock, runner.Frames))
         {

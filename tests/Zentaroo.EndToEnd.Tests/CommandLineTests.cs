@@ -15,7 +15,7 @@ public sealed class CommandLineTests
         Assert.True(result.ExitCode == 0, result.ToString());
         foreach (var option in new[]
         {
-            "--headless", "--seconds", "--frames", "--autoplay", "--skill", "--seed", "--screenshot",
+            "--headless", "--seconds", "--frames", "--fps", "--autoplay", "--skill", "--seed", "--screenshot",
             "--data-dir", "--width", "--height", "--fullscreen", "--antialias", "--no-antialias", "--language", "--show", "--help",
         })
         {
@@ -100,6 +100,14 @@ public sealed class CommandLineTests
     [InlineData("--frames", "NaN")]
     [InlineData("--frames", "99999999999999999999")]
     [InlineData("--frames", "-3")]
+    [InlineData("--fps", "abc")]
+    [InlineData("--fps", "")]
+    [InlineData("--fps", "0")]
+    [InlineData("--fps", "4")]
+    [InlineData("--fps", "1001")]
+    [InlineData("--fps", "29.97")]
+    [InlineData("--fps", "0x1e")]
+    [InlineData("--fps", "NaN")]
     [InlineData("--skill", "abc")]
     [InlineData("--skill", "")]
     [InlineData("--skill", "0x1")]
@@ -166,6 +174,8 @@ public sealed class CommandLineTests
     [InlineData("--headless --frames 2 --skill 1 --skill 0", "--skill")]
     [InlineData("--headless --frames 2 --headless", "--headless")]
     [InlineData("--headless --frames 2 --autoplay --autoplay", "--autoplay")]
+    [InlineData("--headless --frames 2 --fps", "--fps")]
+    [InlineData("--headless --frames 2 --fps 30 --fps 60", "--fps")]
     public void Missing_and_repeated_options_get_one_line_and_exit_1(string args, string named)
     {
         using var data = new TempFolder();
@@ -195,6 +205,20 @@ public sealed class CommandLineTests
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Equal(1.5, Assert.Single(result.JsonLines()).GetProperty("clockSeconds").GetDouble(), 0.001);
         AssertRefusedInOneLine(comma, "--seconds");
+    }
+
+    [Theory]
+    [InlineData("30", 1.0)]
+    [InlineData("60", 0.5)]
+    [InlineData("144", 30.0 / 144.0)]
+    public void Fps_sets_the_length_of_a_headless_frame(string fps, double seconds)
+    {
+        using var data = new TempFolder();
+
+        var result = AppProcess.Run("--headless", "--frames", "30", "--fps", fps, "--data-dir", data.Path);
+
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Equal(seconds, Assert.Single(result.JsonLines()).GetProperty("clockSeconds").GetDouble(), 0.001);
     }
 
     private static void AssertRefusedInOneLine(AppResult result, string option)
