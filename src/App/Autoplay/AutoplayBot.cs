@@ -15,7 +15,8 @@ public sealed class AutoplayBot
     /// <summary>The game's swipe threshold in reference pixels (480 × 800 screen).</summary>
     public const float SwipeThreshold = 50f;
 
-    private const int MaxScript = 16;
+    // Room for the longest gesture at the highest frame rate (--fps 1000).
+    private const int MaxScript = 256;
     private const float ReferenceWidth = 480f;
     private const float ReferenceHeight = 800f;
 
@@ -28,6 +29,9 @@ public sealed class AutoplayBot
     private int scriptIndex;
     private float wait;
     private Vector2 lastPress = new(-1000f, -1000f);
+
+    // Gesture scripts are written in frames of 1/60 s; this many of this run's frames make one.
+    private float framesPerScriptFrame = 1f;
     private readonly OfferDecline offer = new();
     private bool yielded;
 
@@ -106,6 +110,7 @@ public sealed class AutoplayBot
                 frame.PointerDown = false;
                 return frame;
             }
+            framesPerScriptFrame = deltaTime > 0f ? 1f / (ReferenceFrame.PerSecond * deltaTime) : 1f;
             Build(gesture, width, height, planned);
             wait = planned ? 0f : PauseAfter(gesture);
         }
@@ -265,10 +270,10 @@ public sealed class AutoplayBot
                     _ => new Vector2(drift * sx, -reach * sy),
                 };
                 Hold(start, 1);
-                var steps = quick ? 2 : Rng.Range(3, 7);
+                var steps = Frames(quick ? 2 : Rng.Range(3, 7));
                 for (var i = 1; i <= steps; i++)
                 {
-                    Hold(start + delta * (i / (float)steps), 1);
+                    Put(start + delta * (i / (float)steps), true);
                 }
                 Hold(start + delta, 1, false);
                 break;
@@ -291,9 +296,21 @@ public sealed class AutoplayBot
         return p;
     }
 
+    // Holds the pointer for a number of script frames (1/60 s each), as many of this run's frames.
     private void Hold(Vector2 position, int frames, bool down = true)
     {
-        for (var i = 0; i < frames && scriptLength < MaxScript; i++)
+        var n = Frames(frames);
+        for (var i = 0; i < n; i++)
+        {
+            Put(position, down);
+        }
+    }
+
+    private int Frames(int scriptFrames) => Math.Max(1, (int)MathF.Round(scriptFrames * framesPerScriptFrame));
+
+    private void Put(Vector2 position, bool down)
+    {
+        if (scriptLength < MaxScript)
         {
             scriptPosition[scriptLength] = position;
             scriptDown[scriptLength] = down;

@@ -1,17 +1,14 @@
+using Zentaroo.Game;
+
 namespace Zentaroo.Content;
 
 /// <summary>
-/// Works out a normal jump the way the runner moves: a climb that slows frame by frame to two
-/// thirds of its speed, a hang at the top, then a fall from the downward push under gravity.
-/// Used to tune the jump and to check the tuning.
+/// Works out a normal jump the way the runner moves: a climb that slows with time to two thirds of
+/// its speed (the runner's own climb step), a hang at the top, then a fall from the downward push
+/// under gravity. Used to tune the jump and to check the tuning.
 /// </summary>
 public static class JumpArc
 {
-    /// <summary>The climb slows by this much of its divisor every frame, up to ClimbSlowMax.</summary>
-    public const float ClimbSlowPerFrame = 0.01f;
-
-    public const float ClimbSlowMax = 1.5f;
-
     /// <summary>Simulates a jump from the ground and back at a given frame time.</summary>
     public static JumpArcResult Simulate(float jumpHeight, float speedJumpFactor, float hangSeconds, float gravity, float speedGame, float frameTime, float clearHeight)
     {
@@ -23,8 +20,7 @@ public static class JumpArc
         // Climb.
         while (y < jumpHeight && t < 10f)
         {
-            slow = MathF.Min(slow + ClimbSlowPerFrame, ClimbSlowMax);
-            y = MathF.Min(jumpHeight, y + speedJump / slow * frameTime);
+            y = MathF.Min(jumpHeight, y + JumpMotion.ClimbDistance(speedJump, slow, frameTime, out slow));
             t += frameTime;
             if (y >= clearHeight)
             {

@@ -11,8 +11,11 @@ namespace Zentaroo.Game;
 /// </summary>
 public static class JumpMotion
 {
-    /// <summary>The climb slows by this much of its divisor each frame, up to ClimbSlowMax.</summary>
+    /// <summary>The climb's divisor grows by this much a frame at the reference frame rate, up to ClimbSlowMax.</summary>
     public const float ClimbSlowPerFrame = 0.01f;
+
+    /// <summary>The same growth a second, so that the climb slows with time and not with the number of frames.</summary>
+    public const float ClimbSlowPerSecond = ClimbSlowPerFrame * ReferenceFrame.PerSecond;
 
     /// <summary>The climb ends at two thirds of its starting speed.</summary>
     public const float ClimbSlowMax = 1.5f;
@@ -129,9 +132,9 @@ public static class JumpMotion
         {
             return;
         }
-        h.timeBeginJump = MathF.Min(h.timeBeginJump + ClimbSlowPerFrame, ClimbSlowMax);
+        var rise = ClimbDistance(h.speedJump, h.timeBeginJump, deltaTime, out h.timeBeginJump);
         var p = h.Transform.Position;
-        var next = MathUtil.MoveTowards(p, new Vector3(p.X, h.maxHeightJump, 0f), h.speedJump / h.timeBeginJump * deltaTime);
+        var next = MathUtil.MoveTowards(p, new Vector3(p.X, h.maxHeightJump, 0f), rise);
         h.Transform.Position = next;
         if (next.Y < h.maxHeightJump)
         {
@@ -144,6 +147,29 @@ public static class JumpMotion
             return;
         }
         Apex(h, deltaTime);
+    }
+
+    /// <summary>
+    /// How far a climb at <paramref name="speed"/> ÷ divisor rises in <paramref name="deltaTime"/>
+    /// while the divisor grows at <see cref="ClimbSlowPerSecond"/> up to <see cref="ClimbSlowMax"/>:
+    /// the exact distance over the frame, so that the climb is one curve of time at any frame rate.
+    /// </summary>
+    public static float ClimbDistance(float speed, float divisor, float deltaTime, out float nextDivisor)
+    {
+        if (!(deltaTime > 0f) || !(divisor > 0f))
+        {
+            nextDivisor = divisor;
+            return 0f;
+        }
+        if (divisor >= ClimbSlowMax)
+        {
+            nextDivisor = divisor;
+            return speed / divisor * deltaTime;
+        }
+        nextDivisor = MathF.Min(divisor + ClimbSlowPerSecond * deltaTime, ClimbSlowMax);
+        // Growing, speed/d integrates to a logarithm; at the cap the rest of the frame is at the slowest speed.
+        var growing = (nextDivisor - divisor) / ClimbSlowPerSecond;
+        return speed * (MathF.Log(nextDivisor / divisor) / ClimbSlowPerSecond + (deltaTime - growing) / ClimbSlowMax);
     }
 
     /// <summary>At the top of a climb: wall-ride end, flights that last their timer, the hang, then the fall.</summary>

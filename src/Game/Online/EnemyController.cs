@@ -10,7 +10,7 @@ namespace Zentaroo.Game;
 /// </summary>
 public sealed class EnemyController : Behaviour
 {
-    /// <summary>How fast the figure closes on its replayed lane and height, per second.</summary>
+    /// <summary>How fast the figure closes on its replayed lane and height: a third of the way each frame at 60 frames a second.</summary>
     public const float FollowLerp = 20f;
 
     public ClipPlayer? aniEnemy;
@@ -282,7 +282,7 @@ public sealed class EnemyController : Behaviour
         RunMoveNearFarFollow();
         var dt = Time.DeltaTime;
         var p = Transform.Position;
-        var t = MathF.Min(1f, FollowLerp * dt);
+        var t = ReferenceFrame.Blend(FollowLerp / ReferenceFrame.PerSecond, dt);
         Transform.Position = new Vector3(p.X + (pointNewEnemy.X - p.X) * t, p.Y + (pointNewEnemy.Y - p.Y) * t, p.Z);
         if (mesRunAniNow != mesRunAniOld && status == StatusGame.play)
         {

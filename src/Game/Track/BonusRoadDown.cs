@@ -87,40 +87,52 @@ public sealed class BonusRoadDown : Behaviour
 
     protected override void Update()
     {
+        // Each phase moves for exactly its time at its speed, whatever the frame length: the last
+        // step of a phase is cut to the time left, and the rest of the frame goes to the next phase.
         var dt = Time.DeltaTime;
         if (startRunStart)
         {
+            var step = PhaseStep(ref runStart, timeDownStart, dt);
+            MoveY(-speedDownStart * step);
             if (runStart < timeDownStart)
             {
-                MoveY(-speedDownStart * dt);
-                runStart += dt;
                 return;
             }
+            dt -= step;
             startRunStart = false;
             startRunEnd = true;
             runEnd = 0f;
         }
         if (startRunEnd)
         {
+            var step = PhaseStep(ref runEnd, timeDownEnd, dt);
+            MoveY(speedDownEnd * step);
             if (runEnd < timeDownEnd)
             {
-                MoveY(speedDownEnd * dt);
-                runEnd += dt;
                 return;
             }
+            dt -= step;
             startRunEnd = false;
             Invoke(nameof(StartTrap), Rng.Range(timeFall.X, timeFall.Y));
         }
         if (startRunTrap)
         {
+            var step = PhaseStep(ref runTrap, timeDownTrap, dt);
+            MoveY(-speedDownTrap * step);
             if (runTrap < timeDownTrap)
             {
-                MoveY(-speedDownTrap * dt);
-                runTrap += dt;
                 return;
             }
             startRunTrap = false;
         }
+    }
+
+    // The part of the frame that belongs to a phase of the given length; advances its clock.
+    private static float PhaseStep(ref float run, float length, float dt)
+    {
+        var step = MathF.Max(0f, MathF.Min(dt, length - run));
+        run = step < dt ? length : run + step;
+        return step;
     }
 
     private Transform Moved => parentTran ?? Transform;

@@ -56,7 +56,7 @@ public sealed class TerrainController : Behaviour
     /// <summary>Length of the slide back after a crash.</summary>
     public float distanEffect = 3f;
 
-    /// <summary>Slide per frame; a fixed amount, not scaled by frame time.</summary>
+    /// <summary>Slide per frame at the reference frame rate (15 units a second).</summary>
     public float speedEffect = 0.25f;
 
     public float oldTimeEffect;
@@ -404,7 +404,7 @@ public sealed class TerrainController : Behaviour
             Modules.getPointFirst = true;
             pointFirst = listShowTerrain[0].Transform.Position.Z;
         }
-        MoveChain(speedEffect);
+        MoveChain(ReferenceFrame.Scale(speedEffect, Time.DeltaTime));
         if (listShowTerrain[0].Transform.Position.Z > pointFirst + distanEffect)
         {
             Modules.runGameOverEffect = true;

@@ -164,25 +164,33 @@ public sealed class TerrainChainTests
         Assert.False(t.Track.IsInvoking("UpdateSpeedMap"));
     }
 
-    [Fact]
-    public void After_a_crash_the_world_slides_back_three_units_at_a_quarter_unit_per_frame()
+    // A quarter unit a frame at 60 frames a second: 15 units a second at any frame rate.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(50)]
+    [InlineData(144)]
+    [InlineData(24)]
+    public void After_a_crash_the_world_slides_back_three_units_at_fifteen_units_a_second(int fps)
     {
+        var dt = 1f / fps;
         var t = FiveLetters();
         t.Track.ResetTerrain();
         Modules.statusGame = StatusGame.over;
         var z = t.Track.listShowTerrain[0].Transform.Position.Z;
 
         var frames = 0;
-        while (!Modules.runGameOverEffect && frames < 100)
+        while (!Modules.runGameOverEffect && frames < 1000)
         {
-            t.World.Step(1, TrackScene.Step);
+            t.World.Step(1, dt);
             frames++;
         }
-        t.World.Step(20, TrackScene.Step);
+        t.World.Step(20, dt);
 
-        Assert.Equal(13, frames);
+        var slid = t.Track.listShowTerrain[0].Transform.Position.Z - z;
         Assert.True(Modules.getPointFirst);
-        Assert.Equal(z + 13 * 0.25f, t.Track.listShowTerrain[0].Transform.Position.Z, 3);
+        Assert.Equal(frames * 15f * dt, slid, 3);
+        // It stops on the first frame past three units.
+        Assert.InRange(slid, 3f, 3f + 15f * dt + 1e-3f);
         t.AssertTouching();
     }
 }
