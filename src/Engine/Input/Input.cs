@@ -24,11 +24,19 @@ public static class Input
 
     [ThreadStatic]
     private static ulong keysUp;
+
+    [ThreadStatic]
     private static ulong actionsHeld;
 
     // This frame's presses in order, each with the actions it gives; a consumed press gives none.
-    private static readonly ulong[] pressActions = new ulong[MaxPresses];
+    [ThreadStatic]
+    private static ulong[]? pressActions;
+
+    [ThreadStatic]
     private static int pressCount;
+
+    [ThreadStatic]
+    private static InputBindings? bindings;
 
     [ThreadStatic]
     private static Vector2 pointerPosition;
@@ -67,7 +75,13 @@ public static class Input
     public static InputFrame LastFrame { get => lastFrame; private set => lastFrame = value; }
 
     /// <summary>Which inputs give which action; the game replaces it with the player's own.</summary>
-    public static InputBindings Bindings { get; set; } = new();
+    public static InputBindings Bindings
+    {
+        get => bindings ??= new InputBindings();
+        set => bindings = value;
+    }
+
+    private static ulong[] PressActions => pressActions ??= new ulong[MaxPresses];
 
     public static void Feed(InputFrame frame)
     {
@@ -125,7 +139,7 @@ public static class Input
         var bit = InputActionSet.Bit(action);
         for (var i = 0; i < pressCount; i++)
         {
-            if ((pressActions[i] & bit) != 0)
+            if ((PressActions[i] & bit) != 0)
             {
                 return true;
             }
@@ -141,7 +155,7 @@ public static class Input
 
     /// <summary>The actions of this frame's press number <paramref name="index"/>, in the order pressed.</summary>
     public static InputActionSet PressedActions(int index) =>
-        (uint)index < (uint)pressCount ? new InputActionSet(pressActions[index]) : InputActionSet.Empty;
+        (uint)index < (uint)pressCount ? new InputActionSet(PressActions[index]) : InputActionSet.Empty;
 
     /// <summary>
     /// Takes the first press that gives the action, with every other action it gives: one press
@@ -153,9 +167,9 @@ public static class Input
         var bit = InputActionSet.Bit(action);
         for (var i = 0; i < pressCount; i++)
         {
-            if ((pressActions[i] & bit) != 0)
+            if ((PressActions[i] & bit) != 0)
             {
-                pressActions[i] = 0;
+                PressActions[i] = 0;
                 return true;
             }
         }
@@ -187,9 +201,9 @@ public static class Input
 
     private static void AddPress(ulong actions)
     {
-        if (actions != 0 && pressCount < pressActions.Length)
+        if (actions != 0 && pressCount < PressActions.Length)
         {
-            pressActions[pressCount++] = actions;
+            PressActions[pressCount++] = actions;
         }
     }
 

@@ -33,15 +33,32 @@ public static partial class UiSystem
         (InputAction.FocusRight, new Vector2(1f, 0f)),
     };
 
-    private static readonly List<FocusCandidate> Candidates = new(64);
-    private static readonly List<FocusCandidate> Reachable = new(64);
+    // Per thread, as each game runs on its own.
+    [ThreadStatic]
+    private static List<FocusCandidate>? candidates;
+
+    [ThreadStatic]
+    private static List<FocusCandidate>? reachable;
+
+    [ThreadStatic]
     private static FocusScope? walkScope;
+
+    [ThreadStatic]
     private static FocusScope? topScope;
+
+    [ThreadStatic]
     private static ScrollRect? walkScroll;
+
+    [ThreadStatic]
     private static Behaviour? focused;
 
     // The player used keys or a gamepad last (not the pointer): a newly opened dialog shows its focus.
+    [ThreadStatic]
     private static bool keysMode;
+
+    private static List<FocusCandidate> Candidates => candidates ??= new List<FocusCandidate>(64);
+
+    private static List<FocusCandidate> Reachable => reachable ??= new List<FocusCandidate>(64);
 
     /// <summary>The control keys and gamepad act on, or null (none, or the pointer was used last).</summary>
     public static Behaviour? Focused

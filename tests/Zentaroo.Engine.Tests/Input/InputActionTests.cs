@@ -117,6 +117,25 @@ public sealed class InputActionTests : IDisposable
     }
 
     [Fact]
+    public void Each_thread_has_its_own_presses_and_bindings()
+    {
+        Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.P }));
+        var other = (pause: true, tab: false);
+        var thread = new Thread(() =>
+        {
+            Engine.Input.Bindings.Rebind(InputAction.Pause, Key.P, Key.Tab);
+            Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.Tab }));
+            other = (Engine.Input.GetActionDown(InputAction.Pause), Engine.Input.Bindings.ActionsOf(Key.Tab).Contains(InputAction.Pause));
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal((true, true), other);
+        Assert.True(Engine.Input.GetActionDown(InputAction.Pause));
+        Assert.True(Engine.Input.Bindings.IsDefault);
+    }
+
+    [Fact]
     public void Rebound_controls_act_at_once()
     {
         Assert.True(Engine.Input.Bindings.Rebind(InputAction.Pause, Key.P, Key.Tab));
