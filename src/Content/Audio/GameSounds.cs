@@ -4,8 +4,8 @@ using S = Zentaroo.Engine.AudioSynth;
 namespace Zentaroo.Content;
 
 /// <summary>
-/// The sounds of the first playable step, synthesised once at scene build: short enveloped tones,
-/// sweeps and noise, and a looping menu tune.
+/// The sounds of the first playable step, synthesised once per main scene (on a worker while the
+/// loading screen shows): short enveloped tones, sweeps and noise, and a looping menu tune.
 /// </summary>
 public sealed class GameSounds
 {
@@ -172,30 +172,29 @@ public sealed class GameSounds
             var note = S.Mix(
                 S.Tone(Waveform.Triangle, hz, beats * beat * 0.9f, new Envelope(0.005f, 0.08f, 0.55f, 0.08f), 0.22f),
                 S.Tone(Waveform.Sine, hz * 2f, beats * beat * 0.5f, Envelope.Pluck, 0.05f));
-            tune = S.Overlay(tune, note, at * beat);
+            S.AddInto(tune, note, at * beat);
         }
         // Bass: one root per half bar, C – A – F – G.
         float[] roots = { C3, C3, A3, A3, F3, F3, G3, G3 };
         for (var i = 0; i < roots.Length; i++)
         {
             var bass = S.Tone(Waveform.Sine, roots[i], 2f * beat * 0.85f, new Envelope(0.01f, 0.15f, 0.6f, 0.12f), 0.3f);
-            tune = S.Overlay(tune, bass, i * 2f * beat);
+            S.AddInto(tune, bass, i * 2f * beat);
             // A light chord stab on the off-beat.
             var chord = S.Mix(
                 S.Tone(Waveform.Square, roots[i] * 4f, beat * 0.25f, Envelope.Pluck, 0.025f),
                 S.Tone(Waveform.Square, roots[i] * 5f, beat * 0.25f, Envelope.Pluck, 0.02f));
-            tune = S.Overlay(tune, chord, (i * 2f + 1.5f) * beat);
+            S.AddInto(tune, chord, (i * 2f + 1.5f) * beat);
         }
         // Hats on every off-beat eighth.
         for (var k = 0; k < bars * 4; k++)
         {
             var hat = S.Noise(0.04f, new Envelope(0.001f, 0.02f, 0.2f, 0.015f), 0.07f, 9000f, 17 + k);
-            tune = S.Overlay(tune, hat, (k + 0.5f) * beat);
+            S.AddInto(tune, hat, (k + 0.5f) * beat);
         }
-        // Keep exactly the loop length; a tail past it would click on the wrap.
-        var loop = new float[AudioSynth.SamplesFor(length)];
-        Array.Copy(tune, loop, loop.Length);
-        return loop;
+        // Notes are added into the loop itself, and what would run past its end is left out: a
+        // tail past it would click on the wrap.
+        return tune;
     }
 
 }

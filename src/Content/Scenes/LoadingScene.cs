@@ -24,6 +24,8 @@ public static class LoadingScene
 
     public static void Build()
     {
+        // What the main scene can have ready before the switch is made meanwhile, off this thread.
+        MainScenePreparation.Start();
         var cameraObject = new GameObject("MainCamera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.Background = Background;

@@ -44,7 +44,7 @@ public static class MainGameScene
         terrain.numEditSpeed = K.NumEditSpeed;
         cameraObject.SetActive(true);
 
-        var sounds = GameSounds.Build();
+        var sounds = MainScenePreparation.TakeSounds();
         var pool = new GameObject("AudioPool");
         var sources = new List<AudioSource>();
         for (var i = 0; i < AudioPoolSize; i++)

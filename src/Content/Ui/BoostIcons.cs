@@ -6,6 +6,11 @@ namespace Zentaroo.Content;
 /// <summary>The pictures of the run boosts, drawn once in code: score booster, padlock, hoverbike.</summary>
 public static class BoostIcons
 {
+    // Drawn once and shared, like every code-drawn picture: drawing them is slow.
+    private static Sprite? scoreBooster;
+    private static Sprite? padlock;
+    private static Sprite? hoverbike;
+
     private const int Size = 128;
     private static readonly Color Shadow = new(0f, 0f, 0f, 0.3f);
     private static readonly Color BoosterRim = Color.FromHex("#B8329A");
@@ -17,7 +22,9 @@ public static class BoostIcons
     private static readonly Color BikeGlow = Color.FromHex("#7FF6FF");
 
     /// <summary>The score booster: a white star with a plus in a pink disc.</summary>
-    public static Sprite ScoreBooster()
+    public static Sprite ScoreBooster() => scoreBooster ??= DrawScoreBooster();
+
+    private static Sprite DrawScoreBooster()
     {
         var c = Size * 0.5f;
         return new SpritePainter(Size, Size)
@@ -31,7 +38,9 @@ public static class BoostIcons
     }
 
     /// <summary>A golden padlock: the boost cannot be used here.</summary>
-    public static Sprite Padlock()
+    public static Sprite Padlock() => padlock ??= DrawPadlock();
+
+    private static Sprite DrawPadlock()
     {
         return new SpritePainter(Size, Size)
             .Ring(64f, 50f, 26f, 12f, LockEdge)
@@ -44,7 +53,9 @@ public static class BoostIcons
     }
 
     /// <summary>The hoverbike seen from the side, for its timer.</summary>
-    public static Sprite Hoverbike()
+    public static Sprite Hoverbike() => hoverbike ??= DrawHoverbike();
+
+    private static Sprite DrawHoverbike()
     {
         return new SpritePainter(Size, Size)
             .Circle(64f, 64f, 62f, Color.White)

@@ -6,10 +6,19 @@ namespace Zentaroo.Content;
 /// <summary>The icons of the run screen, drawn once in code.</summary>
 public static class UiIcons
 {
+    // Drawn once and shared, like every code-drawn picture: drawing them is slow.
+    private static Sprite? arrow;
+    private static Sprite? coin;
+    private static Sprite? headStart;
+    private static Sprite? disc;
+    private static Sprite? timerRing;
+
     private const int Size = 128;
 
     /// <summary>A fat arrow pointing LEFT; the guide turns it for the other directions.</summary>
-    public static Sprite Arrow()
+    public static Sprite Arrow() => arrow ??= DrawArrow();
+
+    private static Sprite DrawArrow()
     {
         var s = Size;
         var shadow = new Color(0f, 0f, 0f, 0.35f);
@@ -30,7 +39,9 @@ public static class UiIcons
     }
 
     /// <summary>A gold coin with a rim and a star stamp.</summary>
-    public static Sprite Coin()
+    public static Sprite Coin() => coin ??= DrawCoin();
+
+    private static Sprite DrawCoin()
     {
         var c = Size * 0.5f;
         return new SpritePainter(Size, Size)
@@ -43,7 +54,9 @@ public static class UiIcons
     }
 
     /// <summary>The head-start boost: two chevrons pointing up in a green disc.</summary>
-    public static Sprite HeadStart()
+    public static Sprite HeadStart() => headStart ??= DrawHeadStart();
+
+    private static Sprite DrawHeadStart()
     {
         var c = Size * 0.5f;
         var p = new SpritePainter(Size, Size)
@@ -58,14 +71,18 @@ public static class UiIcons
     }
 
     /// <summary>A soft white disc: the timer panels' icon slot until a power-up sets its own.</summary>
-    public static Sprite Disc()
+    public static Sprite Disc() => disc ??= DrawDisc();
+
+    private static Sprite DrawDisc()
     {
         var c = Size * 0.5f;
         return new SpritePainter(Size, Size).Circle(c, c, 60f, Color.White).Build("Disc");
     }
 
     /// <summary>A thick ring for the timer's running fill.</summary>
-    public static Sprite TimerRing()
+    public static Sprite TimerRing() => timerRing ??= DrawTimerRing();
+
+    private static Sprite DrawTimerRing()
     {
         var c = Size * 0.5f;
         return new SpritePainter(Size, Size).Ring(c, c, 54f, 12f, Color.White).Build("TimerRing");

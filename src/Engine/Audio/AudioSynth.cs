@@ -88,6 +88,21 @@ public static class AudioSynth
         return result;
     }
 
+    /// <summary>
+    /// Adds the part into the bed itself from the given second on; what would fall past the bed's
+    /// end is left out. For building a long clip from many notes without a copy of it per note.
+    /// </summary>
+    public static float[] AddInto(float[] bed, float[] part, float atSeconds)
+    {
+        var start = SamplesFor(atSeconds);
+        var n = Math.Min(part.Length, bed.Length - start);
+        for (var i = 0; i < n; i++)
+        {
+            bed[start + i] += part[i];
+        }
+        return bed;
+    }
+
     /// <summary>The parts one after another.</summary>
     public static float[] Concat(params float[][] parts)
     {

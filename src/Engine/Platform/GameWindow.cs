@@ -93,6 +93,8 @@ public sealed class GameWindow : IDisposable
         {
             throw new WindowUnavailableException(reason);
         }
+        // Someone will watch the frames: compile the game's code meanwhile, so no frame waits for it.
+        CodeWarmer.Start("Zentaroo");
         // Raylib's start-up chatter is not ours to print; its warnings still show.
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (antialias is { } chosen)

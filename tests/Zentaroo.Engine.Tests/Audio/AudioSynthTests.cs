@@ -91,4 +91,21 @@ public class AudioSynthTests
         Assert.Equal(new[] { 1f, 0.5f, 0.5f }, clip.Samples);
         Assert.Equal(44100, clip.SampleRate);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void AddInto_adds_in_place_what_Overlay_adds_and_leaves_out_what_falls_past_the_end(int at)
+    {
+        float[] bed = { 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f };
+        float[] part = { 0.25f, -0.5f, 0.125f, 1f };
+        var seconds = at / (float)AudioSynth.SampleRate;
+        var expected = AudioSynth.Overlay(bed, part, seconds)[..bed.Length];
+
+        var result = AudioSynth.AddInto(bed, part, seconds);
+
+        Assert.Same(bed, result);
+        Assert.Equal(expected, bed);
+    }
 }

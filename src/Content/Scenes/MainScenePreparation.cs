@@ -1,0 +1,62 @@
+namespace Zentaroo.Content;
+
+/// <summary>
+/// Work for the main scene that needs nothing of the game's state, done on a worker thread while
+/// the loading screen shows: the synthesised sounds (most of the memory the switch to the main
+/// scene used to take in one frame) and the code-drawn icons (kept once drawn). The main scene
+/// takes the sounds when it is built, waiting only if the loading screen was shorter than the work
+/// (headless runs); an icon not drawn by then is drawn there, as before.
+/// </summary>
+public static class MainScenePreparation
+{
+    private static readonly object Gate = new();
+    private static Task<GameSounds>? sounds;
+
+    /// <summary>Starts the work, unless it is already under way or waiting to be taken.</summary>
+    public static void Start()
+    {
+        lock (Gate)
+        {
+            if (sounds != null)
+            {
+                return;
+            }
+            sounds = Task.Run(GameSounds.Build);
+            sounds.ContinueWith(_ => DrawIcons(), TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>The prepared sounds, or sounds made now when none were prepared; each call takes its own.</summary>
+    public static GameSounds TakeSounds()
+    {
+        Task<GameSounds>? prepared;
+        lock (Gate)
+        {
+            prepared = sounds;
+            sounds = null;
+        }
+        return prepared != null ? prepared.GetAwaiter().GetResult() : GameSounds.Build();
+    }
+
+    /// <summary>Every icon the main scene's screens and dialogs show.</summary>
+    public static void DrawIcons()
+    {
+        UiIcons.Arrow();
+        UiIcons.Coin();
+        UiIcons.HeadStart();
+        UiIcons.Disc();
+        UiIcons.TimerRing();
+        BoostIcons.ScoreBooster();
+        BoostIcons.Padlock();
+        BoostIcons.Hoverbike();
+        RunDialogIcons.Key();
+        RunDialogIcons.Home();
+        RunDialogIcons.Play();
+        RunDialogIcons.Pause();
+        RunDialogIcons.Gear();
+        RunDialogIcons.Ring();
+        DialogIcons.Close();
+        DialogIcons.Check();
+        CrackedGlass.Picture();
+    }
+}
