@@ -20,7 +20,7 @@ internal static class MainGameTouch
             page.ClickPlayGame(true);
             return;
         }
-        if (Modules.statusGame == StatusGame.over && Modules.showScorePlay && (page.containMainGame == null || page.containMainGame.ActiveSelf))
+        if (RunOverShown(page))
         {
             // No result page in this scene: a tap goes back to the menu.
             page.ResetGame();
@@ -94,6 +94,15 @@ internal static class MainGameTouch
             }
             return;
         }
+        if (RunOverShown(page))
+        {
+            // What a tap does here, keys and gamepad do too.
+            if (StartsRun())
+            {
+                page.ResetGame();
+            }
+            return;
+        }
         for (var i = 0; i < Input.PressCount; i++)
         {
             Do(page, Input.PressedActions(i), true);
@@ -135,6 +144,10 @@ internal static class MainGameTouch
                 break;
         }
     }
+
+    // The run is over and its end is on the main screen, waiting for a tap.
+    private static bool RunOverShown(PageMainGame page) =>
+        Modules.statusGame == StatusGame.over && Modules.showScorePlay && (page.containMainGame == null || page.containMainGame.ActiveSelf);
 
     // Any of the run's actions, or confirm, starts the run from the menu.
     private static bool StartsRun()

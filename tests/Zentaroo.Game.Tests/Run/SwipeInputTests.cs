@@ -186,6 +186,25 @@ public sealed class SwipeInputTests
         Assert.False(scene.Runner.mesStartJump);
     }
 
+    [Theory]
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.GamepadA, true)]
+    [InlineData(Key.Left, true)]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.P, false)]
+    public void At_the_end_of_a_run_a_key_goes_back_to_the_menu_as_a_tap_does(Key key, bool back)
+    {
+        var scene = Playing();
+        Modules.statusGame = StatusGame.over;
+        Modules.showScorePlay = true;
+        var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
+        frame.AddPress(key);
+        Input.Feed(frame);
+        scene.Frames(1);
+
+        Assert.Equal(back ? StatusGame.menu : StatusGame.over, Modules.statusGame);
+    }
+
     [Fact]
     public void A_tap_in_the_menu_starts_the_run_with_the_guide()
     {
