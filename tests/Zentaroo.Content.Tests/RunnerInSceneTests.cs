@@ -66,4 +66,36 @@ public class RunnerInSceneTests
         Assert.True(apex > TrackTuning.LowBarrierHeight + 1f, $"top of the jump {apex}");
         Assert.InRange(hero.Transform.Position.Y, -0.05f, 0.05f);
     }
+
+    // The bot plans with the tuning tables: the real runner must move as they say, at any frame rate.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void The_real_runner_moves_as_the_tuning_tables_say(int fps)
+    {
+        var frame = 1f / fps;
+        var scene = StartRun();
+        var hero = scene.Hero;
+        hero.MoveRight(true);
+        var lane = 0f;
+        while (hero.mesStartMove && lane < 2f)
+        {
+            scene.World.Step(1, frame);
+            lane += frame;
+        }
+        scene.World.Step(20, frame);
+        hero.MoveUp(true);
+        var jump = 0f;
+        while (!(hero.doneJumpHero && !hero.checkFalling && hero.statusHero == StatusHero.run) && jump < 3f)
+        {
+            scene.World.Step(1, frame);
+            jump += frame;
+        }
+
+        Assert.InRange(lane, RunnerTuning.LaneChangeTime - 1e-4f, RunnerTuning.LaneChangeTime + frame + 1e-4f);
+        // The fall lands on a physics step, seen on the next frame.
+        var arc = JumpArc.NormalJump(frame);
+        Assert.InRange(jump, arc.Total - frame - 0.02f, arc.Total + frame + 0.02f);
+    }
 }

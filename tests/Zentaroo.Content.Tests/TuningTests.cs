@@ -1,3 +1,5 @@
+using Zentaroo.Game;
+
 namespace Zentaroo.Content.Tests;
 
 public class TuningTests
@@ -18,7 +20,7 @@ public class TuningTests
         Assert.InRange(jump.Total, 0.6f, 0.8f);
         Assert.True(jump.Apex > TrackTuning.LowBarrierHeight + 1f);
         // The barrier (and the runner's own depth) passes under the feet at the start speed with room to spare.
-        var passing = TrackTuning.NumEditSpeed * RunnerTuning.StartSpeedGame * jump.SecondsAboveBarrier;
+        var passing = TrackTuning.NumEditSpeed * Modules.StartSpeedGame * jump.SecondsAboveBarrier;
         Assert.True(passing > 4f * (TrackTuning.BarrierDepth + BodyProportions.ColliderDepth), $"only {passing} units pass under the feet");
     }
 
@@ -28,8 +30,8 @@ public class TuningTests
         var clips = RunnerClips.Build();
         var n = RunnerTuning.NumSpeedAni;
         Assert.Equal(RunnerTuning.RunCycleSeconds, clips.aniRunNormal.Length / n, 3);
-        Assert.Equal(RunnerTuning.JumpSeconds, clips.aniJumpNormal[0].Length / (n * RunnerTuning.SpeedMoreJump), 3);
-        Assert.Equal(RunnerTuning.LaneChangeSeconds, clips.aniLeftNormal.Length / (n * RunnerTuning.SpeedMoreLaneChange), 3);
-        Assert.Equal(RunnerTuning.RollSeconds, clips.aniDownNormal[0].Length / (n * RunnerTuning.SpeedMoreRoll), 3);
+        Assert.Equal(RunnerTuning.JumpSeconds, clips.aniJumpNormal[0].Length / (n * HeroClipTable.JumpSpeedMore), 3);
+        Assert.Equal(RunnerTuning.LaneChangeSeconds, clips.aniLeftNormal.Length / (n * HeroClipTable.LaneSpeedMore), 3);
+        Assert.Equal(RunnerTuning.RollSeconds, clips.aniDownNormal[0].Length / (n * HeroClipTable.RollSpeedMore), 3);
     }
 }

@@ -15,8 +15,11 @@ public sealed class BotPlan
     /// <summary>Below this the bot plays blind.</summary>
     public const float MinSkill = 0.01f;
 
-    /// <summary>Seconds a one-lane change takes, plus a frame or two for the swipe to register.</summary>
-    public const float LaneChangeTime = 0.26f;
+    /// <summary>Seconds the swipe takes to register and the plan to see the move begin.</summary>
+    public const float SwipeDelay = 0.06f;
+
+    /// <summary>Seconds a one-lane change takes, from the swipe.</summary>
+    public static float LaneChangeTime => RunnerTuning.LaneChangeTime + SwipeDelay;
 
     /// <summary>A jump is started when the obstacle is this many seconds away: the runner is over 1.4
     /// from about 0.11 s into the jump until about 0.6 s.</summary>
@@ -24,9 +27,6 @@ public sealed class BotPlan
 
     /// <summary>A roll is started this many seconds before the bar; it lasts about 0.6 s.</summary>
     public const float RollLead = 0.25f;
-
-    /// <summary>Downward speed a fall starts with: the game's push of 7 at the start speed.</summary>
-    public const float FallPushSpeed = 10.9f;
 
     private readonly TrackScout scout = new();
     private HeroController? hero;
@@ -145,7 +145,7 @@ public sealed class BotPlan
 
     private static float RunSpeed()
     {
-        var edit = TerrainController.Current?.numEditSpeed ?? 32f;
+        var edit = TerrainController.Current?.numEditSpeed ?? TrackTuning.NumEditSpeed;
         var v = edit * Modules.speedGame * MathF.Max(Modules.speedAddMoreUse, 0.3f);
         return MathF.Max(v, 4f);
     }
@@ -354,6 +354,9 @@ public sealed class BotPlan
         var t = MathF.Max(seconds, 0f);
         return FallPushSpeed * t - 0.5f * RunnerTuning.Gravity * t * t;
     }
+
+    /// <summary>Downward speed a fall starts with: the game's push grows with the run speed.</summary>
+    private static float FallPushSpeed => RunnerTuning.FallPush * Modules.speedGame * RunnerTuning.NumSpeedAct;
 
     private bool RampAhead(int lane, float speed, float feet)
     {

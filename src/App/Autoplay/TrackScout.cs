@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zentaroo.Content;
 using Zentaroo.Engine;
 using Zentaroo.Game;
 
@@ -15,10 +16,10 @@ public sealed class TrackScout
     public const int MaxPerLane = 32;
 
     /// <summary>Half the runner's width plus a little room.</summary>
-    public const float RunnerHalfWidth = 0.65f;
+    public const float RunnerHalfWidth = BodyProportions.ColliderWidth / 2f + 0.1f;
 
     /// <summary>Half the runner's depth along z.</summary>
-    public const float RunnerHalfDepth = 0.45f;
+    public const float RunnerHalfDepth = BodyProportions.ColliderDepth / 2f;
 
     /// <summary>A bar whose underside is at least this high over the ground is rolled under; from RollAbove it is out of reach.</summary>
     public const float RollBelow = 1.6f;

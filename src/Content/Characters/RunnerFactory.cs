@@ -80,6 +80,8 @@ public static class RunnerFactory
         hero.timeFallJumper = T.TimeFallJumper;
         hero.timeFallPower = T.TimeFallPower;
         hero.timeFallNormal = T.TimeFallNormal;
+        hero.fallPush = T.FallPush;
+        hero.rollPush = T.RollPush;
     }
 
     public static void ApplyClips(HeroController h, RunnerClipSet s)

@@ -1,4 +1,5 @@
 using Zentaroo.Engine;
+using Zentaroo.Game;
 using static Zentaroo.Content.RunnerPoses;
 using T = Zentaroo.Content.RunnerTuning;
 
@@ -11,11 +12,11 @@ namespace Zentaroo.Content;
 public static class RunnerClips
 {
     private static readonly float RunLength = ClipTiming.Length(T.RunCycleSeconds, 1f);
-    private static readonly float JumpLength = ClipTiming.Length(T.JumpSeconds, T.SpeedMoreJump);
-    private static readonly float PowerJumpLength = ClipTiming.Length(ClipTiming.PowerJump, T.SpeedMoreJump);
-    private static readonly float AirStrideLength = ClipTiming.Length(ClipTiming.AirStrideLoop, T.SpeedMoreJumpPower);
-    private static readonly float LaneLength = ClipTiming.Length(T.LaneChangeSeconds, T.SpeedMoreLaneChange);
-    private static readonly float RollLength = ClipTiming.Length(T.RollSeconds, T.SpeedMoreRoll);
+    private static readonly float JumpLength = ClipTiming.Length(T.JumpSeconds, HeroClipTable.JumpSpeedMore);
+    private static readonly float PowerJumpLength = ClipTiming.Length(ClipTiming.PowerJump, HeroClipTable.JumpSpeedMore);
+    private static readonly float AirStrideLength = ClipTiming.Length(ClipTiming.AirStrideLoop, HeroClipTable.JumpPowerSpeedMore);
+    private static readonly float LaneLength = ClipTiming.Length(T.LaneChangeSeconds, HeroClipTable.LaneSpeedMore);
+    private static readonly float RollLength = ClipTiming.Length(T.RollSeconds, HeroClipTable.RollSpeedMore);
     private static readonly float FallLength = ClipTiming.Length(ClipTiming.Fall, 1f);
 
     public static RunnerClipSet Build()

@@ -59,5 +59,5 @@ public static class JumpArc
     /// <summary>The tuned normal jump at the start speed, at 60 frames a second, over a low barrier.</summary>
     public static JumpArcResult NormalJump(float frameTime = 1f / 60f) =>
         Simulate(RunnerTuning.JumpNormalHeight, RunnerTuning.SpeedJumpNormal, RunnerTuning.TimeFallNormal, RunnerTuning.Gravity,
-            RunnerTuning.StartSpeedGame, frameTime, TrackTuning.LowBarrierHeight);
+            Modules.StartSpeedGame, frameTime, TrackTuning.LowBarrierHeight);
 }

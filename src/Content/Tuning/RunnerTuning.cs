@@ -66,16 +66,19 @@ public static class RunnerTuning
     public const float TimeFallNormal = 0.2f;
 
     /// <summary>
-    /// Snappy fall: with the push of AddForceHero (7) (−10.9 u/s at the start speed) a normal jump
+    /// Snappy fall: with the push of FallPush (−10.9 u/s at the start speed) a normal jump
     /// comes down from its top in about 0.2 s.
     /// </summary>
     public const float Gravity = -70f;
 
-    /// <summary>The force the game applies at the top of a jump and on leaving the ground.</summary>
+    /// <summary>
+    /// The downward push at the top of a jump, at the end of a move and on leaving the ground (the
+    /// game's default): 7 × run speed × NumSpeedAct, −10.9 u/s at the start speed.
+    /// </summary>
     public const float FallPush = 7f;
 
-    /// <summary>Start run speed of the game (Modules.speedGame at the start of a run).</summary>
-    public const float StartSpeedGame = 0.78f;
+    /// <summary>The push of a roll (the game's default): from the top of a jump it is down in about 0.1 s.</summary>
+    public const float RollPush = 20f;
 
     /// <summary>Real durations the clips are authored for; clip lengths follow from the play speeds.</summary>
     public const float RunCycleSeconds = 0.6f;
@@ -85,15 +88,6 @@ public static class RunnerTuning
     public const float LaneChangeSeconds = 0.25f;
 
     public const float RollSeconds = 0.6f;
-
-    /// <summary>Play-speed factors the game uses per action (speedMore of its clip table).</summary>
-    public const float SpeedMoreJump = 1.75f;
-
-    public const float SpeedMoreLaneChange = 0.75f;
-
-    public const float SpeedMoreRoll = 1f;
-
-    public const float SpeedMoreJumpPower = 2f;
 
     /// <summary>Units per second along the lane during a lane change.</summary>
     public static float LaneChangeSpeed => NumSpeedAct * SpeedMoveLeftRight;

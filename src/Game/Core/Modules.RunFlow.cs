@@ -11,7 +11,7 @@ public partial class Modules : Behaviour
     {
         statusGame = StatusGame.menu;
         startBonusRoad = false;
-        speedGame = 0.78f;
+        speedGame = StartSpeedGame;
         speedAddMoreUse = 1f;
         timePlayer = 0;
         coinPlayer = 0;

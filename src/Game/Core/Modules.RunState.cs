@@ -11,6 +11,9 @@ namespace Zentaroo.Game;
 /// </summary>
 public partial class Modules : Behaviour
 {
+    /// <summary>The run speed every run starts at.</summary>
+    public const float StartSpeedGame = 0.78f;
+
     private static GoodsState goodsState => World.Current.GetState<GoodsState>();
 
     private static RunState runState => World.Current.GetState<RunState>();

@@ -10,7 +10,7 @@ internal sealed class RunState
 {
     public StatusGame statusGame = StatusGame.menu;
     public bool startBonusRoad;
-    public float speedGame = 0.78f;
+    public float speedGame = Modules.StartSpeedGame;
     public float maxSpeedGame = 1.5f;
     public float moreSpeedAni;
     public float maxSpeedAni = 1.75f;

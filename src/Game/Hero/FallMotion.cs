@@ -39,7 +39,7 @@ public static class FallMotion
         Modules.PlayAudioClipFree(Modules.audioSwipeDown, false);
         h.SetRigibodyNormal();
         // A roll in the air slams the runner down.
-        h.AddForceHero(20f);
+        h.AddForceHero(h.rollPush);
         HeroClipTable.Play(h, h.typeAniRun, TypeClipAction.roll);
         SetColliderRolling(h, true);
         h.isDown = true;
@@ -78,7 +78,7 @@ public static class FallMotion
         h.SetRigibodyNormal();
         if (addForce)
         {
-            h.AddForceHero(7f);
+            h.AddForceHero(h.fallPush);
         }
         if (checkDown && !h.isDown && !NearGround(h, NearGroundReach))
         {
@@ -96,7 +96,7 @@ public static class FallMotion
             return;
         }
         h.SetRigibodyNormal();
-        h.AddForceHero(7f);
+        h.AddForceHero(h.fallPush);
         if (!h.isDown && !NearGround(h, NearGroundReach))
         {
             StartFalling(h);

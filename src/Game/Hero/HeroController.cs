@@ -113,6 +113,12 @@ public sealed partial class HeroController : Behaviour
     public float timeFallPower = 0.3f;
     public float timeFallNormal = 0.2f;
 
+    /// <summary>Downward push (AddForceHero) at the top of a jump, at the end of a move and on leaving the ground.</summary>
+    public float fallPush = 7f;
+
+    /// <summary>Downward push of a roll: in the air it slams the runner down.</summary>
+    public float rollPush = 20f;
+
     // Run-time state.
     public float originScaleY = 1f;
     public float originScaleX = 1f;
@@ -369,7 +375,7 @@ public sealed partial class HeroController : Behaviour
         checkFalling = false;
         // A crash may have left the body weightless mid-jump; a revived runner must fall normally.
         SetRigibodyNormal();
-        AddForceHero(7f);
+        AddForceHero(fallPush);
         statusHero = StatusHero.run;
         typeAniRun = TypeAniRun.runNormal;
         CallAniNew(aniRunNormal, TypeAniRun.runNormal, true, 1f, Modules.moreSpeedAni, Modules.maxSpeedAni);

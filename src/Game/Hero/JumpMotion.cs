@@ -215,7 +215,7 @@ public static class JumpMotion
         h.checkFalling = true;
         h.SetRigibodyNormal();
         h.oldPointBefore = new Vector3(h.LaneX, h.Transform.Position.Y, 0f);
-        h.AddForceHero(7f);
+        h.AddForceHero(h.fallPush);
         // Trampoline, jetpack and hoverbike flights end here once the power-ups exist.
         CameraController.Current?.ResetTimeFollow();
     }
