@@ -17,6 +17,15 @@ public sealed class ServerSettings
     /// <summary>A PostgreSQL connection string ("Host=…;Username=…;Database=…"); empty means SQLite under <see cref="DataDir"/>.</summary>
     public string Database { get; set; } = "";
 
+    /// <summary>
+    /// Whether each stored post waits for the disk. Off (the default), a post is answered once it is
+    /// committed, which survives a crash of the server; a crash of the machine or of PostgreSQL may
+    /// lose the last fraction of a second of posts, never more and never the file. The game sends its
+    /// best score again with every post, so only race counts can be lost. On, every commit waits for
+    /// the disk (SQLite synchronous FULL, PostgreSQL synchronous_commit on) at a cost in posts per second.
+    /// </summary>
+    public bool DurableCommits { get; set; }
+
     /// <summary>The table key a score post or list read must carry; any other key is refused.</summary>
     public string ScoreTableKey { get; set; } = ServerProtocol.ScoreTableKey;
 
@@ -40,6 +49,9 @@ public sealed class ServerSettings
     public int RatePerSecond { get; set; } = 20;
 
     public int RateBurst { get; set; } = 60;
+
+    /// <summary>How long a list answer may be served again while no post comes in; 0 reads the database every time.</summary>
+    public double ListCacheSeconds { get; set; } = 1.0;
 
     public PathSettings Paths { get; set; } = new();
 

@@ -5,6 +5,6 @@ public static class GameStores
 {
     public static IGameStore Open(ServerSettings settings) =>
         string.IsNullOrWhiteSpace(settings.Database)
-            ? new SqliteGameStore(settings.ResolveDataDir())
-            : new PostgresGameStore(settings.Database);
+            ? new SqliteGameStore(settings.ResolveDataDir(), settings.DurableCommits)
+            : new PostgresGameStore(settings.Database, settings.DurableCommits);
 }

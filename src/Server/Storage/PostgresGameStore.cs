@@ -8,13 +8,25 @@ public sealed class PostgresGameStore : SqlGameStore
 {
     private readonly NpgsqlDataSource source;
 
-    public PostgresGameStore(string connectionString)
+    public PostgresGameStore(string connectionString, bool durableCommits = false)
     {
         var builder = new NpgsqlConnectionStringBuilder(connectionString);
-        // The same few statements run all the time: let Npgsql prepare them unless told otherwise.
-        if (builder.MaxAutoPrepare == 0)
+        // Without durable commits a commit does not wait for the log to reach the disk (it does within
+        // a fraction of a second): the same promise as SQLite's NORMAL. A connection string that sets
+        // synchronous_commit itself keeps its own choice.
+        if (!durableCommits && !(builder.Options ?? "").Contains("synchronous_commit", StringComparison.Ordinal))
+        {
+            builder.Options = ((builder.Options ?? "") + " -c synchronous_commit=off").Trim();
+        }
+        // The same few statements run all the time: let Npgsql prepare them, and keep them prepared
+        // across pooled uses (the server sets no session state to reset), unless told otherwise.
+        if (!builder.ContainsKey("Max Auto Prepare"))
         {
             builder.MaxAutoPrepare = 16;
+        }
+        if (!builder.ContainsKey("No Reset On Close"))
+        {
+            builder.NoResetOnClose = true;
         }
         source = NpgsqlDataSource.Create(builder.ConnectionString);
     }
@@ -28,11 +40,13 @@ public sealed class PostgresGameStore : SqlGameStore
     // One fixed number for the server's schema lock, held until the upgrade commits.
     protected override string SchemaLockSql => "SELECT pg_advisory_xact_lock(7260431)";
 
+    protected override bool BatchesPosts => false;
+
     protected override async Task<DbConnection> OpenAsync(CancellationToken ct) => await source.OpenConnectionAsync(ct);
 
     public override async ValueTask DisposeAsync()
     {
-        await source.DisposeAsync();
         await base.DisposeAsync();
+        await source.DisposeAsync();
     }
 }

@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Globalization;
+using System.Threading.Channels;
 using Zentaroo.Server.Missions;
 using Zentaroo.Server.Protocol;
 
@@ -16,8 +17,19 @@ public abstract class SqlGameStore : IGameStore
     private readonly string countrySql;
     private readonly string multiplayerSql;
 
+    // Where posts are batched, they wait here for the writer, which stores whatever has gathered in one
+    // transaction: one commit for many posts instead of one each. A post is answered only once its
+    // batch has committed.
+    private readonly Channel<PendingPost> posts = Channel.CreateBounded<PendingPost>(
+        new BoundedChannelOptions(MaxQueuedPosts) { FullMode = BoundedChannelFullMode.Wait });
+    private readonly Lazy<Task> writer;
+
+    public const int MaxBatch = 256;
+    public const int MaxQueuedPosts = 10_000;
+
     protected SqlGameStore()
     {
+        writer = new Lazy<Task>(() => Task.Run(WriterLoopAsync));
         var max = Greatest;
         saveSql = $"""
             INSERT INTO players (id_user, name, avatar, score, country, win, lose, fail, points, score_at, updated_at)
@@ -46,15 +58,26 @@ public abstract class SqlGameStore : IGameStore
     /// <summary>A statement run first in the schema transaction so that two servers starting together do not both upgrade; empty when the transaction itself locks.</summary>
     protected virtual string SchemaLockSql => "";
 
+    /// <summary>
+    /// Whether posts queue for one writer that stores each batch in one transaction. SQLite takes one
+    /// writer at a time, so many posts per commit is what makes it fast; PostgreSQL takes concurrent
+    /// writers and gathers their commits itself, so there each post is written at once.
+    /// </summary>
+    protected virtual bool BatchesPosts => true;
+
     protected abstract Task<DbConnection> OpenAsync(CancellationToken ct);
 
     /// <summary>Runs a write; SQLite serialises them instead of letting writers spin on a busy file.</summary>
     protected virtual Task<T> WriteAsync<T>(Func<Task<T>> write, CancellationToken ct) => write();
 
-    public virtual ValueTask DisposeAsync()
+    public virtual async ValueTask DisposeAsync()
     {
         GC.SuppressFinalize(this);
-        return ValueTask.CompletedTask;
+        posts.Writer.TryComplete();
+        if (writer.IsValueCreated)
+        {
+            await writer.Value;
+        }
     }
 
     // Each step upgrades the schema by one version; never edit a step once it has shipped, add one.
@@ -77,7 +100,7 @@ public abstract class SqlGameStore : IGameStore
         ];
     }
 
-    public async Task InitialiseAsync(CancellationToken ct = default)
+    public virtual async Task InitialiseAsync(CancellationToken ct = default)
     {
         await using var db = await OpenAsync(ct);
         await using var tx = await db.BeginTransactionAsync(ct);
@@ -140,23 +163,115 @@ public abstract class SqlGameStore : IGameStore
         }
     }
 
-    public Task SavePlayerAsync(PlayerPost post, CancellationToken ct = default) => WriteAsync(async () =>
+    public async Task SavePlayerAsync(PlayerPost post, CancellationToken ct = default)
     {
-        await using var db = await OpenAsync(ct);
-        await using var cmd = Command(db, null, saveSql);
+        if (!BatchesPosts)
+        {
+            await using var db = await OpenAsync(ct);
+            await using var cmd = Command(db, null, saveSql);
+            foreach (var (name, value) in SaveValues(post, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()))
+            {
+                Add(cmd, name, value);
+            }
+            await cmd.ExecuteNonQueryAsync(ct);
+            return;
+        }
+        _ = writer.Value;
+        var pending = new PendingPost(post, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
+        await posts.Writer.WriteAsync(pending, ct);
+        await pending.Stored.Task;
+    }
+
+    private async Task WriterLoopAsync()
+    {
+        var batch = new List<PendingPost>(MaxBatch);
+        // The writer keeps its connection and statement between batches; a failure drops them.
+        var connection = new WriterConnection();
+        try
+        {
+            while (await posts.Reader.WaitToReadAsync())
+            {
+                batch.Clear();
+                while (batch.Count < MaxBatch && posts.Reader.TryRead(out var p))
+                {
+                    batch.Add(p);
+                }
+                if (batch.Count == 0)
+                {
+                    continue;
+                }
+                try
+                {
+                    await WriteAsync(() => SaveBatchAsync(connection, batch), CancellationToken.None);
+                    batch.ForEach(p => p.Stored.TrySetResult());
+                }
+                catch (Exception batchFailure) when (batchFailure is DbException or InvalidOperationException)
+                {
+                    await connection.DropAsync();
+                    // One bad post must not fail the others: store them one by one.
+                    foreach (var p in batch)
+                    {
+                        try
+                        {
+                            await WriteAsync(() => SaveBatchAsync(connection, [p]), CancellationToken.None);
+                            p.Stored.TrySetResult();
+                        }
+                        catch (Exception e)
+                        {
+                            await connection.DropAsync();
+                            p.Stored.TrySetException(e);
+                        }
+                    }
+                }
+                catch (Exception e)
+                {
+                    await connection.DropAsync();
+                    batch.ForEach(p => p.Stored.TrySetException(e));
+                }
+            }
+        }
+        finally
+        {
+            await connection.DropAsync();
+        }
+    }
+
+    private async Task<int> SaveBatchAsync(WriterConnection connection, IReadOnlyList<PendingPost> batch)
+    {
         var now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
-        Add(cmd, "id", post.IdUser);
-        Add(cmd, "name", post.Name);
-        Add(cmd, "avatar", post.Avatar);
-        Add(cmd, "score", post.Score);
-        Add(cmd, "country", post.Country);
-        Add(cmd, "win", (long)post.Win);
-        Add(cmd, "lose", (long)post.Lose);
-        Add(cmd, "fail", (long)post.Fail);
-        Add(cmd, "points", RaceRanking.Points(post.Win, post.Fail));
-        Add(cmd, "now", now);
-        return await cmd.ExecuteNonQueryAsync(ct);
-    }, ct);
+        connection.Db ??= await OpenAsync(CancellationToken.None);
+        var db = connection.Db;
+        // In-process: one prepared statement, kept between batches, run for each post in one transaction.
+        await using var tx = await db.BeginTransactionAsync();
+        if (connection.Save is null)
+        {
+            connection.Save = Command(db, null, saveSql);
+            foreach (var (name, value) in SaveValues(batch[0].Post, now))
+            {
+                Add(connection.Save, name, value);
+            }
+            await connection.Save.PrepareAsync();
+        }
+        var save = connection.Save;
+        save.Transaction = tx;
+        foreach (var p in batch)
+        {
+            foreach (var (name, value) in SaveValues(p.Post, now))
+            {
+                save.Parameters[name].Value = value;
+            }
+            await save.ExecuteNonQueryAsync();
+        }
+        await tx.CommitAsync();
+        return batch.Count;
+    }
+
+    private static (string, object)[] SaveValues(PlayerPost post, long now) =>
+    [
+        ("id", post.IdUser), ("name", post.Name), ("avatar", post.Avatar), ("score", post.Score), ("country", post.Country),
+        ("win", (long)post.Win), ("lose", (long)post.Lose), ("fail", (long)post.Fail),
+        ("points", RaceRanking.Points(post.Win, post.Fail)), ("now", now),
+    ];
 
     public Task<List<ServerProtocol.RankRow>> WorldAsync(int limit, CancellationToken ct = default) =>
         RowsAsync(worldSql, limit, null, ct);
@@ -305,5 +420,27 @@ public abstract class SqlGameStore : IGameStore
         p.ParameterName = name;
         p.Value = value;
         cmd.Parameters.Add(p);
+    }
+
+    private sealed record PendingPost(PlayerPost Post, TaskCompletionSource Stored);
+
+    private sealed class WriterConnection
+    {
+        public DbConnection? Db { get; set; }
+
+        public DbCommand? Save { get; set; }
+
+        public async Task DropAsync()
+        {
+            if (Save is not null)
+            {
+                await Save.DisposeAsync();
+            }
+            if (Db is not null)
+            {
+                await Db.DisposeAsync();
+            }
+            (Save, Db) = (null, null);
+        }
     }
 }

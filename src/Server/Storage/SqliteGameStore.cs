@@ -13,8 +13,21 @@ public sealed class SqliteGameStore : SqlGameStore
     // SQLite takes one writer at a time; queueing them here is cheaper than letting each spin on a busy lock.
     private readonly SemaphoreSlim writer = new(1, 1);
 
-    public SqliteGameStore(string dataDir)
+    // Copies the write-ahead log back into the file once a second, off the writers' path.
+    private readonly CancellationTokenSource stopping = new();
+    private Task? checkpointer;
+
+    public static readonly TimeSpan CheckpointEvery = TimeSpan.FromSeconds(1);
+
+    private readonly string pragmas;
+
+    public SqliteGameStore(string dataDir, bool durableCommits = false)
     {
+        // WAL keeps readers off the writer's back. NORMAL loses nothing on a crash of the process;
+        // FULL also waits for the disk at every commit. Checkpoints run on their own timer instead of
+        // inside whichever commit fills the log.
+        pragmas = "PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; PRAGMA synchronous = "
+            + (durableCommits ? "FULL" : "NORMAL");
         Directory.CreateDirectory(dataDir);
         Path = System.IO.Path.Combine(dataDir, FileName);
         connectionString = new SqliteConnectionStringBuilder
@@ -28,6 +41,43 @@ public sealed class SqliteGameStore : SqlGameStore
 
     public string Path { get; }
 
+    public override async Task InitialiseAsync(CancellationToken ct = default)
+    {
+        await base.InitialiseAsync(ct);
+        checkpointer ??= Task.Run(CheckpointLoopAsync, CancellationToken.None);
+    }
+
+    private async Task CheckpointLoopAsync()
+    {
+        using var timer = new PeriodicTimer(CheckpointEvery);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(stopping.Token))
+            {
+                await CheckpointAsync("PASSIVE", stopping.Token);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // Stopping.
+        }
+    }
+
+    private async Task CheckpointAsync(string mode, CancellationToken ct)
+    {
+        try
+        {
+            await using var db = await OpenAsync(ct);
+            await using var cmd = db.CreateCommand();
+            cmd.CommandText = $"PRAGMA wal_checkpoint({mode})";
+            await cmd.ExecuteNonQueryAsync(ct);
+        }
+        catch (SqliteException)
+        {
+            // A busy or failed checkpoint is retried on the next tick; the log only grows meanwhile.
+        }
+    }
+
     public override string Kind => "sqlite";
 
     protected override string Greatest => "MAX";
@@ -38,9 +88,8 @@ public sealed class SqliteGameStore : SqlGameStore
     {
         var db = new SqliteConnection(connectionString);
         await db.OpenAsync(ct);
-        // WAL keeps readers off the writer's back; NORMAL in WAL loses nothing on a crash of the process.
         await using var cmd = db.CreateCommand();
-        cmd.CommandText = "PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL";
+        cmd.CommandText = pragmas;
         await cmd.ExecuteNonQueryAsync(ct);
         return db;
     }
@@ -58,13 +107,20 @@ public sealed class SqliteGameStore : SqlGameStore
         }
     }
 
-    public override ValueTask DisposeAsync()
+    public override async ValueTask DisposeAsync()
     {
+        await base.DisposeAsync();
+        await stopping.CancelAsync();
+        if (checkpointer is not null)
+        {
+            await checkpointer;
+        }
+        await CheckpointAsync("TRUNCATE", CancellationToken.None);
+        stopping.Dispose();
         writer.Dispose();
         using (var db = new SqliteConnection(connectionString))
         {
             SqliteConnection.ClearPool(db);
         }
-        return base.DisposeAsync();
     }
 }
