@@ -64,6 +64,7 @@ public static class ServerApp
         builder.Services.AddSingleton<IGameStore>(_ => store);
         builder.Services.AddSingleton(TimeProvider.System);
         builder.Services.AddSingleton<DailyRecords>();
+        builder.Services.AddSingleton<ListCache>();
         builder.Services.AddSingleton<CountryShapes>();
 
         var app = builder.Build();

@@ -136,6 +136,23 @@ public sealed class ScoreScriptTests
         Assert.Equal(ServerProtocol.NoData, await server.WorldAsync("0"));
     }
 
+    [Fact]
+    public async Task A_list_read_after_a_post_holds_it_and_a_second_server_on_the_same_data_shows_within_the_cache_time()
+    {
+        await using var a = await TestServer.StartAsync("--Server:ListCacheSeconds=0.5");
+        await using var b = await TestServer.StartAsync("--data-dir", a.DataDir.FullName, "--Server:ListCacheSeconds=0.5");
+        for (var i = 1; i <= 5; i++)
+        {
+            await a.WorldAsync();
+            Assert.Equal("Done", (await a.PostScoreAsync("dev", "Ann", (i * 10).ToString(System.Globalization.CultureInfo.InvariantCulture))).Body);
+            Assert.Equal($"Ann;Null;{i * 10}", await a.WorldAsync());
+        }
+        Assert.Equal("Done", (await b.PostScoreAsync("other", "Bob", "99")).Body);
+        Assert.Equal("Bob;Null;99\nAnn;Null;50", await b.WorldAsync());
+        await Task.Delay(700);
+        Assert.Equal("Bob;Null;99\nAnn;Null;50", await a.WorldAsync());
+    }
+
     [PostgresFact]
     public async Task A_server_on_postgresql_speaks_the_same_protocol()
     {

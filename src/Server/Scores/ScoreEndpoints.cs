@@ -19,15 +19,15 @@ public static class ScoreEndpoints
     {
         var paths = settings.Paths;
         app.MapPost(paths.PostScore, PostScoreAsync);
-        app.MapPost(paths.GetScore, (HttpContext c, IGameStore store, IOptions<ServerSettings> s, ILoggerFactory log) =>
-            ListAsync(c, s.Value, log, (limit, _) => store.WorldAsync(limit, c.RequestAborted), needsCountry: false));
-        app.MapPost(paths.GetScoreCountry, (HttpContext c, IGameStore store, IOptions<ServerSettings> s, ILoggerFactory log) =>
-            ListAsync(c, s.Value, log, (limit, country) => store.CountryAsync(country, limit, c.RequestAborted), needsCountry: true));
-        app.MapPost(paths.GetDataMultiplayer, (HttpContext c, IGameStore store, IOptions<ServerSettings> s, ILoggerFactory log) =>
-            ListAsync(c, s.Value, log, (limit, _) => store.MultiplayerAsync(limit, c.RequestAborted), needsCountry: false));
+        app.MapPost(paths.GetScore, (HttpContext c, IGameStore store, ListCache cache, IOptions<ServerSettings> s, ILoggerFactory log) =>
+            ListAsync(c, s.Value, cache, log, "world", (limit, _) => store.WorldAsync(limit, c.RequestAborted), needsCountry: false));
+        app.MapPost(paths.GetScoreCountry, (HttpContext c, IGameStore store, ListCache cache, IOptions<ServerSettings> s, ILoggerFactory log) =>
+            ListAsync(c, s.Value, cache, log, "country", (limit, country) => store.CountryAsync(country, limit, c.RequestAborted), needsCountry: true));
+        app.MapPost(paths.GetDataMultiplayer, (HttpContext c, IGameStore store, ListCache cache, IOptions<ServerSettings> s, ILoggerFactory log) =>
+            ListAsync(c, s.Value, cache, log, "multiplayer", (limit, _) => store.MultiplayerAsync(limit, c.RequestAborted), needsCountry: false));
     }
 
-    private static async Task<IResult> PostScoreAsync(HttpContext context, IGameStore store, IOptions<ServerSettings> options, ILoggerFactory logs)
+    private static async Task<IResult> PostScoreAsync(HttpContext context, IGameStore store, ListCache cache, IOptions<ServerSettings> options, ILoggerFactory logs)
     {
         var settings = options.Value;
         var log = logs.CreateLogger(typeof(ScoreEndpoints));
@@ -48,6 +48,7 @@ public static class ScoreEndpoints
         try
         {
             await store.SavePlayerAsync(post, context.RequestAborted);
+            cache.Invalidate();
         }
         catch (DbException e)
         {
@@ -92,8 +93,8 @@ public static class ScoreEndpoints
     private static bool Races(IFormCollection form, string field, ServerSettings settings, out int count) =>
         ServerProtocol.TryParseCount(FormRequests.One(form, field), out count) && count <= settings.MaxRacesPerPost;
 
-    private static async Task<IResult> ListAsync(HttpContext context, ServerSettings settings, ILoggerFactory logs,
-        Func<int, string, Task<List<ServerProtocol.RankRow>>> read, bool needsCountry)
+    private static async Task<IResult> ListAsync(HttpContext context, ServerSettings settings, ListCache cache, ILoggerFactory logs,
+        string list, Func<int, string, Task<List<ServerProtocol.RankRow>>> read, bool needsCountry)
     {
         var log = logs.CreateLogger(typeof(ScoreEndpoints));
         var (form, status, reason) = await FormRequests.ReadAsync(context.Request);
@@ -119,9 +120,16 @@ public static class ScoreEndpoints
         {
             return Answers.Text(ServerProtocol.NoData, StatusCodes.Status200OK);
         }
+        if (cache.TryGet(list, country, limit, out var cached))
+        {
+            return Answers.Text(cached, StatusCodes.Status200OK);
+        }
         try
         {
-            return Answers.Text(ServerProtocol.FormatList(await read(limit, country)), StatusCodes.Status200OK);
+            var version = cache.Version;
+            var body = ServerProtocol.FormatList(await read(limit, country));
+            cache.Put(list, country, limit, version, body);
+            return Answers.Text(body, StatusCodes.Status200OK);
         }
         catch (DbException e)
         {
