@@ -1,4 +1,6 @@
+using System.Net;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.RateLimiting;
 using Zentaroo.Server.Geo;
@@ -83,6 +85,18 @@ public static class ServerApp
                 await context.Response.WriteAsync(ServerProtocol.NoData, context.RequestAborted);
             }
         });
+        if (settings.TrustedProxies.Length > 0)
+        {
+            // Only the named proxies may say who the client is; anyone else's header is ignored.
+            var forwarded = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = 1 };
+            forwarded.KnownProxies.Clear();
+            forwarded.KnownIPNetworks.Clear();
+            foreach (var proxy in settings.TrustedProxies)
+            {
+                forwarded.KnownProxies.Add(IPAddress.Parse(proxy));
+            }
+            app.UseForwardedHeaders(forwarded);
+        }
         app.UseRateLimiter();
 
         app.MapGet(ServerProtocol.HealthPath, async (IGameStore s, CancellationToken token) =>

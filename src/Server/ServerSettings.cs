@@ -50,6 +50,9 @@ public sealed class ServerSettings
 
     public int RateBurst { get; set; } = 60;
 
+    /// <summary>Addresses of reverse proxies whose X-Forwarded-For names the client (for the rate limit and the logs); none by default.</summary>
+    public string[] TrustedProxies { get; set; } = [];
+
     /// <summary>How long a list answer may be served again while no post comes in; 0 reads the database every time.</summary>
     public double ListCacheSeconds { get; set; } = 1.0;
 

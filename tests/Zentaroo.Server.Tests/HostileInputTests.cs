@@ -120,4 +120,30 @@ public sealed class HostileInputTests
         await Task.Delay(1200);
         Assert.Equal(done, ServerProtocol.ParseList(await server.WorldAsync()).Count);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Forwarded_clients_have_limits_of_their_own_only_behind_a_trusted_proxy(bool trusted)
+    {
+        string[] args = trusted
+            ? ["--Server:RatePerSecond=1", "--Server:RateBurst=2", "--Server:TrustedProxies:0=127.0.0.1"]
+            : ["--Server:RatePerSecond=1", "--Server:RateBurst=2"];
+        await using var server = await TestServer.StartAsync(args);
+        async Task<HttpStatusCode> From(string client)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, "/server/GetScoreQv.php")
+            {
+                Content = new FormUrlEncodedContent([new("table", ServerProtocol.ScoreTableKey), new("limit", "30")]),
+            };
+            request.Headers.Add("X-Forwarded-For", client);
+            using var response = await server.Client.SendAsync(request);
+            return response.StatusCode;
+        }
+        // Documentation addresses, only ever named in a header.
+        var first = new[] { await From("203.0.113.1"), await From("203.0.113.1"), await From("203.0.113.1") };
+        var other = await From("203.0.113.2");
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], first);
+        Assert.Equal(trusted ? HttpStatusCode.OK : HttpStatusCode.TooManyRequests, other);
+    }
 }
