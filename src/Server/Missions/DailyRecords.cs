@@ -15,41 +15,30 @@ public sealed class DailyRecords(IGameStore store, TimeProvider clock)
     public const string ChallengeKind = "challenge";
 
     /// <summary>Today's mission record, or null when the catalogue is empty.</summary>
-    public async Task<string?> MissionAsync(CancellationToken ct = default)
-    {
-        var (day, dayNumber) = Today();
-        var kept = await store.DailyRecordAsync(MissionKind, day, ct);
-        if (kept is not null)
-        {
-            return kept;
-        }
-        var catalogue = await store.MissionsAsync(ct);
-        var sound = catalogue.Where(m => ServerProtocol.IsSound(Record(m, day))).ToList();
-        if (sound.Count == 0)
-        {
-            return null;
-        }
-        var pick = sound[(int)(dayNumber % sound.Count)];
-        return await store.KeepDailyRecordAsync(MissionKind, day, ServerProtocol.FormatMission(Record(pick, day)), ct);
-    }
+    public Task<string?> MissionAsync(CancellationToken ct = default) =>
+        PickAsync(MissionKind, store.MissionsAsync, (m, day) => ServerProtocol.IsSound(Record(m, day)) ? ServerProtocol.FormatMission(Record(m, day)) : null, ct);
 
     /// <summary>Today's challenge record, or null when the catalogue is empty.</summary>
-    public async Task<string?> ChallengeAsync(CancellationToken ct = default)
+    public Task<string?> ChallengeAsync(CancellationToken ct = default) =>
+        PickAsync(ChallengeKind, store.ChallengesAsync, (c, day) => ServerProtocol.IsSound(Record(c, day)) ? ServerProtocol.FormatChallenge(Record(c, day)) : null, ct);
+
+    // The day's kept record, else the catalogue's next sound entry in turn, kept for the rest of the day.
+    private async Task<string?> PickAsync<T>(string kind, Func<CancellationToken, Task<List<T>>> catalogue,
+        Func<T, string, string?> format, CancellationToken ct)
     {
-        var (day, dayNumber) = Today();
-        var kept = await store.DailyRecordAsync(ChallengeKind, day, ct);
+        var today = DateOnly.FromDateTime(clock.GetUtcNow().UtcDateTime);
+        var day = today.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+        var kept = await store.DailyRecordAsync(kind, day, ct);
         if (kept is not null)
         {
             return kept;
         }
-        var catalogue = await store.ChallengesAsync(ct);
-        var sound = catalogue.Where(c => ServerProtocol.IsSound(Record(c, day))).ToList();
+        var sound = (await catalogue(ct)).Select(e => format(e, day)).OfType<string>().ToList();
         if (sound.Count == 0)
         {
             return null;
         }
-        var pick = sound[(int)(dayNumber % sound.Count)];
-        return await store.KeepDailyRecordAsync(ChallengeKind, day, ServerProtocol.FormatChallenge(Record(pick, day)), ct);
+        return await store.KeepDailyRecordAsync(kind, day, sound[today.DayNumber % sound.Count], ct);
     }
 
     // Fields 0 and 1 name the record: the catalogue entry and the day, so a record finished one day
@@ -59,10 +48,4 @@ public sealed class DailyRecords(IGameStore store, TimeProvider clock)
 
     private static ServerProtocol.ChallengeRecord Record(ChallengeEntry c, string day) =>
         new("C" + c.Id.ToString(CultureInfo.InvariantCulture), day, c.Word, c.RewardKind, c.MinAmount, c.MaxAmount);
-
-    private (string Day, long DayNumber) Today()
-    {
-        var today = DateOnly.FromDateTime(clock.GetUtcNow().UtcDateTime);
-        return (today.ToString("yyyyMMdd", CultureInfo.InvariantCulture), today.DayNumber);
-    }
 }
