@@ -13,8 +13,13 @@ public sealed class Transform
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    private Matrix4x4 local = Matrix4x4.Identity;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
+    // A clean transform has clean ancestors (reading one reads its parent first), so a dirty one
+    // has only dirty descendants.
     private bool dirty = true;
+    // The local matrix is rebuilt only when the local values change, not when an ancestor moves.
+    private bool localDirty = true;
 
     internal Transform(GameObject owner)
     {
@@ -27,7 +32,10 @@ public sealed class Transform
 
     public int ChildCount => children.Count;
 
-    /// <summary>Bumped on every change of this transform or an ancestor; lets caches notice moves.</summary>
+    /// <summary>
+    /// Bumped on a change of this transform or of an ancestor since this one's world matrix was last
+    /// read; lets caches that read it notice moves.
+    /// </summary>
     public int Version { get; private set; }
 
     public Transform GetChild(int index) => children[index];
@@ -40,7 +48,8 @@ public sealed class Transform
         set
         {
             localPosition = value;
-            MarkDirty();
+            localDirty = true;
+            Changed();
         }
     }
 
@@ -50,7 +59,8 @@ public sealed class Transform
         set
         {
             localRotation = Quaternion.Normalize(value);
-            MarkDirty();
+            localDirty = true;
+            Changed();
         }
     }
 
@@ -67,7 +77,8 @@ public sealed class Transform
         set
         {
             localScale = value;
-            MarkDirty();
+            localDirty = true;
+            Changed();
         }
     }
 
@@ -77,7 +88,11 @@ public sealed class Transform
         {
             if (dirty)
             {
-                var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+                if (localDirty)
+                {
+                    local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+                    localDirty = false;
+                }
                 localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
                 dirty = false;
             }
@@ -185,7 +200,7 @@ public sealed class Transform
             var ps = parent?.LossyScale ?? Vector3.One;
             LocalScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
         }
-        MarkDirty();
+        Changed();
         var nowActive = GameObject.ActiveInHierarchy;
         if (wasActive != nowActive)
         {
@@ -259,16 +274,18 @@ public sealed class Transform
         Parent = null;
     }
 
+    private void Changed()
+    {
+        GameObject.world.transformChanges++;
+        MarkDirty();
+    }
+
     private void MarkDirty()
     {
         Version++;
         if (dirty)
         {
-            // Children may still hold clean caches from before; walk them anyway.
-            for (var i = 0; i < children.Count; i++)
-            {
-                children[i].MarkDirty();
-            }
+            // Its subtree is dirty already and bumped since it was last read.
             return;
         }
         dirty = true;

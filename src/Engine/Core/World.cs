@@ -29,6 +29,9 @@ public sealed class World
     private string? pendingScene;
     private object?[] states = Array.Empty<object?>();
 
+    // Counts changes to any transform, so caches of positions know when nothing has moved.
+    internal int transformChanges;
+
     public World()
     {
         Time = new GameTime();

@@ -57,4 +57,26 @@ public class BoundsTests
         box.Center = new Vector3(0, 10, 0);
         Assert.True(box.Bounds.Contains(new Vector3(0, 10, 50)));
     }
+
+    [Fact]
+    public void BoundsFollowAnAncestorMovedTwiceWhileOnlyPartOfTheChainWasRead()
+    {
+        var piece = new GameObject("Piece");
+        var group = new GameObject("Group", piece.Transform);
+        var block = new GameObject("Block", group.Transform);
+        block.Transform.LocalPosition = new Vector3(0, 0, 2);
+        var box = block.AddComponent<BoxCollider>();
+        Assert.Equal(new Vector3(0, 0, 2), box.Bounds.Center);
+
+        piece.Transform.Position = new Vector3(0, 0, 10);
+        // Reads the group's pose only: the block below it stays unread.
+        Assert.Equal(new Vector3(0, 0, 10), group.Transform.Position);
+        piece.Transform.Position = new Vector3(0, 0, 20);
+        piece.Transform.Position = new Vector3(0, 0, 30);
+
+        Assert.Equal(new Vector3(0, 0, 32), box.Bounds.Center);
+        Assert.Equal(new Vector3(0, 0, 32), block.Transform.Position);
+        group.Transform.LocalPosition = new Vector3(1, 0, 0);
+        Assert.Equal(new Vector3(1, 0, 32), box.Bounds.Center);
+    }
 }
