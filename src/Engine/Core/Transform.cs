@@ -276,7 +276,7 @@ public sealed class Transform
 
     private void Changed()
     {
-        GameObject.world.transformChanges++;
+        GameObject.world.moves++;
         MarkDirty();
     }
 

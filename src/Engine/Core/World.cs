@@ -29,8 +29,8 @@ public sealed class World
     private string? pendingScene;
     private object?[] states = Array.Empty<object?>();
 
-    // Counts changes to any transform, so caches of positions know when nothing has moved.
-    internal int transformChanges;
+    // Counts changes to any transform or collider box, so caches of positions know when nothing moved.
+    internal int moves;
 
     public World()
     {

@@ -5,8 +5,8 @@ namespace Zentaroo.Engine;
 /// <summary>Box shape in local space (centre and size), taken to world space by the transform.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center;
-    public Vector3 Size = Vector3.One;
+    private Vector3 center;
+    private Vector3 size = Vector3.One;
 
     // The track moves most boxes every frame, but queries often run several times between moves.
     private bool cached;
@@ -15,27 +15,47 @@ public sealed class BoxCollider : Collider
     private Vector3 cachedSize;
     private Bounds cachedBounds;
 
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            GameObject.world.moves++;
+        }
+    }
+
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            GameObject.world.moves++;
+        }
+    }
+
     public override Bounds Bounds
     {
         get
         {
             var t = Transform;
-            if (cached && cachedVersion == t.Version && cachedCenter == Center && cachedSize == Size)
+            if (cached && cachedVersion == t.Version && cachedCenter == center && cachedSize == size)
             {
                 return cachedBounds;
             }
             // Axis-aligned world bounds of the (possibly rotated, scaled or sheared) box.
             var m = t.LocalToWorld;
-            var c = Vector3.Transform(Center, m);
-            var h = Size * 0.5f;
+            var c = Vector3.Transform(center, m);
+            var h = size * 0.5f;
             var ex = new Vector3(
                 MathF.Abs(m.M11 * h.X) + MathF.Abs(m.M21 * h.Y) + MathF.Abs(m.M31 * h.Z),
                 MathF.Abs(m.M12 * h.X) + MathF.Abs(m.M22 * h.Y) + MathF.Abs(m.M32 * h.Z),
                 MathF.Abs(m.M13 * h.X) + MathF.Abs(m.M23 * h.Y) + MathF.Abs(m.M33 * h.Z));
             cachedBounds = new Bounds(c, ex * 2f);
             cachedVersion = t.Version;
-            cachedCenter = Center;
-            cachedSize = Size;
+            cachedCenter = center;
+            cachedSize = size;
             cached = true;
             return cachedBounds;
         }

@@ -3,109 +3,69 @@ using System.Numerics;
 namespace Zentaroo.Engine;
 
 /// <summary>
-/// Sort-and-sweep along z for the colliders without a body, rebuilt every step. The track is long
-/// in z and narrow in x, so sorting on z alone prunes almost everything; very long boxes (floors
-/// spanning a whole piece) are kept aside and always tested, so they do not widen every search.
+/// The colliders without a body, as the step sees them: each box swept from where it was at the
+/// last step to where it is now, read fresh each step (the track moves them every frame).
 /// </summary>
 internal sealed class StaticBroadPhase
 {
-    private const float LongBox = 32f;
+    private readonly SortedBoxes boxes = new();
 
-    private Collider[] items = new Collider[256];
-    private Vector3[] mins = new Vector3[256];
-    private Vector3[] maxs = new Vector3[256];
-    private float[] keys = new float[256];
-    private int[] order = new int[256];
-    private readonly List<int> longOnes = new();
-    private int count;
-    private int sortedCount;
-    private float maxLength;
+    public int Count => boxes.Count;
 
-    public int Count => count;
+    /// <summary>The furthest any static box moved since the last step (not counting placements).</summary>
+    public float MaxMove { get; private set; }
 
-    public void Clear()
+    /// <summary>Takes every collider the bodies did not claim this step.</summary>
+    public void Gather(List<Collider> colliders, int stepIndex, float maxSweepDistance)
     {
-        Array.Clear(items, 0, count);
-        count = 0;
-        sortedCount = 0;
-        maxLength = 0f;
-        longOnes.Clear();
-    }
-
-    public void Add(Collider c, Vector3 min, Vector3 max)
-    {
-        if (count == items.Length)
+        boxes.Clear();
+        var maxMove = 0f;
+        for (var i = 0; i < colliders.Count; i++)
         {
-            var n = count * 2;
-            Array.Resize(ref items, n);
-            Array.Resize(ref mins, n);
-            Array.Resize(ref maxs, n);
-            Array.Resize(ref keys, n);
-            Array.Resize(ref order, n);
-        }
-        items[count] = c;
-        mins[count] = min;
-        maxs[count] = max;
-        var length = max.Z - min.Z;
-        if (length > LongBox)
-        {
-            longOnes.Add(count);
-        }
-        else
-        {
-            keys[sortedCount] = min.Z;
-            order[sortedCount] = count;
-            sortedCount++;
-            if (length > maxLength)
+            var c = colliders[i];
+            if (c.bodyStamp == stepIndex)
             {
-                maxLength = length;
+                continue;
             }
+            c.stepBody = null;
+            var bounds = c.Bounds;
+            var end = bounds.Center;
+            var half = bounds.Extents;
+            var start = end;
+            if (c.hasPrev)
+            {
+                var move = (end - c.prevCenter).Length();
+                if (move <= maxSweepDistance && float.IsFinite(move))
+                {
+                    start = c.prevCenter;
+                    maxMove = MathF.Max(maxMove, move);
+                }
+            }
+            c.stepStart = start;
+            c.stepEnd = end;
+            c.stepHalf = half;
+            boxes.Add(c, Vector3.Min(start, end) - half, Vector3.Max(start, end) + half);
         }
-        count++;
+        boxes.Build();
+        MaxMove = maxMove;
     }
-
-    public void Build() => Array.Sort(keys, order, 0, sortedCount);
 
     /// <summary>Adds every collider whose swept box meets the given box.</summary>
-    public void Query(Vector3 min, Vector3 max, List<Collider> results)
-    {
-        for (var i = 0; i < longOnes.Count; i++)
-        {
-            var k = longOnes[i];
-            if (Meets(k, min, max))
-            {
-                results.Add(items[k]);
-            }
-        }
-        // First sorted entry starting beyond the box's far end.
-        int lo = 0, hi = sortedCount;
-        while (lo < hi)
-        {
-            var mid = (lo + hi) >> 1;
-            if (keys[mid] <= max.Z)
-            {
-                lo = mid + 1;
-            }
-            else
-            {
-                hi = mid;
-            }
-        }
-        var floor = min.Z - maxLength;
-        for (var i = lo - 1; i >= 0 && keys[i] >= floor; i--)
-        {
-            var k = order[i];
-            if (Meets(k, min, max))
-            {
-                results.Add(items[k]);
-            }
-        }
-    }
+    public void Query(Vector3 min, Vector3 max, List<Collider> results) => boxes.Query(min, max, results);
 
-    private bool Meets(int k, Vector3 min, Vector3 max)
+    /// <summary>Statics the body's colliders could touch between where they started and where they are.</summary>
+    public void QueryAround(Rigidbody b, List<Collider> results)
     {
-        var a = mins[k];
-        var b = maxs[k];
-        return a.X <= max.X && b.X >= min.X && a.Y <= max.Y && b.Y >= min.Y && a.Z <= max.Z && b.Z >= min.Z;
+        Vector3 min = default, max = default;
+        for (var j = 0; j < b.stepColliders.Count; j++)
+        {
+            var c = b.stepColliders[j];
+            var lo = Vector3.Min(c.stepStart, c.stepEnd) - c.stepHalf;
+            var hi = Vector3.Max(c.stepStart, c.stepEnd) + c.stepHalf;
+            min = j == 0 ? lo : Vector3.Min(min, lo);
+            max = j == 0 ? hi : Vector3.Max(max, hi);
+        }
+        var pad = new Vector3(PhysicsWorld.Skin);
+        boxes.Query(min - pad, max + pad, results);
     }
 }
