@@ -20,6 +20,11 @@ public sealed class Transform
     private bool dirty = true;
     // The local matrix is rebuilt only when the local values change, not when an ancestor moves.
     private bool localDirty = true;
+    // No rotation and unit scale locally (the local matrix is a translation), and so all the way
+    // up (the world matrix is one): the common case of the track's pieces and what stands on them.
+    private bool localIsMove = true;
+    private bool worldIsMove;
+    private bool localFinite;
 
     internal Transform(GameObject owner)
     {
@@ -60,6 +65,7 @@ public sealed class Transform
         {
             localRotation = Quaternion.Normalize(value);
             localDirty = true;
+            localIsMove = localRotation == Quaternion.Identity && localScale == Vector3.One;
             Changed();
         }
     }
@@ -78,6 +84,7 @@ public sealed class Transform
         {
             localScale = value;
             localDirty = true;
+            localIsMove = localRotation == Quaternion.Identity && localScale == Vector3.One;
             Changed();
         }
     }
@@ -88,12 +95,38 @@ public sealed class Transform
         {
             if (dirty)
             {
-                if (localDirty)
+                var moveOnly = localIsMove && IsFinite(localPosition);
+                if (Parent == null)
                 {
-                    local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-                    localDirty = false;
+                    localToWorld = Local(moveOnly);
+                    worldIsMove = moveOnly;
                 }
-                localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
+                else
+                {
+                    var parentWorld = Parent.LocalToWorld;
+                    if (moveOnly && Parent.worldIsMove)
+                    {
+                        // Both plain moves: the product adds the translations and nothing else, the
+                        // same to the last bit, at a fraction of the cost.
+                        localToWorld = Matrix4x4.CreateTranslation(localPosition + parentWorld.Translation);
+                        worldIsMove = IsFinite(localToWorld.Translation);
+                    }
+                    else
+                    {
+                        var l = Local(moveOnly);
+                        if (Parent.worldIsMove && localFinite)
+                        {
+                            // Under a plain move the product only shifts the translation.
+                            localToWorld = l;
+                            localToWorld.Translation = l.Translation + parentWorld.Translation;
+                        }
+                        else
+                        {
+                            localToWorld = l * parentWorld;
+                        }
+                        worldIsMove = false;
+                    }
+                }
                 dirty = false;
             }
             return localToWorld;
@@ -273,6 +306,24 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = null;
     }
+
+    private Matrix4x4 Local(bool moveOnly)
+    {
+        if (localDirty)
+        {
+            // Unturned and unscaled, the full product is the translation exactly.
+            local = moveOnly
+                ? Matrix4x4.CreateTranslation(localPosition)
+                : Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+            var m = local;
+            localFinite = float.IsFinite(m.M11 + m.M12 + m.M13 + m.M14 + m.M21 + m.M22 + m.M23 + m.M24
+                + m.M31 + m.M32 + m.M33 + m.M34 + m.M41 + m.M42 + m.M43 + m.M44);
+            localDirty = false;
+        }
+        return local;
+    }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     private void Changed()
     {

@@ -15,6 +15,8 @@ internal sealed class ColliderIndex
     private readonly SortedBoxes boxes = new();
     private int seenMoves = -1;
     private int seenMembership = -1;
+    private int[] marks = new int[256];
+    private int markCounter;
 
     public ColliderIndex(World world, List<Collider> colliders)
     {
@@ -26,28 +28,46 @@ internal sealed class ColliderIndex
     public int Membership { get; set; }
 
     /// <summary>
-    /// Every enabled collider whose box meets the given box, in the order of the colliders list
-    /// (the order a scan over all of them would find them in); results are cleared first.
+    /// The entries of every enabled collider whose box meets the given box, in the order of the
+    /// colliders list (the order a scan over all of them would find them in); cleared first.
+    /// An entry is the collider's place in that list, and names its box as it is now.
     /// </summary>
-    public void Candidates(Vector3 min, Vector3 max, List<Collider> results)
+    public void Near(Vector3 min, Vector3 max, List<int> entries)
     {
-        results.Clear();
+        entries.Clear();
         Refresh();
-        boxes.Query(min, max, results);
-        var span = CollectionsMarshal.AsSpan(results);
-        // Few results: an insertion sort by list position.
-        for (var i = 1; i < span.Length; i++)
+        boxes.Query(min, max, entries);
+        var span = CollectionsMarshal.AsSpan(entries);
+        if (span.Length <= 8)
         {
-            var c = span[i];
-            var j = i - 1;
-            while (j >= 0 && span[j].listIndex > c.listIndex)
+            span.Sort();
+            return;
+        }
+        // Many: mark them, then read them off in entry order.
+        if (marks.Length < boxes.Count)
+        {
+            marks = new int[Math.Max(boxes.Count, marks.Length * 2)];
+        }
+        var mark = ++markCounter;
+        for (var i = 0; i < span.Length; i++)
+        {
+            marks[span[i]] = mark;
+        }
+        var n = 0;
+        for (var k = 0; n < span.Length; k++)
+        {
+            if (marks[k] == mark)
             {
-                span[j + 1] = span[j];
-                j--;
+                span[n++] = k;
             }
-            span[j + 1] = c;
         }
     }
+
+    public Collider Item(int entry) => boxes.Item(entry);
+
+    public Vector3 Min(int entry) => boxes.Min(entry);
+
+    public Vector3 Max(int entry) => boxes.Max(entry);
 
     private void Refresh()
     {

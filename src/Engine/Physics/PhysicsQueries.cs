@@ -12,7 +12,7 @@ namespace Zentaroo.Engine;
 internal sealed class PhysicsQueries
 {
     private readonly ColliderIndex index;
-    private readonly List<Collider> near = new();
+    private readonly List<int> near = new();
 
     public PhysicsQueries(ColliderIndex index)
     {
@@ -35,12 +35,13 @@ internal sealed class PhysicsQueries
         AlongRay(origin, dir, maxDistance);
         for (var i = 0; i < near.Count; i++)
         {
-            var c = near[i];
+            var k = near[i];
+            var c = index.Item(k);
             if (!Accepts(c, layerMask, hitTriggers))
             {
                 continue;
             }
-            if (RayBox(origin, dir, c.Bounds, out var dist, out var normal) && (dist < best || (!found && dist <= best)))
+            if (RayBox(origin, dir, index.Min(k), index.Max(k), out var dist, out var normal) && (dist < best || (!found && dist <= best)))
             {
                 best = dist;
                 hit = new RaycastHit(c, origin + dir * dist, normal, dist);
@@ -61,8 +62,9 @@ internal sealed class PhysicsQueries
         AlongRay(origin, dir, maxDistance);
         for (var i = 0; i < near.Count; i++)
         {
-            var c = near[i];
-            if (Accepts(c, layerMask, hitTriggers) && RayBox(origin, dir, c.Bounds, out var dist, out var normal) && dist <= maxDistance)
+            var k = near[i];
+            var c = index.Item(k);
+            if (Accepts(c, layerMask, hitTriggers) && RayBox(origin, dir, index.Min(k), index.Max(k), out var dist, out var normal) && dist <= maxDistance)
             {
                 results.Add(new RaycastHit(c, origin + dir * dist, normal, dist));
             }
@@ -81,16 +83,17 @@ internal sealed class PhysicsQueries
         }
         var r2 = radius * radius;
         var reach = new Vector3(radius) + Margin(Vector3.Abs(center) + new Vector3(radius));
-        index.Candidates(center - reach, center + reach, near);
+        index.Near(center - reach, center + reach, near);
         for (var i = 0; i < near.Count; i++)
         {
-            var c = near[i];
+            var k = near[i];
+            var c = index.Item(k);
             if (!Accepts(c, layerMask, includeTriggers))
             {
                 continue;
             }
-            var b = c.Bounds;
-            if (Vector3.DistanceSquared(b.ClosestPoint(center), center) <= r2)
+            // As Bounds.ClosestPoint does it.
+            if (Vector3.DistanceSquared(Vector3.Clamp(center, index.Min(k), index.Max(k)), center) <= r2)
             {
                 results.Add(c);
             }
@@ -107,7 +110,7 @@ internal sealed class PhysicsQueries
         lo = new Vector3(dir.X == 0f ? origin.X : lo.X, dir.Y == 0f ? origin.Y : lo.Y, dir.Z == 0f ? origin.Z : lo.Z);
         hi = new Vector3(dir.X == 0f ? origin.X : hi.X, dir.Y == 0f ? origin.Y : hi.Y, dir.Z == 0f ? origin.Z : hi.Z);
         var pad = Margin(Vector3.Max(Vector3.Abs(lo), Vector3.Abs(hi)));
-        index.Candidates(lo - pad, hi + pad, near);
+        index.Near(lo - pad, hi + pad, near);
     }
 
     // Room for rounding, so the box test never drops what the exact test would keep.
@@ -135,12 +138,10 @@ internal sealed class PhysicsQueries
         return true;
     }
 
-    private static bool RayBox(Vector3 o, Vector3 d, Bounds b, out float dist, out Vector3 normal)
+    private static bool RayBox(Vector3 o, Vector3 d, Vector3 min, Vector3 max, out float dist, out Vector3 normal)
     {
         dist = 0f;
         normal = default;
-        var min = b.Min;
-        var max = b.Max;
         var tMin = float.NegativeInfinity;
         var tMax = float.PositiveInfinity;
         var axis = -1;

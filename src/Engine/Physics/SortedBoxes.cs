@@ -27,6 +27,7 @@ internal sealed class SortedBoxes
     private int[] scratch = new int[256];
     private readonly List<int> longOnes = new();
     private int count;
+    private int lastCount;
     private int sortedCount;
     private int lastSortedCount;
     private bool sameAsLast;
@@ -36,7 +37,9 @@ internal sealed class SortedBoxes
 
     public void Clear()
     {
-        Array.Clear(items, 0, count);
+        // The items stay: mostly the same colliders come back in the same places, and reading a
+        // reference is cheaper than storing one. Build drops what is left over.
+        lastCount = count;
         count = 0;
         sortedCount = 0;
         sameAsLast = true;
@@ -58,7 +61,10 @@ internal sealed class SortedBoxes
             Array.Resize(ref scratch, n);
         }
         var k = count;
-        items[k] = c;
+        if (!ReferenceEquals(items[k], c))
+        {
+            items[k] = c;
+        }
         mins[k] = min;
         maxs[k] = max;
         keys[k] = min.Z;
@@ -85,6 +91,10 @@ internal sealed class SortedBoxes
 
     public void Build()
     {
+        if (lastCount > count)
+        {
+            Array.Clear(items, count, lastCount - count);
+        }
         if (!sameAsLast || sortedCount != lastSortedCount)
         {
             // A new set: start from adding order. order[] holds positions in scratch (the sorted
@@ -115,6 +125,38 @@ internal sealed class SortedBoxes
         }
     }
 
+    public Collider Item(int k) => items[k];
+
+    public Vector3 Min(int k) => mins[k];
+
+    public Vector3 Max(int k) => maxs[k];
+
+    /// <summary>Adds the number (adding order) of every box that meets the given box.</summary>
+    public void Query(Vector3 min, Vector3 max, List<int> results)
+    {
+        for (var i = 0; i < longOnes.Count; i++)
+        {
+            var k = longOnes[i];
+            if (Meets(k, min, max))
+            {
+                results.Add(k);
+            }
+        }
+        var floor = min.Z - maxLength;
+        for (var i = FirstBeyond(max.Z) - 1; i >= 0; i--)
+        {
+            var k = scratch[order[i]];
+            if (keys[k] < floor)
+            {
+                break;
+            }
+            if (Meets(k, min, max))
+            {
+                results.Add(k);
+            }
+        }
+    }
+
     /// <summary>Adds every box that meets the given box.</summary>
     public void Query(Vector3 min, Vector3 max, List<Collider> results)
     {
@@ -126,22 +168,8 @@ internal sealed class SortedBoxes
                 results.Add(items[k]);
             }
         }
-        // First sorted entry starting beyond the box's far end.
-        int lo = 0, hi = sortedCount;
-        while (lo < hi)
-        {
-            var mid = (lo + hi) >> 1;
-            if (keys[scratch[order[mid]]] <= max.Z)
-            {
-                lo = mid + 1;
-            }
-            else
-            {
-                hi = mid;
-            }
-        }
         var floor = min.Z - maxLength;
-        for (var i = lo - 1; i >= 0; i--)
+        for (var i = FirstBeyond(max.Z) - 1; i >= 0; i--)
         {
             var k = scratch[order[i]];
             if (keys[k] < floor)
@@ -153,6 +181,25 @@ internal sealed class SortedBoxes
                 results.Add(items[k]);
             }
         }
+    }
+
+    // The first sorted entry starting beyond z.
+    private int FirstBeyond(float z)
+    {
+        int lo = 0, hi = sortedCount;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >> 1;
+            if (keys[scratch[order[mid]]] <= z)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+        return lo;
     }
 
     private bool Before(float key, int v, int other)
