@@ -12,6 +12,10 @@ public abstract class Behaviour
     internal bool enabledRuntime;
     internal bool destroyed;
     internal int order;
+    // Places in the world's lists of per-frame hooks (-1: not in that list).
+    internal int fixedSlot = -1;
+    internal int updateSlot = -1;
+    internal int lateSlot = -1;
     private bool enabled = true;
 
     public GameObject GameObject => gameObject;
@@ -116,6 +120,7 @@ public abstract class Behaviour
             return;
         }
         enabledRuntime = true;
+        gameObject.world.LiveChanged(this);
         OnEnable();
         if (!started)
         {
@@ -130,6 +135,7 @@ public abstract class Behaviour
             return;
         }
         enabledRuntime = false;
+        gameObject.world.LiveChanged(this);
         OnDisable();
     }
 
@@ -140,6 +146,7 @@ public abstract class Behaviour
             return;
         }
         started = true;
+        gameObject.world.LiveChanged(this);
         Start();
     }
 

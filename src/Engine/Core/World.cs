@@ -16,9 +16,9 @@ public sealed class World
     private static int stateSlotCount;
 
     private readonly List<GameObject> roots = new();
-    private readonly List<Behaviour> updateList = new();
-    private readonly List<Behaviour> fixedList = new();
-    private readonly List<Behaviour> lateList = new();
+    private readonly PhaseList fixedList = new(0);
+    private readonly PhaseList updateList = new(1);
+    private readonly PhaseList lateList = new(2);
     private readonly List<Behaviour> startQueue = new();
     private readonly List<Behaviour> startBatch = new();
     private readonly List<PendingDestroy> destroyQueue = new();
@@ -112,6 +112,9 @@ public sealed class World
     internal void RegisterBehaviour(Behaviour b)
     {
         b.order = behaviourCounter++;
+        b.fixedSlot = -1;
+        b.updateSlot = -1;
+        b.lateSlot = -1;
         var info = BehaviourTypeInfo.Get(b.GetType());
         if (info.HasUpdate)
         {
@@ -129,6 +132,23 @@ public sealed class World
 
     internal void QueueStart(Behaviour b) => startQueue.Add(b);
 
+    // A behaviour was enabled, disabled, started or destroyed.
+    internal void LiveChanged(Behaviour b)
+    {
+        if (b.fixedSlot >= 0)
+        {
+            fixedList.Update(b);
+        }
+        if (b.updateSlot >= 0)
+        {
+            updateList.Update(b);
+        }
+        if (b.lateSlot >= 0)
+        {
+            lateList.Update(b);
+        }
+    }
+
     /// <summary>One frame: fixed steps, Update, delayed calls and tasks, LateUpdate, then destruction and scene loads.</summary>
     public void Tick(float realDeltaTime)
     {
@@ -138,17 +158,17 @@ public sealed class World
         for (var i = 0; i < steps; i++)
         {
             Time.inFixedStep = true;
-            RunPhase(fixedList, Phase.Fixed);
+            fixedList.Run();
             Physics.Step(Time.FixedDeltaTime);
             AfterFixedStep?.Invoke();
             Time.inFixedStep = false;
             RunStarts();
         }
-        RunPhase(updateList, Phase.Update);
+        updateList.Run();
         Invokes.RunDue();
         Tasks.ResumeAll();
         RunStarts();
-        RunPhase(lateList, Phase.Late);
+        lateList.Run();
         EndOfFrame();
     }
 
@@ -158,38 +178,6 @@ public sealed class World
         for (var i = 0; i < frames; i++)
         {
             Tick(frameTime);
-        }
-    }
-
-    private enum Phase
-    {
-        Fixed,
-        Update,
-        Late,
-    }
-
-    private static void RunPhase(List<Behaviour> list, Phase phase)
-    {
-        var count = list.Count;
-        for (var i = 0; i < count && i < list.Count; i++)
-        {
-            var b = list[i];
-            if (!b.enabledRuntime || b.destroyed || !b.started)
-            {
-                continue;
-            }
-            switch (phase)
-            {
-                case Phase.Fixed:
-                    b.FixedUpdate();
-                    break;
-                case Phase.Update:
-                    b.Update();
-                    break;
-                default:
-                    b.LateUpdate();
-                    break;
-            }
         }
     }
 
@@ -270,6 +258,7 @@ public sealed class World
             b.OnDestroy();
         }
         b.destroyed = true;
+        LiveChanged(b);
         Invokes.Cancel(b, null);
         Tasks.StopAll(b);
         listsDirty = true;
@@ -302,9 +291,9 @@ public sealed class World
         }
         if (listsDirty)
         {
-            updateList.RemoveAll(static b => b.destroyed);
-            fixedList.RemoveAll(static b => b.destroyed);
-            lateList.RemoveAll(static b => b.destroyed);
+            updateList.RemoveDestroyed();
+            fixedList.RemoveDestroyed();
+            lateList.RemoveDestroyed();
             startQueue.RemoveAll(static b => b.destroyed);
             listsDirty = false;
         }
@@ -348,9 +337,9 @@ public sealed class World
             }
         }
         destroyQueue.RemoveAll(static d => d.Target.destroyed);
-        updateList.RemoveAll(static b => b.destroyed);
-        fixedList.RemoveAll(static b => b.destroyed);
-        lateList.RemoveAll(static b => b.destroyed);
+        updateList.RemoveDestroyed();
+        fixedList.RemoveDestroyed();
+        lateList.RemoveDestroyed();
         startQueue.RemoveAll(static b => b.destroyed);
         ActiveSceneName = name;
         build();
