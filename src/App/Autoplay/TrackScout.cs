@@ -34,8 +34,7 @@ public sealed class TrackScout
     /// </summary>
     public static bool RideRamps { get; set; } = true;
 
-    private static readonly int BarrierMask = Layers.GetMask("QRT-Barrier");
-    private static readonly int ItemMask = Layers.All;
+    private static readonly int BarrierLayer = Layers.NameToLayer("QRT-Barrier");
 
     private readonly List<Collider> found = new(512);
     private readonly LaneHazard[] hazards = new LaneHazard[Lanes * MaxPerLane];
@@ -59,10 +58,15 @@ public sealed class TrackScout
         var radius = reach * 0.5f + 8f;
         var step = Time.FixedDeltaTime > 0f ? Time.FixedDeltaTime : 0.02f;
 
-        Physics.OverlapSphere(centre, radius, found, BarrierMask, false);
+        // One look at everything around, read twice: the obstacles, then the items.
+        Physics.OverlapSphere(centre, radius, found, Layers.All, true);
         for (var i = 0; i < found.Count; i++)
         {
             var c = found[i];
+            if (c.IsTrigger || c.Layer != BarrierLayer)
+            {
+                continue;
+            }
             var b = c.Bounds;
             var near = b.Min.Z - runner.Z;
             var far = b.Max.Z - runner.Z;
@@ -105,7 +109,6 @@ public sealed class TrackScout
             Classify(lane);
         }
 
-        Physics.OverlapSphere(centre, radius, found, ItemMask, true);
         for (var i = 0; i < found.Count; i++)
         {
             var c = found[i];
