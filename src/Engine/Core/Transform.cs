@@ -312,18 +312,29 @@ public sealed class Transform
         if (localDirty)
         {
             // Unturned and unscaled, the full product is the translation exactly.
-            local = moveOnly
-                ? Matrix4x4.CreateTranslation(localPosition)
-                : Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-            var m = local;
-            localFinite = float.IsFinite(m.M11 + m.M12 + m.M13 + m.M14 + m.M21 + m.M22 + m.M23 + m.M24
-                + m.M31 + m.M32 + m.M33 + m.M34 + m.M41 + m.M42 + m.M43 + m.M44);
+            if (moveOnly)
+            {
+                local = Matrix4x4.CreateTranslation(localPosition);
+                localFinite = true;
+            }
+            else
+            {
+                local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+                localFinite = IsFinite(local);
+            }
             localDirty = false;
         }
         return local;
     }
 
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    // x - x is 0 for every finite x, NaN for the rest.
+    private static bool IsFinite(in Matrix4x4 m) =>
+        (new Vector4(m.M11, m.M12, m.M13, m.M14) - new Vector4(m.M11, m.M12, m.M13, m.M14)
+            + (new Vector4(m.M21, m.M22, m.M23, m.M24) - new Vector4(m.M21, m.M22, m.M23, m.M24))
+            + (new Vector4(m.M31, m.M32, m.M33, m.M34) - new Vector4(m.M31, m.M32, m.M33, m.M34))
+            + (new Vector4(m.M41, m.M42, m.M43, m.M44) - new Vector4(m.M41, m.M42, m.M43, m.M44))) == Vector4.Zero;
 
     private void Changed()
     {

@@ -42,7 +42,9 @@ public sealed class World
 
     public static World Current
     {
-        get => current ??= new World();
+        // Read on every forward of the game's statics: the common path inlines to one load.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => current ?? CreateForThread();
         set => current = value;
     }
 
@@ -91,6 +93,9 @@ public sealed class World
         states[index] = state;
         return state;
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static World CreateForThread() => current = new World();
 
     /// <summary>Makes a new world the current one and returns it.</summary>
     public static World CreateCurrent()
