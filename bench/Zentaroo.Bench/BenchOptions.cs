@@ -8,7 +8,7 @@ public sealed class BenchOptions
     public const string Usage = """
         usage: Zentaroo.Bench [options]
           --seed N            seed of the bot-played run (default 1)
-          --warm-up S         simulated seconds played before the steady frames (default 300)
+          --warm-up S         simulated seconds played before the steady frames (default 600)
           --steady S          simulated seconds of steady frames measured (default 600)
           --rounds N          measuring processes per side, run alternately; medians are shown (default 3)
           --long              also time a whole process playing a long run (default ten hours)
@@ -22,7 +22,7 @@ public sealed class BenchOptions
         """;
 
     public int Seed { get; private set; } = 1;
-    public double WarmUpSeconds { get; private set; } = 300;
+    public double WarmUpSeconds { get; private set; } = 600;
     public double SteadySeconds { get; private set; } = 600;
     public int Rounds { get; private set; } = 3;
     public bool Long { get; private set; }
