@@ -61,6 +61,9 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
     /// <summary>Particles stay where they were born when the emitter moves; off = they move with it.</summary>
     public bool WorldSpace = true;
 
+    /// <summary>Particles thrown at once when a group of effects starts it (PlayParticle).</summary>
+    public int BurstCount;
+
     private Particle[] particles = Array.Empty<Particle>();
     private float emitDebt;
     private uint rngState;

@@ -112,10 +112,7 @@ public partial class Modules : Behaviour
         SetActive(controller, curvedWorld == 1);
         if (curvedWorld != 1)
         {
-            RenderSettings.BendHorizontal = 0f;
-            RenderSettings.BendVertical = 0f;
-            RenderSettings.BiasHorizontal = 0f;
-            RenderSettings.BiasVertical = 0f;
+            CurvedWorldBend.Flatten();
         }
     }
 }

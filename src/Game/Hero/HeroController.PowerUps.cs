@@ -210,11 +210,11 @@ public sealed partial class HeroController
     private void RaiseCameraAfterFlight()
     {
         var cam = CameraController.Current;
-        if (cam == null || Flying || Modules.statusGame != StatusGame.play || cam.angleCamera >= cam.originAngleCamera)
+        if (cam == null || Flying || Modules.statusGame != StatusGame.play || cam.deltaAngle.X >= cam.originAngle.X)
         {
             return;
         }
-        cam.angleCamera = MathF.Min(cam.originAngleCamera, cam.angleCamera + CameraRaiseSpeed * Time.DeltaTime);
+        cam.deltaAngle.X = MathF.Min(cam.originAngle.X, cam.deltaAngle.X + CameraRaiseSpeed * Time.DeltaTime);
     }
 
     // Only a board being ridden is hidden; it shows again when running resumes.

@@ -142,7 +142,7 @@ public static class JumpMotion
             if (cam != null && h.Flying && next.Y < FlightHeight(h))
             {
                 cam.timeFollow = h.timeLerpJump * next.Y;
-                cam.angleCamera = MathF.Max(0f, cam.angleCamera - CameraLevelSpeed * deltaTime);
+                cam.deltaAngle.X = MathF.Max(0f, cam.deltaAngle.X - CameraLevelSpeed * deltaTime);
             }
             return;
         }

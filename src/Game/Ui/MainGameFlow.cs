@@ -32,7 +32,28 @@ internal static class MainGameFlow
         }
         TerrainController.Current?.ResetTerrain();
         page.createEnemyLeft?.GetComponent<EnemyController>()?.BackToMenu();
-        CameraController.Current?.CallStart();
+        ResetCamera();
+    }
+
+    // The camera goes back to its menu pose under its animator; the fog of a balloon ride clears.
+    private static void ResetCamera()
+    {
+        var camera = CameraController.Current;
+        if (camera == null)
+        {
+            return;
+        }
+        if (camera.GetComponent<Animator>() is { } animator)
+        {
+            animator.SetTrigger(CameraController.TriggerReset);
+            animator.Enabled = true;
+        }
+        camera.CallStart();
+        if (camera.GetComponent<ChangeHeightFog>() is { } fog)
+        {
+            fog.ResetValue();
+            fog.Enabled = false;
+        }
     }
 
     // Back on the ground of the middle lane: a run that ended by falling off the world must not
@@ -70,7 +91,9 @@ internal static class MainGameFlow
         }
         Modules.PlayAudioClipFree(Modules.audioPoStart, false);
         Modules.SetActive(page.containUIMenu, false);
-        // The camera's menu-to-run move plays here once the camera is animated.
+        // The camera takes off from the menu pose while the intro runs, and arrives behind the
+        // runner as the run begins; starting the intro at once keeps a seed's run the same.
+        CameraController.Current?.GetComponent<Animator>()?.SetTrigger(CameraController.TriggerPlay);
         page.StartMainGame();
     }
 

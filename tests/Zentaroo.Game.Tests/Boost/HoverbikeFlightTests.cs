@@ -47,7 +47,7 @@ public sealed class HoverbikeFlightTests
         Assert.Equal(runner.jumpCableHeight, runner.Transform.Position.Y, 3);
         // 4 s of timer and the panel's 0.3 s close, at 60 frames a second.
         Assert.InRange(frames, 235, 275);
-        Assert.Equal(0f, scene.Camera.angleCamera);
+        Assert.Equal(0f, scene.Camera.deltaAngle.X);
 
         // The panel gone, the runner falls as a runner and lands back on the street.
         for (var i = 0; i < MaxFrames && (runner.checkFalling || Modules.useCable || !runner.doneJumpHero); i++)
@@ -65,7 +65,7 @@ public sealed class HoverbikeFlightTests
         Assert.Equal(StatusGame.play, Modules.statusGame);
         // The camera tilts back down to the street.
         scene.Run.Frames(60);
-        Assert.Equal(scene.Camera.originAngleCamera, scene.Camera.angleCamera);
+        Assert.Equal(scene.Camera.originAngle.X, scene.Camera.deltaAngle.X);
     }
 
     [Theory]

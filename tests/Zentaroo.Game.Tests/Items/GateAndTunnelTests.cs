@@ -66,10 +66,14 @@ public sealed class GateAndTunnelTests
     {
         var (scene, piece, gate, _) = GateAhead();
         gate.pointFllow = null;
+        scene.Camera.CheckDoneAnimation();
+        var followed = scene.Camera.objectFollow;
+        Assert.NotNull(followed);
 
         scene.Drive(20, piece);
 
-        Assert.Null(scene.Camera.objectFollow);
+        Assert.Same(followed, scene.Camera.objectFollow);
+        Assert.NotSame(gate.GameObject, scene.Camera.objectFollow);
         Assert.Same(piece.Transform, gate.Transform.Parent);
         Assert.True(gate.GameObject.ActiveSelf);
     }

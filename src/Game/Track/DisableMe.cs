@@ -1,0 +1,9 @@
+using Zentaroo.Engine;
+
+namespace Zentaroo.Game;
+
+/// <summary>For an animation to call at its end: hides its object.</summary>
+public sealed class DisableMe : Behaviour
+{
+    public void DisableObjects() => GameObject.SetActive(false);
+}
