@@ -35,7 +35,11 @@ public static class MainGameScene
         camera.FieldOfView = SceneLook.CameraFieldOfView;
         camera.Far = SceneLook.CameraFar;
         camera.Background = SceneLook.SkyHorizon;
-        cameraObject.AddComponent<CameraController>();
+        // The animator first: it holds the menu pose until the take-off hands over to the follow.
+        cameraObject.AddComponent<MenuCameraPose>();
+        cameraObject.AddComponent<Animator>().Graph = CameraMoves.Graph();
+        CameraLook.Configure(cameraObject.AddComponent<CameraController>());
+        CameraLook.Configure(cameraObject.AddComponent<ChangeHeightFog>());
         var terrain = cameraObject.AddComponent<TerrainController>();
         terrain.listIndexScenesNormal = new List<int>(TrackScenes.Normal);
         terrain.listIndexScenesBonus = new List<int>(TrackScenes.Bonus);
@@ -43,6 +47,10 @@ public static class MainGameScene
         terrain.maxShowTerrainBack = PieceTuning.ChainPieces;
         terrain.numEditSpeed = K.NumEditSpeed;
         cameraObject.SetActive(true);
+        // After the camera, so the sky follows where the camera has gone this frame.
+        SkyLook.Build();
+        var curved = CurvedLook.Build();
+        hero.GameObject.AddComponent<ShadowFixed>().Configure(hero);
 
         var sounds = MainScenePreparation.TakeSounds();
         var pool = new GameObject("AudioPool");
@@ -55,7 +63,7 @@ public static class MainGameScene
         var screen = RunScreenBuilder.Build();
         var dialogs = RunDialogsBuilder.Build();
         // Hidden until a button or a start-up option opens them by name; the pause dialog opens them too.
-        dialogs.LinkSettings(SettingsDialogs.Build(null, dialogs.Pause.GameObject));
+        dialogs.LinkSettings(SettingsDialogs.Build(curved, dialogs.Pause.GameObject));
         var pageObject = new GameObject("PageMainGame", screen.Canvas.Transform);
         pageObject.SetActive(false);
         var page = pageObject.AddComponent<PageMainGame>();
