@@ -91,38 +91,33 @@ public static class RunnerGuide
         }
     }
 
-    // The step table: each step shows the next hint and turns the arrow to it.
+    // The step table: each step shows the next hint and turns the arrow to it; the last hides it.
+    private static readonly (Func<List<string>> Text, float? ArrowAngle)[] Steps =
+    {
+        (() => AllLanguages.playSwipeLeft, 0f),
+        (() => AllLanguages.playSwipeRight, 180f),
+        (() => AllLanguages.playSwipeUp, 270f),
+        (() => AllLanguages.playSwipeDown, 90f),
+        (() => AllLanguages.playUseHoverboard, null),
+    };
+
     private static void SetStep(int step)
     {
         Modules.stepGuide = step;
         var panel = Modules.panelGameGuide;
         var arrow = panel?.Transform.Find("ArrowGuide");
-        switch (step)
+        var (text, angle) = Steps[step];
+        Modules.SetChildText(panel, "TextGuide", AllLanguages.Text(text()));
+        if (angle is { } a)
         {
-            case 1:
-                Modules.SetChildText(panel, "TextGuide", AllLanguages.Text(AllLanguages.playSwipeRight));
-                SetArrow(arrow, 180f);
-                break;
-            case 2:
-                Modules.SetChildText(panel, "TextGuide", AllLanguages.Text(AllLanguages.playSwipeUp));
-                SetArrow(arrow, 270f);
-                break;
-            case 3:
-                Modules.SetChildText(panel, "TextGuide", AllLanguages.Text(AllLanguages.playSwipeDown));
-                SetArrow(arrow, 90f);
-                break;
-            case 4:
-                Modules.SetChildText(panel, "TextGuide", AllLanguages.Text(AllLanguages.playUseHoverboard));
-                arrow?.GameObject.SetActive(false);
-                break;
+            if (arrow != null)
+            {
+                arrow.LocalEulerAngles = new Vector3(0f, 0f, a);
+            }
         }
-    }
-
-    private static void SetArrow(Transform? arrow, float angleZ)
-    {
-        if (arrow != null)
+        else
         {
-            arrow.LocalEulerAngles = new Vector3(0f, 0f, angleZ);
+            arrow?.GameObject.SetActive(false);
         }
     }
 }
