@@ -41,8 +41,8 @@ public static class AnimatorGraphs
         g.AddTransition(Opening, Closing, TriggerClose);
         g.AddTransition(Opening, Open, atEnd: true);
         g.AddTransition(Open, Closing, TriggerClose);
-        dialog = g;
-        return g;
+        // Two games building their first dialog at once still share one graph.
+        return Interlocked.CompareExchange(ref dialog, g, null) ?? g;
     }
 
     private static void SetLook(GameObject go, float scale, float alpha)
