@@ -3,8 +3,8 @@ using Zentaroo.Engine.Platform;
 
 namespace Zentaroo.EndToEnd.Tests;
 
-/// <summary>Reads the stored preferences in this process, so it takes turns with the in-process games.</summary>
-[Collection(InProcessCollection.Name)]
+/// <summary>The antialias option and setting; the window starts take turns with other windows.</summary>
+[Collection(WindowedCollection.Name)]
 public sealed class AntialiasTests
 {
     [Theory]

@@ -1,2 +1,2 @@
-// Process tests run side by side; the in-process ones share one collection (see InProcessCollection).
+// Process tests and in-process games run side by side: each in-process game has its own world and thread.
 [assembly: CollectionBehavior(MaxParallelThreads = 4)]

@@ -5,7 +5,6 @@ using Zentaroo.Game;
 
 namespace Zentaroo.EndToEnd.Tests;
 
-[Collection(InProcessCollection.Name)]
 public sealed class AutoplayTests
 {
     [Fact]

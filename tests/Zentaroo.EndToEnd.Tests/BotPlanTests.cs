@@ -5,7 +5,6 @@ using Zentaroo.Game;
 
 namespace Zentaroo.EndToEnd.Tests;
 
-[Collection(InProcessCollection.Name)]
 public sealed class BotPlanTests
 {
     // A low barrier in the right lane about 0.2 s ahead at the start speed (25 units a second).

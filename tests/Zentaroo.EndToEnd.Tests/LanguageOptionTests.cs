@@ -1,7 +1,6 @@
 namespace Zentaroo.EndToEnd.Tests;
 
-/// <summary>Reads the stored preferences in this process, so it takes turns with the in-process games.</summary>
-[Collection(InProcessCollection.Name)]
+/// <summary>Reads what the app stored, through this thread's own preferences.</summary>
 public sealed class LanguageOptionTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Zentaroo.Game;
 
 namespace Zentaroo.EndToEnd.Tests;
 
-[Collection(InProcessCollection.Name)]
 public sealed class RunTrackerTests
 {
     // Status letters: m menu, s start, p play, o over.

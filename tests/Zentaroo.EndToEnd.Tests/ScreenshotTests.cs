@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Zentaroo.EndToEnd.Tests;
 
+[Collection(WindowedCollection.Name)]
 public sealed class ScreenshotTests
 {
     [WindowedFact]

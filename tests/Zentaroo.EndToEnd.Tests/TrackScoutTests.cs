@@ -5,7 +5,6 @@ using Zentaroo.Game;
 
 namespace Zentaroo.EndToEnd.Tests;
 
-[Collection(InProcessCollection.Name)]
 public sealed class TrackScoutTests
 {
     // One box per case, as the track builds its obstacles: a collider on the barrier layer with its data.

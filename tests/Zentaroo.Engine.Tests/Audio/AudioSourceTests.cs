@@ -2,6 +2,7 @@ using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Audio;
 
+[Collection(ProcessWideCollection.Name)]
 public sealed class AudioSourceTests : IDisposable
 {
     private const float Frame = 1f / 60f;

@@ -5,6 +5,7 @@ using Zentaroo.Engine.Tests.Storage;
 
 namespace Zentaroo.Engine.Tests.Device;
 
+[Collection(ProcessWideCollection.Name)]
 public sealed class DeviceServicesTests : IDisposable
 {
     private readonly TempFolder folder = new();

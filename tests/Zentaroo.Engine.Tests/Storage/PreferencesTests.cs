@@ -4,6 +4,7 @@ using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Storage;
 
+[Collection(ProcessWideCollection.Name)]
 public sealed class PreferencesTests : IDisposable
 {
     private readonly TempFolder folder = new();

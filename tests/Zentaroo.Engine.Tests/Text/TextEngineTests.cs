@@ -2,6 +2,7 @@ using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Text;
 
+[Collection(ProcessWideCollection.Name)]
 public class TextEngineTests
 {
     private static readonly Font Regular = new("Noto Sans", 400);
