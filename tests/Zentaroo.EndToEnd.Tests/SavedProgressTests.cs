@@ -7,10 +7,9 @@ namespace Zentaroo.EndToEnd.Tests;
 
 /// <summary>
 /// The player's saved progress through the real executable: a second copy of the game, a lost
-/// device identifier, a store the user may not write, signals. Reads the store in this process,
-/// so it takes turns with the in-process games.
+/// device identifier, a store the user may not write, signals. Reads the store through this
+/// thread's own preferences.
 /// </summary>
-[Collection(InProcessCollection.Name)]
 public sealed class SavedProgressTests
 {
     private static readonly TimeSpan Long = TimeSpan.FromMinutes(3);

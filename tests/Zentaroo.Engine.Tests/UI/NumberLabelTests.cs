@@ -5,6 +5,7 @@ using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.UI;
 
+[Collection(ProcessWideCollection.Name)]
 public sealed class NumberLabelTests
 {
     [Theory]
