@@ -21,6 +21,7 @@ public static class Figures
     public const string SwitchWorstMegabytes = "switch.worst_frame_mb";
     public const string LoadingWorstMs = "loading.worst_ms";
     public const string LongWallSeconds = "long.wall_seconds";
+    public const string LongPeakMegabytes = "long.peak_rss_mb";
     public const string LongSpeed = "long.speed";
 
     public static readonly FigureRow[] Headless =
@@ -50,6 +51,7 @@ public static class Figures
         [
             new(LongSpeed, run + ": simulated s per wall s", "F0", "", Better.Higher),
             new(LongWallSeconds, run + ": wall s", "F1", "", Better.Lower),
+            new(LongPeakMegabytes, run + ": peak resident MB", "F0", "", Better.Lower),
         ];
     }
 }

@@ -17,6 +17,9 @@ public sealed class MeasuringProcess
 
     public string Name { get; }
 
+    // The peak resident memory of the last process started, in MB (0 when it could not be read).
+    private double lastPeakMegabytes;
+
     public string Folder { get; }
 
     /// <summary>Figures by key; a figure measured several times keeps every value.</summary>
@@ -85,6 +88,10 @@ public sealed class MeasuringProcess
             {
                 error = $"{Name}: the long run exited with {code}";
                 return false;
+            }
+            if (lastPeakMegabytes > 0)
+            {
+                Add(Figures.LongPeakMegabytes, lastPeakMegabytes);
             }
             Add(Figures.LongWallSeconds, wall);
             Add(Figures.LongSpeed, seconds / wall);
@@ -166,8 +173,23 @@ public sealed class MeasuringProcess
             return false;
         }
         var err = p.StandardError.ReadToEndAsync();
-        stdout = p.StandardOutput.ReadToEnd();
+        var output = p.StandardOutput.ReadToEndAsync();
+        // The peak resident memory, sampled while it runs (the figure is gone once it exits).
+        lastPeakMegabytes = 0;
+        while (!p.WaitForExit(250))
+        {
+            try
+            {
+                p.Refresh();
+                lastPeakMegabytes = Math.Max(lastPeakMegabytes, p.PeakWorkingSet64 / 1e6);
+            }
+            catch (InvalidOperationException)
+            {
+                // It ended between the wait and the read.
+            }
+        }
         p.WaitForExit();
+        stdout = output.Result;
         wall = clock.Elapsed.TotalSeconds;
         code = p.ExitCode;
         if (code != 0)
