@@ -1,5 +1,6 @@
 using System.Net;
 using System.Xml;
+using Zentaroo.Server.Protocol;
 
 namespace Zentaroo.Server.Tests;
 
@@ -49,7 +50,7 @@ public sealed class GeocodeTests
         Assert.Equal(HttpStatusCode.OK, await server.HealthAsync());
     }
 
-    // The game's reading: DTDs off, "status" must be OK, then the first component typed "country".
+    // The status as any reader sees it, and the country as the game reads it.
     private static (string? Status, string? ShortName) Read(string xml)
     {
         var doc = new XmlDocument { XmlResolver = null };
@@ -57,29 +58,7 @@ public sealed class GeocodeTests
         {
             doc.Load(reader);
         }
-        var status = doc.GetElementsByTagName("status").Item(0)?.FirstChild?.Value;
-        if (status != "OK")
-        {
-            return (status, null);
-        }
-        foreach (XmlNode child in doc.GetElementsByTagName("result").Item(0)!.ChildNodes)
-        {
-            if (child.Name != "address_component")
-            {
-                continue;
-            }
-            string? shortName = null;
-            var country = false;
-            foreach (XmlNode part in child.ChildNodes)
-            {
-                shortName = part.Name == "short_name" ? part.FirstChild?.Value : shortName;
-                country |= part.Name == "type" && part.FirstChild?.Value == "country";
-            }
-            if (country)
-            {
-                return (status, shortName);
-            }
-        }
-        return (status, null);
+        var status = doc.GetElementsByTagName(ServerProtocol.GeoStatus).Item(0)?.FirstChild?.Value;
+        return (status, ServerProtocol.TryReadGeocodeCountry(xml, out var code) ? code : null);
     }
 }

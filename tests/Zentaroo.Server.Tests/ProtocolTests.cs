@@ -103,4 +103,36 @@ public sealed class ProtocolTests
             Assert.Equal(body, ServerProtocol.FormatChallenge(c));
         }
     }
+
+    private const string Answer = "<GeocodeResponse><status>OK</status><result>{0}</result><result><address_component>"
+        + "<short_name>XX</short_name><type>country</type></address_component></result></GeocodeResponse>";
+
+    public static TheoryData<string, string?> GeocodeAnswers => new()
+    {
+        { string.Format(Answer, "<address_component><short_name>DE</short_name><type>country</type><type>political</type></address_component>"), "DE" },
+        { string.Format(Answer, "<type>x</type><address_component><short_name>Berlin</short_name><type>locality</type></address_component>"
+            + "<address_component><short_name>DE</short_name><type>political</type><type>country</type></address_component>"
+            + "<address_component><short_name>FR</short_name><type>country</type></address_component>"), "DE" },
+        { string.Format(Answer, "<address_component><short_name>Berlin</short_name><type>locality</type></address_component>"), null },
+        { string.Format(Answer, "<address_component><type>country</type></address_component>"), null },
+        { string.Format(Answer, "").Replace("<status>OK</status>", "<status>ZERO_RESULTS</status>"), null },
+        { "<GeocodeResponse><status>OK</status></GeocodeResponse>", null },
+        { "<GeocodeResponse><status>OK</status><result><address_component>", null },
+        { "not xml at all", null },
+        { "", null },
+        { "<?xml version=\"1.0\"?><!DOCTYPE lolz [<!ENTITY lol \"lol\"><!ENTITY lol2 \"&lol;&lol;&lol;&lol;&lol;&lol;&lol;&lol;\">"
+            + "<!ENTITY lol3 \"&lol2;&lol2;&lol2;&lol2;&lol2;&lol2;&lol2;&lol2;\">]>"
+            + "<GeocodeResponse><status>OK</status><result><address_component><short_name>&lol3;</short_name><type>country</type>"
+            + "</address_component></result></GeocodeResponse>", null },
+        { "<!DOCTYPE x SYSTEM \"http://127.0.0.1:9/x.dtd\"><GeocodeResponse><status>OK</status></GeocodeResponse>", null },
+        { string.Format(Answer, "<address_component><short_name>DE</short_name><type>country</type>" + new string(' ', ServerProtocol.MaxGeocodeAnswerLength) + "</address_component>"), null },
+    };
+
+    [Theory]
+    [MemberData(nameof(GeocodeAnswers))]
+    public void A_geocoding_answer_gives_the_first_country_component_or_nothing(string xml, string? code)
+    {
+        var found = ServerProtocol.TryReadGeocodeCountry(xml, out var shortName);
+        Assert.Equal(code, found ? shortName : null);
+    }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Xml;
 using Microsoft.Extensions.Options;
+using Zentaroo.Server.Protocol;
 
 namespace Zentaroo.Server.Geo;
 
@@ -15,7 +16,7 @@ public static class GeocodeEndpoint
     public static void Map(WebApplication app, ServerSettings settings) =>
         app.MapGet(settings.Paths.Geocode, (HttpContext context, CountryShapes shapes, IOptions<ServerSettings> s) =>
         {
-            var latlng = context.Request.Query["latlng"];
+            var latlng = context.Request.Query[ServerProtocol.GeocodeQueryLatLng];
             if (latlng.Count != 1 || !TryParse(latlng[0], out var lat, out var lon))
             {
                 return Xml("INVALID_REQUEST", null, StatusCodes.Status400BadRequest);
@@ -26,7 +27,7 @@ public static class GeocodeEndpoint
                 return Xml("UNKNOWN_ERROR", null, StatusCodes.Status503ServiceUnavailable);
             }
             var found = locator.Locate(lat, lon, s.Value.Geo.CoastToleranceDegrees);
-            return found is null ? Xml("ZERO_RESULTS", null, StatusCodes.Status200OK) : Xml("OK", found, StatusCodes.Status200OK);
+            return found is null ? Xml("ZERO_RESULTS", null, StatusCodes.Status200OK) : Xml(ServerProtocol.GeoOk, found, StatusCodes.Status200OK);
         });
 
     /// <summary>"LAT,LON" in invariant decimal or exponent form, latitude within ±90 and longitude within ±180.</summary>
@@ -48,18 +49,18 @@ public static class GeocodeEndpoint
         using (var w = XmlWriter.Create(body, new XmlWriterSettings { Indent = true, Encoding = new UTF8Encoding(false) }))
         {
             w.WriteStartElement("GeocodeResponse");
-            w.WriteElementString("status", status);
+            w.WriteElementString(ServerProtocol.GeoStatus, status);
             if (country is { } c)
             {
-                w.WriteStartElement("result");
-                w.WriteElementString("type", "country");
-                w.WriteElementString("type", "political");
+                w.WriteStartElement(ServerProtocol.GeoResult);
+                w.WriteElementString(ServerProtocol.GeoType, ServerProtocol.GeoCountryType);
+                w.WriteElementString(ServerProtocol.GeoType, "political");
                 w.WriteElementString("formatted_address", c.Name);
-                w.WriteStartElement("address_component");
+                w.WriteStartElement(ServerProtocol.GeoComponent);
                 w.WriteElementString("long_name", c.Name);
-                w.WriteElementString("short_name", c.Code);
-                w.WriteElementString("type", "country");
-                w.WriteElementString("type", "political");
+                w.WriteElementString(ServerProtocol.GeoShortName, c.Code);
+                w.WriteElementString(ServerProtocol.GeoType, ServerProtocol.GeoCountryType);
+                w.WriteElementString(ServerProtocol.GeoType, "political");
                 w.WriteEndElement();
                 w.WriteEndElement();
             }

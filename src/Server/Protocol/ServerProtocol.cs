@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Xml;
 
 namespace Zentaroo.Server.Protocol;
 
@@ -25,6 +26,21 @@ public static class ServerProtocol
     public const string GeocodePath = "/maps/api/geocode/xml";
 
     public const string HealthPath = "/health";
+
+    // The geocoding request: base address + GeocodePath + "?latlng=" + lat + "," + lon + "&sensor=true".
+    public const string GeocodeQueryLatLng = "latlng";
+
+    // The geocoding answer's elements and values that are read.
+    public const string GeoStatus = "status";
+    public const string GeoResult = "result";
+    public const string GeoComponent = "address_component";
+    public const string GeoShortName = "short_name";
+    public const string GeoType = "type";
+    public const string GeoCountryType = "country";
+    public const string GeoOk = "OK";
+
+    /// <summary>The largest geocoding answer read; a longer one counts as a failed lookup.</summary>
+    public const int MaxGeocodeAnswerLength = 64 * 1024;
 
     // Form field names of the score scripts and the missions scripts.
     public const string FieldTable = "table";
@@ -261,6 +277,63 @@ public static class ServerProtocol
         c.Word.Length is >= 1 and <= MaxWordLength && c.Word.All(ch => ChallengeLetters.Contains(ch))
         && c.RewardKind is >= 0 and < RewardKinds && c.MinAmount >= 1 && c.MaxAmount > c.MinAmount
         && c.MaxAmount <= MaxRewardAmount;
+
+    /// <summary>
+    /// Reads a geocoding answer: the first "status" must be "OK"; then the first "result"'s
+    /// "address_component" children are walked in order and the first one with a "type" of
+    /// "country" gives its "short_name". DTDs are refused and the answer's length is capped, so a
+    /// hostile answer cannot hang or exhaust the reader. False for anything else.
+    /// </summary>
+    public static bool TryReadGeocodeCountry(string? xml, out string shortName)
+    {
+        shortName = "";
+        if (string.IsNullOrEmpty(xml) || xml.Length > MaxGeocodeAnswerLength)
+        {
+            return false;
+        }
+        var doc = new XmlDocument { XmlResolver = null };
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, MaxCharactersInDocument = MaxGeocodeAnswerLength };
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(xml), settings);
+            doc.Load(reader);
+        }
+        catch (XmlException)
+        {
+            return false;
+        }
+        if (doc.GetElementsByTagName(GeoStatus).Item(0)?.FirstChild?.Value != GeoOk
+            || doc.GetElementsByTagName(GeoResult).Item(0) is not { } result)
+        {
+            return false;
+        }
+        foreach (XmlNode component in result.ChildNodes)
+        {
+            if (component.Name != GeoComponent)
+            {
+                continue;
+            }
+            string? name = null;
+            var country = false;
+            foreach (XmlNode part in component.ChildNodes)
+            {
+                if (part.Name == GeoShortName)
+                {
+                    name = part.FirstChild?.Value;
+                }
+                else if (part.Name == GeoType && part.FirstChild?.Value == GeoCountryType)
+                {
+                    country = true;
+                }
+            }
+            if (country)
+            {
+                shortName = name ?? "";
+                return name is not null;
+            }
+        }
+        return false;
+    }
 
     private static bool IsIdentifier(string s) =>
         s.Length is >= 1 and <= MaxIdentifierLength && s.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
