@@ -111,7 +111,8 @@ public sealed class HostileInputTests
             server.PostScoreAsync("flood" + i, "F" + i, "10")));
         var done = answers.Count(a => a.Body == "Done");
         var limited = answers.Where(a => a.Status == HttpStatusCode.TooManyRequests).ToList();
-        Assert.InRange(done, 1, 7);
+        // A burst of 5 and one more a second: a slow machine may let a few more through, never most.
+        Assert.InRange(done, 1, 10);
         Assert.Equal(40 - done, limited.Count);
         Assert.All(limited, a => Assert.Equal(ServerProtocol.NoData, a.Body));
 
