@@ -77,7 +77,7 @@ public partial class Modules : Behaviour
         // The reward is banked even when the banner is missing from the scene.
         if (valueBonus >= 1 && !string.IsNullOrEmpty(textTitle))
         {
-            totalCoin += valueBonus;
+            totalCoin = MathUtil.AddSaturated(totalCoin, valueBonus);
             SaveCoin();
         }
         var panel = panelTextEffectWinLose;

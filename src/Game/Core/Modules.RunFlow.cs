@@ -69,7 +69,7 @@ public partial class Modules : Behaviour
     }
 
     /// <summary>Cost in keys of the next revival in this run: 1, 2, 4, 8 …</summary>
-    public static int RebornCost() => (int)Math.Pow(2.0, timeSaveMe);
+    public static int RebornCost() => timeSaveMe >= 31 ? int.MaxValue : 1 << Math.Max(0, timeSaveMe);
 
     /// <summary>Pays for and performs a revival; false, with nothing changed, when the keys do not suffice.</summary>
     public static bool HandleReborn()
@@ -128,7 +128,7 @@ public partial class Modules : Behaviour
     public static bool BankRun()
     {
         UpdateIndexRunTerrain();
-        totalCoin += coinPlayer;
+        totalCoin = MathUtil.AddSaturated(totalCoin, coinPlayer);
         SaveCoin();
         if (scorePlayer > totalScore)
         {

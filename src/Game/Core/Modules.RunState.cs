@@ -29,7 +29,10 @@ public partial class Modules : Behaviour
     public static float speedSlowCollider { get => runState.speedSlowCollider; set => runState.speedSlowCollider = value; }
     public static int timePlayer { get => runState.timePlayer; set => runState.timePlayer = value; }
     public static int coinPlayer { get => runState.coinPlayer; set => runState.coinPlayer = value; }
-    public static float scorePlayer { get => runState.scorePlayer; set => runState.scorePlayer = value; }
+    public static float scorePlayer { get => (float)runState.scorePlayer; set => runState.scorePlayer = value; }
+
+    /// <summary>Adds to the run's score in double precision; <see cref="scorePlayer"/> reads it as the float the game shows.</summary>
+    public static void AddScorePlayer(double points) => runState.scorePlayer += points;
     public static int xPointPlayer { get => runState.xPointPlayer; set => runState.xPointPlayer = value; }
     public static int numberXpoint { get => runState.numberXpoint; set => runState.numberXpoint = value; }
     public static int timeSaveMe { get => runState.timeSaveMe; set => runState.timeSaveMe = value; }

@@ -19,7 +19,8 @@ internal sealed class RunState
     public float speedSlowCollider;
     public int timePlayer;
     public int coinPlayer;
-    public float scorePlayer;
+    // The run's score summed in double: a float sum stops growing at 2^23 (about 84 hours of play).
+    public double scorePlayer;
     public int xPointPlayer = 1;
     public int numberXpoint = 1;
     public int timeSaveMe;

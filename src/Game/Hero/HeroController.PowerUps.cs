@@ -23,20 +23,20 @@ public sealed partial class HeroController
         {
             case TypeItems.coin:
                 // Always one: the score multiplier never applies to coins.
-                Modules.coinPlayer += 1;
+                Modules.coinPlayer = MathUtil.AddSaturated(Modules.coinPlayer, 1);
                 Modules.UpdateTextCoinPlay();
                 break;
             case TypeItems.key:
-                Modules.totalKey += 1;
+                Modules.totalKey = MathUtil.AddSaturated(Modules.totalKey, 1);
                 break;
             case TypeItems.mysteryBox:
-                Modules.totalMysteryBox += 1;
+                Modules.totalMysteryBox = MathUtil.AddSaturated(Modules.totalMysteryBox, 1);
                 break;
             case TypeItems.hoverboard:
-                Modules.totalSkis = Math.Min(Modules.totalSkis + 1, Modules.maxHoverboard);
+                Modules.totalSkis = MathUtil.AddCapped(Modules.totalSkis, 1, Modules.maxHoverboard);
                 break;
             case TypeItems.headStart:
-                Modules.totalHeadStart = Math.Min(Modules.totalHeadStart + 1, Modules.maxHeadstart);
+                Modules.totalHeadStart = MathUtil.AddCapped(Modules.totalHeadStart, 1, Modules.maxHeadstart);
                 break;
             case TypeItems.scoreBooster:
                 if (useBuy)

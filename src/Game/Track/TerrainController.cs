@@ -386,7 +386,7 @@ public sealed class TerrainController : Behaviour
         Recycle();
         if (Modules.gameGuide != "YES" && runFront >= 0)
         {
-            Modules.scorePlayer += step * pointBySpeed * Modules.xPointPlayer;
+            Modules.AddScorePlayer(step * pointBySpeed * Modules.xPointPlayer);
         }
         UpdateScoreText();
         // The score-to-beat panel steps here once the rival list and its panel logic exist.
