@@ -193,9 +193,11 @@ public sealed class MessageSetting : Behaviour
         Modules.openUrl(Modules.privacyPolicyUrl);
     }
 
+    /// <summary>Quits; a run still going is banked first, as Home banks it.</summary>
     public void ButtonQuitGame()
     {
         Click();
+        Modules.BankRunningRun();
         Modules.quitGame();
     }
 

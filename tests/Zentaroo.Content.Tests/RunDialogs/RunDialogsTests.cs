@@ -198,6 +198,47 @@ public sealed class RunDialogsTests
         Assert.Equal(0f, Time.TimeScale);
     }
 
+    // Quit from the settings opened over the paused run banks it as Home does; on the menu there is nothing to bank.
+    [Theory]
+    [InlineData("home", true)]
+    [InlineData("quit", true)]
+    [InlineData("quit", false)]
+    public void QuittingFromTheSettingsDuringARunBanksItAsHomeDoes(string how, bool inRun)
+    {
+        var quits = 0;
+        Modules.quitGame = () => quits++;
+        if (inRun)
+        {
+            StartRun();
+            Modules.coinPlayer = 7;
+            Modules.scorePlayer = 500f;
+        }
+        Modules.totalCoin = 10;
+        var coinsStored = SaveLoadData.LoadData("SaveCoin", true);
+        var scoreStored = SaveLoadData.LoadData("SaveScore", true);
+        if (inRun)
+        {
+            Page.ButtonPauseGameClick();
+            Step(30);
+        }
+        var pause = Page.mesPauseGame!;
+        if (how == "home")
+        {
+            Tap(Centre(pause.FindDescendant("ButHome")!));
+        }
+        else
+        {
+            Assert.True(ScreenDirectory.Show("mesSetting"));
+            Step(30);
+            Tap(Centre(ScreenDirectory.Find("mesSetting")!.FindDescendant("ButtonQuitGame")!));
+            Assert.Equal(1, quits);
+        }
+
+        Assert.Equal(inRun ? 17 : 10, Modules.totalCoin);
+        Assert.Equal(inRun ? "17" : coinsStored, SaveLoadData.LoadData("SaveCoin", true));
+        Assert.Equal(inRun ? "500" : scoreStored, SaveLoadData.LoadData("SaveScore", true));
+    }
+
     [Fact]
     public void ThePauseDialogWorksWithKeysAlone()
     {
