@@ -13,6 +13,8 @@ public static class WindowedLoop
             ? $"zentaroo: drawing with {window.Samples}x multisampling on {window.Renderer}"
             : $"zentaroo: drawing without multisampling on {window.Renderer}");
         runner.World.Time.TargetFrameRate = options.Fps;
+        // With a window there is someone to ask about saving trouble.
+        Zentaroo.Game.StorageNotice.InWindow = true;
         var limit = options.Limit;
         while (!window.ShouldClose && !DeviceServices.QuitRequested && !runner.StopRequested && !limit.Reached(runner.Clock, runner.Frames))
         {

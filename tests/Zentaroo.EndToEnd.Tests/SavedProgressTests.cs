@@ -151,6 +151,32 @@ public sealed class SavedProgressTests
         Assert.InRange(stored.Score, Math.Floor(best), Math.Ceiling(best));
     }
 
+    [WindowedFact]
+    public void A_windowed_game_stopped_by_ctrl_c_banks_the_running_runs_coins()
+    {
+        // The bot needs some seconds of real time to start a run and pick up coins; a slow machine gets more.
+        for (var wait = 20; wait <= 80; wait *= 2)
+        {
+            using var data = new TempFolder();
+            var wrapper = (Display.Wrapper ?? Array.Empty<string>()).Concat(new[] { "env", "--default-signal=INT,TERM" }).ToArray();
+            using var game = AppProcess.Start(wrapper, "--autoplay", "--seconds", "100000", "--seed", "2", "--data-dir", data.Path);
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
+            var pid = GamePid(data.Path);
+            Assert.True(pid > 0, "the game is not running: " + (game.Process.HasExited ? game.Finish(Long).ToString() : ""));
+            using (var kill = System.Diagnostics.Process.Start("kill", new[] { "-INT", pid.ToString(CultureInfo.InvariantCulture) }))
+            {
+                kill.WaitForExit();
+            }
+            var result = game.Finish(Long);
+            Assert.True(result.ExitCode == 130, result.ToString());
+            if (ReadProven(data.Path).Coins > 0)
+            {
+                return;
+            }
+        }
+        Assert.Fail("no coins were banked when the windowed game was stopped mid-run");
+    }
+
     [Theory]
     [InlineData("a file")]
     [InlineData("under a file")]
@@ -254,6 +280,33 @@ public sealed class SavedProgressTests
             Thread.Sleep(100);
         }
         throw new Xunit.Sdk.XunitException("the game never banked coins: " + game.Finish(Long));
+    }
+
+    /// <summary>The process of the game using the folder (under whatever wrapper started it), or 0.</summary>
+    private static int GamePid(string folder)
+    {
+        foreach (var dir in Directory.GetDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(dir), out var pid))
+            {
+                continue;
+            }
+            try
+            {
+                var args = File.ReadAllText(Path.Combine(dir, "cmdline")).Split('\0');
+                if (args.Length > 1 && Path.GetFileName(args[0]) == "dotnet" && args.Contains(AppProcess.AppPath) && args.Contains(folder))
+                {
+                    return pid;
+                }
+            }
+            catch (IOException)
+            {
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
+        return 0;
     }
 
     /// <summary>Every file of the folder with its bytes.</summary>

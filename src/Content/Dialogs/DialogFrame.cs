@@ -130,6 +130,14 @@ public sealed class DialogFrame
         return new SliderRow(row, captionLabel, slider);
     }
 
+    /// <summary>A block of text on a band, wrapped and centred: a dialog's message.</summary>
+    public Label AddMessage(string name, float height, float fontSize)
+    {
+        var band = NextRow(name, height);
+        var text = DialogKit.Inset("Text", band.Transform, S.RowInner);
+        return DialogKit.Text(text, "", fontSize, TextAnchor.MiddleCenter, S.CaptionText, S.TextOutline);
+    }
+
     /// <summary>Two big buttons side by side.</summary>
     public (BigButton Left, BigButton Right) AddButtonPair(string leftName, string leftText, string rightName, string rightText, Color left, Color leftDark, Color right, Color rightDark)
     {

@@ -63,7 +63,10 @@ public static class MainGameScene
         var screen = RunScreenBuilder.Build();
         var dialogs = RunDialogsBuilder.Build();
         // Hidden until a button or a start-up option opens them by name; the pause dialog opens them too.
-        dialogs.LinkSettings(SettingsDialogs.Build(curved, dialogs.Pause.GameObject));
+        var settings = SettingsDialogs.Build(curved, dialogs.Pause.GameObject);
+        dialogs.LinkSettings(settings);
+        // Built last on that canvas, so it draws over the settings: saving trouble is said over anything.
+        StorageDialogLayout.Build(settings.Canvas);
         var pageObject = new GameObject("PageMainGame", screen.Canvas.Transform);
         pageObject.SetActive(false);
         var page = pageObject.AddComponent<PageMainGame>();
