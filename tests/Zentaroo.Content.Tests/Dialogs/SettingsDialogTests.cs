@@ -178,7 +178,8 @@ public class SettingsDialogTests
         Assert.False(ScreenDirectory.Find("listLanguageBox")!.ActiveSelf);
     }
 
-    private static void AssertTextsFit(GameObject dialog, int atLeast)
+    /// <summary>Every text shown in the dialog fits its box; at least so many are shown.</summary>
+    internal static void AssertTextsFit(GameObject dialog, int atLeast)
     {
         var labels = new List<Label>();
         dialog.GetComponentsInChildren(labels);

@@ -158,7 +158,7 @@ public sealed class StorageDialogTests : IDisposable
             Step(30);
             var list = new UiDrawList();
             UiSystem.BuildDrawList(scene!.World, 480, 800, list);
-            AssertTextsFit(dialog.GameObject);
+            SettingsDialogTests.AssertTextsFit(dialog.GameObject, 3);
         }
     }
 
@@ -266,26 +266,5 @@ public sealed class StorageDialogTests : IDisposable
             UiSystem.ProcessInput(scene.World);
             scene.World.Step(1, SceneFixture.Frame);
         }
-    }
-
-    private static void AssertTextsFit(GameObject dialog)
-    {
-        var labels = new List<Label>();
-        dialog.GetComponentsInChildren(labels);
-        var shown = 0;
-        foreach (var label in labels)
-        {
-            if (!label.GameObject.ActiveInHierarchy || string.IsNullOrEmpty(label.Text))
-            {
-                continue;
-            }
-            var box = label.GetComponent<RectTransform>()!.Rect;
-            var text = label.Rendering;
-            Assert.NotNull(text);
-            Assert.True(text.BlockWidth <= box.Width + 0.5f && text.BlockHeight <= box.Height + 0.5f,
-                $"\"{label.Text}\" ({label.GameObject.Transform.Parent?.GameObject.Name}/{label.GameObject.Name}) is {text.BlockWidth:0}×{text.BlockHeight:0} in a {box.Width:0}×{box.Height:0} box");
-            shown++;
-        }
-        Assert.True(shown >= 3, $"only {shown} texts shown");
     }
 }
