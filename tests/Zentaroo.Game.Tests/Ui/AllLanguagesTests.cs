@@ -43,8 +43,8 @@ public sealed class AllLanguagesTests : IDisposable
     public void Every_entry_has_eleven_texts_and_none_is_empty()
     {
         var all = AllEntries();
-        // 123 entries of one text per language and the 27 items of the four lists of lists.
-        Assert.Equal(123 + 27, all.Count);
+        // 123 entries of one text per language, the 17 of the saved-progress dialog and the 27 items of the four lists of lists.
+        Assert.Equal(123 + 17 + 27, all.Count);
         foreach (var (name, texts) in all)
         {
             Assert.True(texts.Count == AllLanguages.LanguageCount, name + " has " + texts.Count + " texts");
