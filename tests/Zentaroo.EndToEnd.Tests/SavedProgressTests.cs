@@ -214,6 +214,21 @@ public sealed class SavedProgressTests
         Assert.Empty(Directory.GetFileSystemEntries(data.Path));
     }
 
+    [XvfbFact]
+    public void A_display_without_opengl_is_refused_in_one_line_not_a_crash()
+    {
+        using var data = new TempFolder();
+
+        var result = AppProcess.RunWith(new[] { Display.XvfbRun!, "-a", "-s", "-screen 0 1280x1024x24 -extension GLX" }, Long,
+            "--seconds", "100000", "--data-dir", data.Path);
+
+        Assert.True(result.ExitCode == 1, result.ToString());
+        var line = Assert.Single(result.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("zentaroo: ", StringComparison.Ordinal));
+        Assert.Contains("OpenGL", line);
+        Assert.Contains("--headless", line);
+        Assert.DoesNotContain("   at ", result.Stderr);
+    }
+
     [Theory]
     [InlineData("under a file")]
     [InlineData("a folder")]

@@ -4,7 +4,7 @@ namespace Zentaroo.Engine.Platform;
 
 /// <summary>
 /// Checks that a window can open before raylib tries: on Linux its X11 build crashes the whole
-/// process inside InitWindow when there is no display to talk to.
+/// process inside InitWindow when there is no display to talk to, or one without OpenGL.
 /// </summary>
 internal static partial class DisplayProbe
 {
@@ -28,7 +28,15 @@ internal static partial class DisplayProbe
                 reason = "the X display cannot be reached";
                 return false;
             }
+            // Without GLX the window's OpenGL context cannot be made, and GLFW then crashes the
+            // process instead of failing.
+            var hasGl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
             _ = XCloseDisplay(display);
+            if (!hasGl)
+            {
+                reason = "the X display offers no OpenGL (no GLX extension)";
+                return false;
+            }
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -43,4 +51,7 @@ internal static partial class DisplayProbe
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(IntPtr display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }
