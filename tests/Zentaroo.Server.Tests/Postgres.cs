@@ -43,11 +43,14 @@ public sealed class Postgres : IAsyncDisposable
         return new Postgres(admin, name, builder.ConnectionString);
     }
 
-    public async ValueTask DisposeAsync()
+    /// <summary>Drops the database while clients may still be connected, as a lost database would look to them.</summary>
+    public async Task DropAsync()
     {
         await using var db = new NpgsqlConnection(admin);
         await db.OpenAsync();
         await using var cmd = new NpgsqlCommand($"DROP DATABASE IF EXISTS {name} WITH (FORCE)", db);
         await cmd.ExecuteNonQueryAsync();
     }
+
+    public async ValueTask DisposeAsync() => await DropAsync();
 }

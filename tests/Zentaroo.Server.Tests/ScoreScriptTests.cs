@@ -1,5 +1,6 @@
 using System.Net;
 using Zentaroo.Server.Protocol;
+using Zentaroo.Server.Scores;
 
 namespace Zentaroo.Server.Tests;
 
@@ -166,5 +167,19 @@ public sealed class ScoreScriptTests
         Assert.Equal("AnnX;Null;3", await server.MultiplayerAsync());
         var mission = await server.PostAsync(ServerProtocol.ScriptFolder + ServerProtocol.GetMissionsScript, ("table", ServerProtocol.MissionsTableKey));
         Assert.True(ServerProtocol.TryParseMission(mission.Body, out _), mission.Body);
+    }
+
+    [PostgresFact]
+    public async Task A_lost_database_answers_Busy_and_null_never_Done()
+    {
+        await using var database = await Postgres.CreateDatabaseAsync();
+        await using var server = await TestServer.StartAsync("--db", database.ConnectionString, "--Server:ListCacheSeconds=0");
+        Assert.Equal("Done", (await server.PostScoreAsync("dev", "Ann", "10")).Body);
+        await database.DropAsync();
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, ScoreEndpoints.Busy), await server.PostScoreAsync("dev", "Ann", "20"));
+        Assert.Equal(ServerProtocol.NoData, await server.WorldAsync());
+        var mission = await server.PostAsync(ServerProtocol.ScriptFolder + ServerProtocol.GetMissionsScript, ("table", ServerProtocol.MissionsTableKey));
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, ServerProtocol.NoData), mission);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, await server.HealthAsync());
     }
 }
