@@ -49,8 +49,8 @@ public static class CameraMoves
         g.AddAnyTransition(StateMenu, CameraController.TriggerReset);
         g.AddTransition(StateMenu, StateTakeOff, CameraController.TriggerPlay);
         g.AddTransition(StateTakeOff, CameraController.StateMenuRun, atEnd: true);
-        graph = g;
-        return g;
+        // Two games building their first camera at once still share one graph.
+        return Interlocked.CompareExchange(ref graph, g, null) ?? g;
     }
 
     private static Vector3 Feet()
