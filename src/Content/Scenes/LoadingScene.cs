@@ -17,7 +17,8 @@ public static class LoadingScene
     private const float TaglineSize = 24f;
     private const float PercentSize = 22f;
     private static readonly Vector2 BarSize = new(340f, 26f);
-    private static readonly Color Background = Color.FromHex("#1D2B53");
+    /// <summary>Also the colour the main scene uncovers from, so the change of scene shows no seam.</summary>
+    public static readonly Color Background = Color.FromHex("#1D2B53");
     private static readonly Color BarTrack = Color.FromHex("#FFFFFF30");
     private static readonly Color BarStart = Color.FromHex("#43C6F0");
     private static readonly Color BarEnd = Color.FromHex("#FFC928");
@@ -49,8 +50,7 @@ public static class LoadingScene
         var percent = Text(Node("Percent", canvas.Transform, Centre, new Vector2(0f, -60f), new Vector2(200f, 36f)), "0%", PercentSize, TextAnchor.MiddleCenter, FontB);
 
         var curtainNode = Fill("EffectPanel", canvas.Transform);
-        Panel(curtainNode, Background, 0f);
-        curtainNode.AddComponent<CurtainPanel>();
+        EffectPanels.Make(curtainNode, Background, false);
 
         var terrain = PoolBuilder.TerrainPool();
         var others = PoolBuilder.OthersPool();

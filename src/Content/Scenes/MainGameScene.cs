@@ -90,6 +90,7 @@ public static class MainGameScene
         page.panelShowBuyItems = screen.PanelShowBuyItems;
         page.itemCable = HoverbikeModelBuilder.Build(null, hero.codeBody);
         page.parSpeedFly = FlightEffectBuilder.Build(cameraObject.Transform);
+        page.parReborn = RevivalBurst.Build(hero.Transform);
         BoostButtonBuilder.InstallIcons();
         page.buttonPause = screen.ButtonPause;
         dialogs.HandTo(page);
@@ -113,6 +114,8 @@ public static class MainGameScene
         Modules.audioEatItem = sounds.EatItem;
         pageObject.SetActive(true);
         SoundBank.Current = sounds;
+        // Over everything: the scene comes out from under the loading screen's colour.
+        EffectPanels.Opening(LoadingScene.Background);
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ namespace Zentaroo.Content;
 /// <summary>
 /// Work for the main scene that needs nothing of the game's state, done on a worker thread while
 /// the loading screen shows: the synthesised sounds (most of the memory the switch to the main
-/// scene used to take in one frame) and the code-drawn icons (kept once drawn). The main scene
+/// scene used to take in one frame), the code-drawn icons (kept once drawn) and the sky's clouds. The main scene
 /// takes the sounds when it is built, waiting only if the loading screen was shorter than the work
 /// (headless runs); an icon not drawn by then is drawn there, as before.
 /// </summary>
@@ -58,5 +58,6 @@ public static class MainScenePreparation
         DialogIcons.Close();
         DialogIcons.Check();
         CrackedGlass.Picture();
+        SkyLook.CloudMesh();
     }
 }

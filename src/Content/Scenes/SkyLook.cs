@@ -30,10 +30,32 @@ public static class SkyLook
         (2.5f, 2.6f, new Vector3(9f, 5.5f, 6f)),
     };
 
+    // Far away and soft: coarser spheres than the characters' read just as round.
+    private const int PuffRings = 6;
+    private const int PuffSegments = 10;
+
+    private static readonly Lazy<Mesh> CloudMeshOnce = new(MakeCloudMesh, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    /// <summary>The ring of clouds, made once (the loading screen makes it on a worker).</summary>
+    public static Mesh CloudMesh() => CloudMeshOnce.Value;
+
     public static GameObject Build()
     {
         var go = new GameObject("SkyBox");
         var material = new Material("Sky", Color.White) { Emission = new Color(0.25f, 0.27f, 0.3f) };
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.Mesh = CloudMesh();
+        renderer.Material = material;
+        renderer.CastShadow = false;
+        go.AddComponent<SkyClouds>().sky = material;
+        var turn = go.AddComponent<RotateSkyBox>();
+        turn.myMatSky = material;
+        turn.speed = TurnSpeed;
+        return go;
+    }
+
+    private static Mesh MakeCloudMesh()
+    {
         var b = new MeshBuilder();
         // A fixed scatter, so the sky is the same at every start.
         var random = new Random(11);
@@ -45,20 +67,14 @@ public static class SkyLook
             var scale = 0.7f + 0.6f * (float)random.NextDouble();
             var centre = new Vector3(MathF.Sin(yaw) * r, up, MathF.Cos(yaw) * r);
             var across = new Vector3(MathF.Cos(yaw), 0f, -MathF.Sin(yaw));
+            var turn = Matrix4x4.CreateFromQuaternion(MathUtil.Euler(0f, yaw * MathUtil.Rad2Deg, 0f));
             foreach (var (along, puffUp, size) in Puffs)
             {
                 var p = centre + across * along * scale + new Vector3(0f, puffUp * scale, 0f);
-                b.Ellipsoid(p, size * scale, puffUp > 0f ? Top : Bottom, new Vector3(0f, yaw * MathUtil.Rad2Deg, 0f));
+                var m = Matrix4x4.CreateScale(size * scale * 0.5f) * turn * Matrix4x4.CreateTranslation(p);
+                b.AddSphere(m, 1f, PuffRings, PuffSegments, puffUp > 0f ? Top : Bottom);
             }
         }
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.Mesh = b.Build("SkyClouds");
-        renderer.Material = material;
-        renderer.CastShadow = false;
-        go.AddComponent<SkyClouds>().sky = material;
-        var turn = go.AddComponent<RotateSkyBox>();
-        turn.myMatSky = material;
-        turn.speed = TurnSpeed;
-        return go;
+        return b.Build("SkyClouds");
     }
 }

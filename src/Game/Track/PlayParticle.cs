@@ -2,7 +2,7 @@ using Zentaroo.Engine;
 
 namespace Zentaroo.Game;
 
-/// <summary>A group of particle systems (its direct children) started together with one sound.</summary>
+/// <summary>A group of effects (its direct children) started together with one sound.</summary>
 public sealed class PlayParticle : Behaviour
 {
     public AudioClip? audioPlay;
@@ -13,12 +13,13 @@ public sealed class PlayParticle : Behaviour
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
+            // A child without particles is shown too: its own animation plays and hides it again.
+            children[i].GameObject.SetActive(true);
             var e = children[i].GameObject.GetComponent<ParticleEmitter>();
             if (e == null)
             {
                 continue;
             }
-            children[i].GameObject.SetActive(true);
             e.Clear();
             e.Burst(e.BurstCount);
             e.Emitting = e.Rate > 0f;
