@@ -125,10 +125,6 @@ public static class AppCommandLine
         {
             Description = "The same as --antialias off.",
         };
-        foreach (var flag in new[] { headless, autoplay, fullscreen, noAntialias })
-        {
-            OptionValue.Once(flag);
-        }
 
         var root = new RootCommand("Zentaroo, a 3D endless runner.");
         root.Options.Add(headless);

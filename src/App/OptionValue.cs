@@ -103,36 +103,6 @@ public static class OptionValue
         return text;
     };
 
-    /// <summary>One of a few words, compared without case.</summary>
-    public static Func<ArgumentResult, string?> Word(string name, params string[] words) => r =>
-    {
-        if (!TryText(r, name, out var text))
-        {
-            return null;
-        }
-        foreach (var word in words)
-        {
-            if (string.Equals(word, text.Trim(), StringComparison.OrdinalIgnoreCase))
-            {
-                return word;
-            }
-        }
-        r.AddError($"{name} takes {string.Join(" or ", words)}, not '{text}'.");
-        return null;
-    };
-
-    /// <summary>Makes giving a flag twice an error, like a value given twice.</summary>
-    public static void Once(Option<bool> flag)
-    {
-        flag.Validators.Add(r =>
-        {
-            if (r.IdentifierTokenCount > 1)
-            {
-                r.AddError($"{flag.Name} was given {r.IdentifierTokenCount} times; give it once.");
-            }
-        });
-    }
-
     // The option's one value; false, with the error added, when it is missing or given more than once.
     private static bool TryText(ArgumentResult r, string name, out string text)
     {
