@@ -17,7 +17,7 @@ public static partial class AllLanguages
 
     public static string gameName = Title;
 
-    public static List<string> listLanguage = new() { "English", "Русский", "Français", "Deutsche", "Español", "Português", "عربى", "日本語", "한국어", "中文", "Tiếng Việt" };
+    public static List<string> listLanguage = new() { "English", "Русский", "Français", "Deutsch", "Español", "Português", "عربى", "日本語", "한국어", "中文", "Tiếng Việt" };
 
     public static List<string> listLangShort = new() { "EN", "RU", "FR", "DE", "ES", "PT", "SA", "JP", "KR", "CN", "VN" };
 

@@ -345,7 +345,7 @@ public sealed class AllLanguagesTests : IDisposable
     [InlineData(0, "English", "EN", true)]
     [InlineData(1, "Русский", "RU", true)]
     [InlineData(2, "Français", "FR", true)]
-    [InlineData(3, "Deutsche", "DE", true)]
+    [InlineData(3, "Deutsch", "DE", true)]
     [InlineData(4, "Español", "ES", true)]
     [InlineData(5, "Português", "PT", true)]
     [InlineData(6, "عربى", "SA", true)]
