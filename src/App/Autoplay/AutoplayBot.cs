@@ -45,7 +45,7 @@ public sealed class AutoplayBot
     public BotGesture LastStarted { get; private set; }
 
     /// <summary>How many gestures of each kind were started, indexed by <see cref="BotGesture"/>.</summary>
-    public int[] Started { get; } = new int[8];
+    public int[] Started { get; } = new int[9];
 
     /// <param name="skill">0 plays blind in a varied rhythm, 1 looks well ahead and does not slip.</param>
     public AutoplayBot(float skill = 1f)
@@ -134,7 +134,16 @@ public sealed class AutoplayBot
             case StatusGame.menu:
                 return BotGesture.Tap;
             case StatusGame.over:
-                // The run's results are up: a tap moves on (the bot takes no revival).
+                // After a run: the new best, then the results page, whose play button starts the
+                // next run (the bot takes no revival). Without pages a tap goes back to the menu.
+                if (Shown(Modules.containHighScore))
+                {
+                    return BotGesture.Tap;
+                }
+                if (Shown(Modules.containAchievement))
+                {
+                    return FindPlayButton() != null ? BotGesture.TapPlay : BotGesture.None;
+                }
                 return Modules.showScorePlay ? BotGesture.Tap : BotGesture.None;
             case StatusGame.play:
                 return Modules.gameGuide == "YES" ? GuideGesture(Modules.stepGuide) : FreeGesture();
@@ -155,6 +164,16 @@ public sealed class AutoplayBot
         5 => FindHeadStartButton() != null ? BotGesture.TapHeadStart : FreeGesture(),
         _ => FreeGesture(),
     };
+
+    private static bool Shown(GameObject? page) => page != null && !page.IsDestroyed && page.ActiveInHierarchy;
+
+    /// <summary>The results page's play button, when the page is up.</summary>
+    public static RectTransform? FindPlayButton()
+    {
+        var page = Modules.PageController<PageAchievement>(Modules.containAchievement);
+        var button = page?.buttonPlay;
+        return button != null && !button.IsDestroyed && button.IsActiveAndEnabled ? button.GetComponent<RectTransform>() : null;
+    }
 
     /// <summary>The head-start boost button on screen, if there is one.</summary>
     public static RectTransform? FindHeadStartButton()
@@ -205,6 +224,7 @@ public sealed class AutoplayBot
         {
             case BotGesture.Tap:
             case BotGesture.TapHeadStart:
+            case BotGesture.TapPlay:
                 return Rng.Range(0.6f, 1.2f);
             case BotGesture.DoubleTap:
                 return Rng.Range(0.5f, 1.0f);
@@ -234,8 +254,9 @@ public sealed class AutoplayBot
                 Hold(start, 1, false);
                 break;
             case BotGesture.TapHeadStart:
+            case BotGesture.TapPlay:
             {
-                var button = FindHeadStartButton();
+                var button = gesture == BotGesture.TapPlay ? FindPlayButton() : FindHeadStartButton();
                 var at = start;
                 if (button != null && UiScreenPoint.TryGetCentre(button, width, height, out var centre))
                 {

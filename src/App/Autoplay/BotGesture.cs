@@ -11,4 +11,7 @@ public enum BotGesture
     SwipeDown,
     DoubleTap,
     TapHeadStart,
+
+    /// <summary>Presses the results page's play button.</summary>
+    TapPlay,
 }

@@ -61,6 +61,7 @@ public static class MainGameScene
         }
 
         var screen = RunScreenBuilder.Build();
+        var pages = PagesBuilder.Build();
         var dialogs = RunDialogsBuilder.Build();
         // Hidden until a button or a start-up option opens them by name; the pause dialog opens them too.
         var settings = SettingsDialogs.Build(curved, dialogs.Pause.GameObject);
@@ -95,6 +96,8 @@ public static class MainGameScene
         page.buttonPause = screen.ButtonPause;
         dialogs.HandTo(page);
         dialogs.RegisterScreens();
+        pages.HandTo(page);
+        pages.RegisterScreens();
         page.audioButton = sounds.Button;
         page.audioSwipeMove = sounds.SwipeMove;
         page.audioSwipeUp = sounds.SwipeUp;

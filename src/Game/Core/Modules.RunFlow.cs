@@ -106,18 +106,18 @@ public partial class Modules : Behaviour
         // Ad pacing hooks in here once it exists.
         var best = BankRun();
         showScorePlay = true;
-        if (best)
+        if (best && containHighScore != null)
         {
-            OpenPage(containHighScore);
+            ShowHighScore(containMainGame);
         }
-        else if (totalMysteryBox >= 1)
+        else if (totalMysteryBox >= 1 && containOpenBox != null)
         {
             nextPageOpenBox = "ShowAchievement";
-            OpenPage(containOpenBox);
+            ShowPage(containOpenBox, containMainGame);
         }
         else
         {
-            OpenPage(containAchievement);
+            ShowAchievement(containMainGame);
         }
     }
 
@@ -248,16 +248,6 @@ public partial class Modules : Behaviour
     }
 
     // Shows a page root in place of the main screen; without that page the main screen stays.
-    private static void OpenPage(GameObject? page)
-    {
-        if (page == null)
-        {
-            return;
-        }
-        page.SetActive(true);
-        SetActive(containMainGame, false);
-    }
-
     internal static void SetActive(GameObject? obj, bool value)
     {
         if (obj != null && !obj.IsDestroyed)

@@ -21,4 +21,58 @@ public partial class Modules
 
     /// <summary>Races won, counted up to 100.</summary>
     public static int totalWin { get => onlineState.totalWin; set => onlineState.totalWin = value; }
+
+    /// <summary>
+    /// The score server's base address ("" for none: the game then plays offline and the rankings
+    /// stay empty). Setting it sets the four script addresses below.
+    /// </summary>
+    public static string serverAddress
+    {
+        get => onlineState.serverAddress;
+        set
+        {
+            var address = (value ?? "").Trim().TrimEnd('/');
+            onlineState.serverAddress = address;
+            string Script(string name) => address.Length == 0 ? "" : address + ScoreServer.ScriptFolder + name;
+            linkPost = Script(ScoreServer.PostScoreScript);
+            linkGet = Script(ScoreServer.GetScoreScript);
+            linkGetCountry = Script(ScoreServer.GetScoreCountryScript);
+            linkGetDataMultiplayer = Script(ScoreServer.GetDataMultiplayerScript);
+        }
+    }
+
+    /// <summary>Full address of the score post.</summary>
+    public static string linkPost { get => onlineState.linkPost; set => onlineState.linkPost = value; }
+
+    /// <summary>Full address of the world list.</summary>
+    public static string linkGet { get => onlineState.linkGet; set => onlineState.linkGet = value; }
+
+    /// <summary>Full address of the country list.</summary>
+    public static string linkGetCountry { get => onlineState.linkGetCountry; set => onlineState.linkGetCountry = value; }
+
+    /// <summary>Full address of the multiplayer list.</summary>
+    public static string linkGetDataMultiplayer { get => onlineState.linkGetDataMultiplayer; set => onlineState.linkGetDataMultiplayer = value; }
+
+    /// <summary>Seconds between two looks at a running request.</summary>
+    public static float requestTime { get => onlineState.requestTime; set => onlineState.requestTime = value; }
+
+    /// <summary>Seconds of looking at a request before waiting for it without counting.</summary>
+    public static float maxTime { get => onlineState.maxTime; set => onlineState.maxTime = value; }
+
+    /// <summary>The player's picture address on the rankings; "Null" for none.</summary>
+    public static string fbLinkAvatar { get => onlineState.fbLinkAvatar; set => onlineState.fbLinkAvatar = value; }
+
+    /// <summary>Races won, lost and abandoned since the last stored post.</summary>
+    public static int winNow { get => onlineState.winNow; set => onlineState.winNow = value; }
+
+    public static int loseNow { get => onlineState.loseNow; set => onlineState.loseNow = value; }
+
+    public static int failNow { get => onlineState.failNow; set => onlineState.failNow = value; }
+
+    /// <summary>Scores to beat in a run, best last, beside their names and pictures.</summary>
+    public static List<float> fbHighScore { get => onlineState.fbHighScore; set => onlineState.fbHighScore = value; }
+
+    public static List<string> fbNameEnemy { get => onlineState.fbNameEnemy; set => onlineState.fbNameEnemy = value; }
+
+    public static List<string> fbAvatarEnemy { get => onlineState.fbAvatarEnemy; set => onlineState.fbAvatarEnemy = value; }
 }

@@ -11,4 +11,18 @@ internal sealed class OnlineState
     public string fbName = "Null";
     public int bonusWin;
     public int totalWin;
+    public string serverAddress = "";
+    public string linkPost = "";
+    public string linkGet = "";
+    public string linkGetCountry = "";
+    public string linkGetDataMultiplayer = "";
+    public float requestTime = 0.1f;
+    public float maxTime = 10f;
+    public string fbLinkAvatar = "Null";
+    public int winNow;
+    public int loseNow;
+    public int failNow;
+    public List<float> fbHighScore = new();
+    public List<string> fbNameEnemy = new();
+    public List<string> fbAvatarEnemy = new();
 }

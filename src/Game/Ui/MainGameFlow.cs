@@ -33,6 +33,17 @@ internal static class MainGameFlow
         TerrainController.Current?.ResetTerrain();
         page.createEnemyLeft?.GetComponent<EnemyController>()?.BackToMenu();
         ResetCamera();
+        CheckTapNow(page);
+    }
+
+    /// <summary>Starts the next run at once, without the tap sound, when a page's play button asked for it.</summary>
+    public static void CheckTapNow(PageMainGame page)
+    {
+        if (Modules.autoTapPlay)
+        {
+            Modules.autoTapPlay = false;
+            page.ClickPlayGame(false);
+        }
     }
 
     // The camera goes back to its menu pose under its animator; the fog of a balloon ride clears.

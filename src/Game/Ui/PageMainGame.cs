@@ -192,6 +192,9 @@ public sealed class PageMainGame : Behaviour
     /// <summary>Back to the menu between runs.</summary>
     public void ResetGame() => MainGameFlow.ResetGame(this);
 
+    /// <summary>Starts the next run at once when a page's play button asked for it.</summary>
+    public void CheckTapNow() => MainGameFlow.CheckTapNow(this);
+
     /// <summary>Relabels what the main screen shows now in the current language.</summary>
     public void ChangeAllLanguage() => MainGameTexts.ChangeAllLanguage(this);
 

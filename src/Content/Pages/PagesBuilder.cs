@@ -1,0 +1,62 @@
+using Zentaroo.Engine;
+using Zentaroo.Game;
+
+namespace Zentaroo.Content;
+
+/// <summary>
+/// Builds the pages over the main screen on their own canvas (above the run screen, under the
+/// dialogs): the new-best page, the results page, and the shop and characters pages, which open
+/// as their frames until their features fill them. All start hidden.
+/// </summary>
+public static class PagesBuilder
+{
+    public const string CanvasName = "CanvasPages";
+
+    /// <summary>Above the run screen, under the run's dialogs and the settings.</summary>
+    public const int CanvasSortOrder = 20;
+
+    public static PageSet Build()
+    {
+        var canvas = new GameObject(CanvasName);
+        canvas.AddComponent<Canvas>().SortOrder = CanvasSortOrder;
+        var s = new PageSet
+        {
+            HighScore = HighScorePageLayout.Build(canvas.Transform),
+            Achievement = ResultsPageLayout.Build(canvas.Transform),
+            Shop = PageFrameLayout.Build("ContainShopItem", canvas.Transform, AllLanguages.menuShop),
+            Heroes = PageFrameLayout.Build("ContainHeroConstruct", canvas.Transform, AllLanguages.menuHero),
+        };
+        return s;
+    }
+}
+
+/// <summary>What the pages builder made.</summary>
+public sealed class PageSet
+{
+    public PageHighScore HighScore = null!;
+    public PageAchievement Achievement = null!;
+    public PageFrame Shop = null!;
+    public PageFrame Heroes = null!;
+
+    public GameObject ContainHighScore => HighScore.Transform.Parent!.GameObject;
+
+    public GameObject ContainAchievement => Achievement.Transform.Parent!.GameObject;
+
+    /// <summary>Hands the page roots to the main screen, before it wakes.</summary>
+    public void HandTo(PageMainGame page)
+    {
+        page.containHighScore = ContainHighScore;
+        page.containAchievement = ContainAchievement;
+        page.containShopItem = Shop.container;
+        page.containHeroConstruct = Heroes.container;
+    }
+
+    /// <summary>Lets the pages be opened by name (the app's --show).</summary>
+    public void RegisterScreens()
+    {
+        ScreenDirectory.Register("containHighScore", ContainHighScore, () => Modules.ShowHighScore(Modules.containMainGame));
+        ScreenDirectory.Register("containAchievement", ContainAchievement, () => Modules.ShowAchievement(Modules.containMainGame));
+        ScreenDirectory.Register("containShopItem", Shop.container!, () => Modules.ShowPage(Shop.container, Modules.containMainGame));
+        ScreenDirectory.Register("containHeroConstruct", Heroes.container!, () => Modules.ShowPage(Heroes.container, Modules.containMainGame));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zentaroo.Game;
+
+/// <summary>The three ranking lists the score server fills.</summary>
+public enum RankingKind
+{
+    country,
+    world,
+    multiplayer,
+}
