@@ -43,8 +43,8 @@ public static class EffectPanels
         g.AddAnyTransition(Uncovering, AnimatorGraphs.TriggerOpen);
         g.AddTransition(Covering, Covered, atEnd: true);
         g.AddTransition(Uncovering, Hidden, atEnd: true);
-        graph = g;
-        return g;
+        // Two games building their first scene at once still share one graph.
+        return Interlocked.CompareExchange(ref graph, g, null) ?? g;
     }
 
     /// <summary>Makes a node an effect panel of the given colour; startOpen panels uncover the screen at once and go.</summary>

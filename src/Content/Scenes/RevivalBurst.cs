@@ -97,8 +97,8 @@ public static class RevivalBurst
                 m.Color = m.Color.WithAlpha(0.85f * (1f - t) * MathF.Min(1f, t * 8f));
             }
         }).Event(RaysSeconds, nameof(DisableMe.DisableObjects));
-        raysGraph = g;
-        return g;
+        // Two games building their first scene at once still share one graph.
+        return Interlocked.CompareExchange(ref raysGraph, g, null) ?? g;
     }
 
     // A flat star in the object's xy plane, bright at the middle and clear at the tips, drawn from both sides.
