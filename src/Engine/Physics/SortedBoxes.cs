@@ -26,6 +26,7 @@ internal sealed class SortedBoxes
     private int[] order = new int[256];
     private int[] scratch = new int[256];
     private readonly List<int> longOnes = new();
+    private readonly List<int> found = new();
     private int count;
     private int lastCount;
     private int sortedCount;
@@ -160,26 +161,11 @@ internal sealed class SortedBoxes
     /// <summary>Adds every box that meets the given box.</summary>
     public void Query(Vector3 min, Vector3 max, List<Collider> results)
     {
-        for (var i = 0; i < longOnes.Count; i++)
+        found.Clear();
+        Query(min, max, found);
+        for (var i = 0; i < found.Count; i++)
         {
-            var k = longOnes[i];
-            if (Meets(k, min, max))
-            {
-                results.Add(items[k]);
-            }
-        }
-        var floor = min.Z - maxLength;
-        for (var i = FirstBeyond(max.Z) - 1; i >= 0; i--)
-        {
-            var k = scratch[order[i]];
-            if (keys[k] < floor)
-            {
-                break;
-            }
-            if (Meets(k, min, max))
-            {
-                results.Add(items[k]);
-            }
+            results.Add(items[found[i]]);
         }
     }
 
