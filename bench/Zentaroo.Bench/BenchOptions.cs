@@ -25,7 +25,7 @@ public sealed class BenchOptions
     public double WarmUpSeconds { get; private set; } = 600;
     public double SteadySeconds { get; private set; } = 600;
     public int Rounds { get; private set; } = 3;
-    public bool Long { get; private set; }
+    public bool LongRun { get; private set; }
     public double LongSeconds { get; private set; } = 36000;
     public double DrawnSeconds { get; private set; } = 30;
     public bool Drawn { get; private set; } = true;
@@ -102,7 +102,7 @@ public sealed class BenchOptions
                     o.Rounds = r;
                     break;
                 case "--long":
-                    o.Long = true;
+                    o.LongRun = true;
                     break;
                 case "--no-drawn":
                     o.Drawn = false;

@@ -1,8 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Zentaroo.App;
-using Zentaroo.Engine;
-using Zentaroo.Engine.Platform;
 
 namespace Zentaroo.Bench;
 

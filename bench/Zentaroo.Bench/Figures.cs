@@ -44,7 +44,7 @@ public static class Figures
         new(LoadingWorstMs, "loading screen: worst frame ms", "F1", "", Better.Lower),
     ];
 
-    public static FigureRow[] Long(double seconds)
+    public static FigureRow[] LongRun(double seconds)
     {
         var run = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"whole process, {seconds / 3600.0:0.##}-hour run");
         return

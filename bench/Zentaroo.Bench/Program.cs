@@ -85,7 +85,7 @@ public static class Program
         {
             rows.AddRange(Figures.Drawn);
         }
-        if (o.Long)
+        if (o.LongRun)
         {
             foreach (var side in sides)
             {
@@ -95,7 +95,7 @@ public static class Program
                     return ExitFailed;
                 }
             }
-            rows.AddRange(Figures.Long(o.LongSeconds));
+            rows.AddRange(Figures.LongRun(o.LongSeconds));
         }
 
         FigureTable.Print(Console.Out, rows, before, ours);

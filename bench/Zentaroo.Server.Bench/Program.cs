@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Net;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
-using Zentaroo.Server;
 using Zentaroo.Server.Protocol;
 
 namespace Zentaroo.Server.Bench;

@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.App;
 
 /// <summary>

@@ -5,6 +5,9 @@ namespace Zentaroo.App;
 /// <summary>The command line: every option, its checks, and the step from parsed options to a run.</summary>
 public static class AppCommandLine
 {
+    // What joins an option to its value in "--seconds=5" or "--seconds:5".
+    private static readonly System.Buffers.SearchValues<char> ValueSeparators = System.Buffers.SearchValues.Create("=:");
+
     public const int MinWindowSide = 120;
     public const int MaxWindowSide = 16384;
 
@@ -29,14 +32,14 @@ public static class AppCommandLine
         {
             Description = "Stop after N frames.",
             HelpName = "N",
-            CustomParser = OptionValue.Long("--frames", 1, long.MaxValue, "a number of frames"),
+            CustomParser = OptionValue.WholeOrNone("--frames", 1, long.MaxValue, "a number of frames"),
         };
         var fps = new Option<int>("--fps")
         {
             Description = "Frames a second: the fixed frame length of a headless run (1/N s), and the window's frame cap.",
             HelpName = "N",
             DefaultValueFactory = _ => AppOptions.TargetFps,
-            CustomParser = OptionValue.Int("--fps", MinFps, MaxFps, "a number of frames a second"),
+            CustomParser = OptionValue.Whole("--fps", MinFps, MaxFps, "a number of frames a second"),
         };
         var autoplay = new Option<bool>("--autoplay")
         {
@@ -72,14 +75,14 @@ public static class AppCommandLine
             Description = "Window width in pixels.",
             HelpName = "W",
             DefaultValueFactory = _ => AppOptions.DefaultWidth,
-            CustomParser = OptionValue.Int("--width", MinWindowSide, MaxWindowSide, "a number of pixels"),
+            CustomParser = OptionValue.Whole("--width", MinWindowSide, MaxWindowSide, "a number of pixels"),
         };
         var height = new Option<int>("--height")
         {
             Description = "Window height in pixels.",
             HelpName = "H",
             DefaultValueFactory = _ => AppOptions.DefaultHeight,
-            CustomParser = OptionValue.Int("--height", MinWindowSide, MaxWindowSide, "a number of pixels"),
+            CustomParser = OptionValue.Whole("--height", MinWindowSide, MaxWindowSide, "a number of pixels"),
         };
         var fullscreen = new Option<bool>("--fullscreen")
         {
@@ -201,7 +204,7 @@ public static class AppCommandLine
         for (var i = 0; i < args.Length; i++)
         {
             var arg = args[i];
-            var cut = arg.IndexOfAny(new[] { '=', ':' });
+            var cut = arg.IndexOfAny(ValueSeparators);
             var option = Find(root, cut > 0 ? arg[..cut] : arg);
             if (option == null)
             {

@@ -1,8 +1,3 @@
-using Zentaroo.App.Autoplay;
-using Zentaroo.Content;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.App;
 
 /// <summary>

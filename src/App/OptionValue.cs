@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 
@@ -12,7 +11,7 @@ namespace Zentaroo.App;
 public static class OptionValue
 {
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>.</summary>
-    public static Func<ArgumentResult, int> Int(string name, int min, int max, string what) => r =>
+    public static Func<ArgumentResult, int> Whole(string name, int min, int max, string what) => r =>
     {
         if (!TryText(r, name, out var text))
         {
@@ -28,7 +27,7 @@ public static class OptionValue
     };
 
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>, or null when the option is absent.</summary>
-    public static Func<ArgumentResult, long?> Long(string name, long min, long max, string what) => r =>
+    public static Func<ArgumentResult, long?> WholeOrNone(string name, long min, long max, string what) => r =>
     {
         if (!TryText(r, name, out var text))
         {

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Zentaroo.Engine;
-using Zentaroo.Engine.Platform;
 
 namespace Zentaroo.App;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Zentaroo.Game;
 
 namespace Zentaroo.App;
 

@@ -1,5 +1,3 @@
-using Zentaroo.Game;
-
 namespace Zentaroo.App;
 
 /// <summary>

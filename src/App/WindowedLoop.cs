@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Engine.Platform;
-
 namespace Zentaroo.App;
 
 /// <summary>The loop with a window: the player's input (and the bot's), the UI, the frame, the drawing.</summary>
@@ -14,7 +11,7 @@ public static class WindowedLoop
             : $"zentaroo: drawing without multisampling on {window.Renderer}");
         runner.World.Time.TargetFrameRate = options.Fps;
         // With a window there is someone to ask about saving trouble.
-        Zentaroo.Game.StorageNotice.InWindow = true;
+        Zentaroo.Game.Ui.StorageNotice.InWindow = true;
         var limit = options.Limit;
         while (!window.ShouldClose && !DeviceServices.QuitRequested && !runner.StopRequested && !limit.Reached(runner.Clock, runner.Frames))
         {

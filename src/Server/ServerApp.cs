@@ -79,7 +79,7 @@ public static class ServerApp
             catch (Exception e) when (!context.Response.HasStarted && e is not OperationCanceledException)
             {
                 // Nothing reaches the client as a stack trace, and a failure never reads as "Done".
-                app.Logger.LogError(e, "Request {Path} from {Client} failed", context.Request.Path.Value, Answers.Client(context));
+                ServerLog.RequestFailed(app.Logger, e, context.Request.Path.Value, Answers.Client(context));
                 context.Response.Clear();
                 context.Response.StatusCode = StatusCodes.Status500InternalServerError;
                 await context.Response.WriteAsync(ServerProtocol.NoData, context.RequestAborted);
@@ -109,7 +109,13 @@ public static class ServerApp
         GeocodeEndpoint.Map(app, settings);
 
         app.Lifetime.ApplicationStarted.Register(() =>
-            app.Logger.LogInformation("Zentaroo server listening on {Urls} with {Storage} storage", string.Join(' ', app.Urls), store.Kind));
+        {
+            if (app.Logger.IsEnabled(LogLevel.Information))
+            {
+                var urls = string.Join(' ', app.Urls);
+                ServerLog.Listening(app.Logger, urls, store.Kind);
+            }
+        });
         return app;
     }
 

@@ -1,8 +1,5 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Zentaroo.Content;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Content.Tests;
 

@@ -1,5 +1,3 @@
-using Zentaroo.Content;
-
 namespace Zentaroo.Content.Tests;
 
 public sealed class MainScenePreparationTests

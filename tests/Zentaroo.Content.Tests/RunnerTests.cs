@@ -1,6 +1,4 @@
 using System.Reflection;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Content.Tests;
 

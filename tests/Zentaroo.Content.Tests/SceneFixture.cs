@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Content.Tests;
 
 /// <summary>A fresh world with the "MainGame" scene loaded through the content's entry point.</summary>

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Content.Tests;
 
@@ -28,7 +26,7 @@ public class SceneTests
     [Fact]
     public void The_timer_panel_templates_have_the_children_the_game_fills()
     {
-        new SceneFixture();
+        _ = new SceneFixture();
         foreach (var template in new[] { Modules.panelShowEatItemsLeft!, Modules.panelShowEatItemsRight! })
         {
             Assert.False(template.ActiveSelf);

@@ -1,6 +1,3 @@
-using Zentaroo.App;
-using Zentaroo.Engine.Platform;
-
 namespace Zentaroo.EndToEnd.Tests;
 
 /// <summary>The antialias option and setting; the window starts take turns with other windows.</summary>
@@ -20,14 +17,14 @@ public sealed class AntialiasTests
         var result = AppProcess.Run("--headless", "--frames", "2", "--data-dir", data.Path, "--antialias", word);
         Assert.True(result.ExitCode == 0, result.ToString());
 
-        Zentaroo.Engine.Preferences.Open(data.Path);
+        Zentaroo.Engine.Storage.Preferences.Open(data.Path);
         try
         {
-            Assert.Equal(stored, Zentaroo.Engine.Preferences.HasKey(AntialiasSetting.Key) ? Zentaroo.Engine.Preferences.GetString(AntialiasSetting.Key) : null);
+            Assert.Equal(stored, Zentaroo.Engine.Storage.Preferences.HasKey(AntialiasSetting.Key) ? Zentaroo.Engine.Storage.Preferences.GetString(AntialiasSetting.Key) : null);
         }
         finally
         {
-            Zentaroo.Engine.Preferences.Close();
+            Zentaroo.Engine.Storage.Preferences.Close();
         }
     }
 

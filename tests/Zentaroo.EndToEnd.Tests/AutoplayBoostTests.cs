@@ -1,8 +1,3 @@
-using Zentaroo.App;
-using Zentaroo.App.Autoplay;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.EndToEnd.Tests;
 
 public sealed class AutoplayBoostTests

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Zentaroo.EndToEnd.Tests;
 
 public sealed class HeadlessRunTests

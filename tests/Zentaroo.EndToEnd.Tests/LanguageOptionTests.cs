@@ -10,15 +10,15 @@ public sealed class LanguageOptionTests
         var result = AppProcess.Run("--headless", "--frames", "5", "--data-dir", data.Path, "--language", "ru", "--show", "mesSetting");
         Assert.True(result.ExitCode == 0, result.ToString());
 
-        Zentaroo.Engine.Preferences.Open(data.Path);
+        Zentaroo.Engine.Storage.Preferences.Open(data.Path);
         try
         {
-            Zentaroo.Game.SaveLoadData.SetKeyFromDevice(Zentaroo.Engine.DeviceServices.UniqueIdentifier);
-            Assert.Equal("RU", Zentaroo.Game.SaveLoadData.LoadData("SaveSetLanguage", true));
+            Zentaroo.Game.Persistence.SaveLoadData.SetKeyFromDevice(Zentaroo.Engine.Device.DeviceServices.UniqueIdentifier);
+            Assert.Equal("RU", Zentaroo.Game.Persistence.SaveLoadData.LoadData("SaveSetLanguage", true));
         }
         finally
         {
-            Zentaroo.Engine.Preferences.Close();
+            Zentaroo.Engine.Storage.Preferences.Close();
         }
     }
 }

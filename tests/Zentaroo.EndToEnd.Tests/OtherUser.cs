@@ -22,7 +22,13 @@ public static class OtherUser
         ["XDG_DATA_HOME"] = Path.Combine(home, "data"),
     };
 
-    public static void MakeWritable(string folder) => File.SetUnixFileMode(folder, (UnixFileMode)0x1FF);
+    public static void MakeWritable(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)0x1FF);
+        }
+    }
 
     /// <summary>Hands the folder itself (not the files in it) to the other user.</summary>
     public static void GiveFolder(string folder) => Run("chown", $"{Id}:{Id}", folder);

@@ -1,7 +1,3 @@
-using Zentaroo.App;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.EndToEnd.Tests;
 
 public sealed class RunTrackerTests

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.EndToEnd.Tests;
 

@@ -1,5 +1,3 @@
-using Zentaroo.App;
-
 namespace Zentaroo.EndToEnd.Tests;
 
 /// <summary>

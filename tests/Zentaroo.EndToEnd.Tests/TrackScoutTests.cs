@@ -1,7 +1,4 @@
 using System.Numerics;
-using Zentaroo.App.Autoplay;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.EndToEnd.Tests;
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests;
 

@@ -109,13 +109,13 @@ public sealed class ProtocolTests
 
     public static TheoryData<string, string?> GeocodeAnswers => new()
     {
-        { string.Format(Answer, "<address_component><short_name>DE</short_name><type>country</type><type>political</type></address_component>"), "DE" },
-        { string.Format(Answer, "<type>x</type><address_component><short_name>Berlin</short_name><type>locality</type></address_component>"
+        { string.Format(System.Globalization.CultureInfo.InvariantCulture, Answer, "<address_component><short_name>DE</short_name><type>country</type><type>political</type></address_component>"), "DE" },
+        { string.Format(System.Globalization.CultureInfo.InvariantCulture, Answer, "<type>x</type><address_component><short_name>Berlin</short_name><type>locality</type></address_component>"
             + "<address_component><short_name>DE</short_name><type>political</type><type>country</type></address_component>"
             + "<address_component><short_name>FR</short_name><type>country</type></address_component>"), "DE" },
-        { string.Format(Answer, "<address_component><short_name>Berlin</short_name><type>locality</type></address_component>"), null },
-        { string.Format(Answer, "<address_component><type>country</type></address_component>"), null },
-        { string.Format(Answer, "").Replace("<status>OK</status>", "<status>ZERO_RESULTS</status>"), null },
+        { string.Format(System.Globalization.CultureInfo.InvariantCulture, Answer, "<address_component><short_name>Berlin</short_name><type>locality</type></address_component>"), null },
+        { string.Format(System.Globalization.CultureInfo.InvariantCulture, Answer, "<address_component><type>country</type></address_component>"), null },
+        { string.Format(System.Globalization.CultureInfo.InvariantCulture, Answer, "").Replace("<status>OK</status>", "<status>ZERO_RESULTS</status>"), null },
         { "<GeocodeResponse><status>OK</status></GeocodeResponse>", null },
         { "<GeocodeResponse><status>OK</status><result><address_component>", null },
         { "not xml at all", null },
@@ -125,7 +125,7 @@ public sealed class ProtocolTests
             + "<GeocodeResponse><status>OK</status><result><address_component><short_name>&lol3;</short_name><type>country</type>"
             + "</address_component></result></GeocodeResponse>", null },
         { "<!DOCTYPE x SYSTEM \"http://127.0.0.1:9/x.dtd\"><GeocodeResponse><status>OK</status></GeocodeResponse>", null },
-        { string.Format(Answer, "<address_component><short_name>DE</short_name><type>country</type>" + new string(' ', ServerProtocol.MaxGeocodeAnswerLength) + "</address_component>"), null },
+        { string.Format(System.Globalization.CultureInfo.InvariantCulture, Answer, "<address_component><short_name>DE</short_name><type>country</type>" + new string(' ', ServerProtocol.MaxGeocodeAnswerLength) + "</address_component>"), null },
     };
 
     [Theory]

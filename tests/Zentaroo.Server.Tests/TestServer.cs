@@ -3,7 +3,6 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
-using Zentaroo.Server;
 using Zentaroo.Server.Protocol;
 
 namespace Zentaroo.Server.Tests;

@@ -1,7 +1,3 @@
-using Zentaroo.Content;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.App.Autoplay;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.App.Autoplay;
 
 /// <summary>

@@ -1,7 +1,4 @@
 using System.Numerics;
-using Zentaroo.Content;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.App.Autoplay;
 

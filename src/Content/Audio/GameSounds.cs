@@ -1,7 +1,6 @@
-using Zentaroo.Engine;
-using S = Zentaroo.Engine.AudioSynth;
+using S = Zentaroo.Engine.Audio.AudioSynth;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Audio;
 
 /// <summary>
 /// The sounds of the first playable step, synthesised once per main scene (on a worker while the

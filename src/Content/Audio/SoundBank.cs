@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Audio;
 
 /// <summary>The sounds of the scene built last in this world, for the pieces that pick their clips up later (coins).</summary>
 public static class SoundBank

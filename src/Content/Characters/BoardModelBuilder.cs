@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>The character's hoverboard: a rounded deck with a stripe and a glowing underside.</summary>
 public static class BoardModelBuilder

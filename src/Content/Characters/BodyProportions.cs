@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>
 /// Bone offsets and part sizes of the runner, in world units. Feet touch y = 0 and the cap's top

@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>Names of the runner's bones; clips drive bones by these names.</summary>
 public static class BoneNames

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>The colours of one character's outfit.</summary>
 public sealed record CharacterLook(

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>The authored outfits.</summary>
 public static class CharacterLooks

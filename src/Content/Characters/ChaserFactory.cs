@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>
 /// Puts the chaser together: the guard model with its clip player and an

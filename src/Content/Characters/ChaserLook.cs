@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>
 /// The chaser's colours: a night guard in a navy uniform with a peaked cap, gold badge and belt

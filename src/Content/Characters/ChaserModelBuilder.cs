@@ -1,9 +1,8 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using C = Zentaroo.Content.ChaserLook;
-using P = Zentaroo.Content.ChaserProportions;
+using C = Zentaroo.Content.Characters.ChaserLook;
+using P = Zentaroo.Content.Characters.ChaserProportions;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>
 /// Builds the chaser's jointed model with the runner's bone names, so the same pose tools drive

@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>
 /// Bone offsets and part sizes of the chaser, in world units: broader and heavier than the runner,

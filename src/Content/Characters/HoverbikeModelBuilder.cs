@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>
 /// The hoverbike a head start launches: a sleek orange body with a seat under the riding pose's

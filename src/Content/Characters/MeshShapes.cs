@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>Rounded shapes made of the builder's boxes, cylinders and spheres.</summary>
 public static class MeshShapes

@@ -1,10 +1,8 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using P = Zentaroo.Content.BodyProportions;
-using T = Zentaroo.Content.RunnerTuning;
+using P = Zentaroo.Content.Characters.BodyProportions;
+using T = Zentaroo.Content.Tuning.RunnerTuning;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>
 /// Puts a runner together: the model with its clip player, the physics body, the collision

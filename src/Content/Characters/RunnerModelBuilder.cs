@@ -1,8 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using P = Zentaroo.Content.BodyProportions;
+using P = Zentaroo.Content.Characters.BodyProportions;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Characters;
 
 /// <summary>
 /// Builds the jointed runner model: one object per named bone, each drawing its own part of the

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Clips;
 
 /// <summary>The chaser's clips, one for each role the chaser plays.</summary>
 public sealed class ChaserClipSet

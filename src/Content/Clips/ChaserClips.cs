@@ -1,7 +1,6 @@
-using Zentaroo.Engine;
-using static Zentaroo.Content.ChaserPoses;
+using static Zentaroo.Content.Clips.ChaserPoses;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Clips;
 
 /// <summary>
 /// Authors the chaser's clips from its key poses. The chaser plays clips at its base speed factor

@@ -1,6 +1,6 @@
-using static Zentaroo.Content.BoneNames;
+using static Zentaroo.Content.Characters.BoneNames;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Clips;
 
 /// <summary>
 /// The chaser's key poses, in the runner's sign conventions (see <see cref="RunnerPoses"/>): a

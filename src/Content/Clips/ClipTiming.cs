@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Clips;
 
 /// <summary>
 /// Real durations of the runner's clips. A clip plays at numSpeedAni × speedMore, so its length

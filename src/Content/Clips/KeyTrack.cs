@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Clips;
 
 /// <summary>
 /// Values at key times (0..1 of the clip) joined by a smooth Catmull-Rom curve. A looped track

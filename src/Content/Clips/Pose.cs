@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Clips;
 
 /// <summary>
 /// A body pose: Euler angles (degrees) per bone and an offset of the hips. Bones it does not

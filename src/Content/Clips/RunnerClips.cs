@@ -1,9 +1,7 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using static Zentaroo.Content.RunnerPoses;
-using T = Zentaroo.Content.RunnerTuning;
+using static Zentaroo.Content.Clips.RunnerPoses;
+using T = Zentaroo.Content.Tuning.RunnerTuning;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Clips;
 
 /// <summary>
 /// Authors the runner's clips from the key poses. Each family (normal, magnet, hoverboard,

@@ -1,6 +1,6 @@
-using static Zentaroo.Content.BoneNames;
+using static Zentaroo.Content.Characters.BoneNames;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Clips;
 
 /// <summary>
 /// The key poses of the runner's clips, in degrees. Signs (bones at rest hang down, facing +z):

@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>The dialogs' own icons, drawn in code: white, so an image's colour tints them.</summary>
 public static class DialogIcons

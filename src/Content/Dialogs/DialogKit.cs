@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>Small pieces the dialog builder is made of: nodes, rounded pictures, texts and buttons.</summary>
 public static class DialogKit

@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>The dialogs of the settings: their canvas, the settings dialog and the language list.</summary>
 public sealed class DialogSet

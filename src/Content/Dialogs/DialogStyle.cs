@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>
 /// The look every dialog shares: a dimmed screen, a rounded navy panel with a warm yellow title

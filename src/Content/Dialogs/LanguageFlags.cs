@@ -1,8 +1,6 @@
 using SkiaSharp;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>
 /// A small flag for each language of the text table, drawn in code with rounded corners, in the

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using S = Zentaroo.Content.DialogStyle;
+using S = Zentaroo.Content.Dialogs.DialogStyle;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>
 /// The language list "listLanguageBox": a scrolling list built from one template row "Item" (flag

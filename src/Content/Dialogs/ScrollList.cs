@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>A scrolling list: the clipping viewport and the content that holds the rows.</summary>
 public sealed class ScrollList

@@ -1,8 +1,6 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using S = Zentaroo.Content.DialogStyle;
+using S = Zentaroo.Content.Dialogs.DialogStyle;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>The settings dialog "mesSetting": eight rows and the privacy-policy and quit buttons.</summary>
 public static class SettingsDialogLayout

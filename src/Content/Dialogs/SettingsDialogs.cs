@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>
 /// Builds the settings dialog and the language list on a canvas above every page, both hidden,

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>A dialog row with a caption and a slider.</summary>
 public sealed class SliderRow

@@ -1,8 +1,6 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using S = Zentaroo.Content.DialogStyle;
+using S = Zentaroo.Content.Dialogs.DialogStyle;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>
 /// The saved-progress dialog "mesStorage" in the shared look: the title ribbon, the message on a

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Dialogs;
 
 /// <summary>A dialog row: its caption and the button showing the value.</summary>
 public sealed class ValueRow

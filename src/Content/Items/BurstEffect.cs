@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Items;
 
 /// <summary>A pooled pick-up or sparkle effect: "Play" throws one burst from its emitter.</summary>
 public sealed class BurstEffect : Behaviour

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using K = Zentaroo.Content.PieceTuning;
+using K = Zentaroo.Content.Track.PieceTuning;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Items;
 
 /// <summary>
 /// Builds pick-ups: an object with the item data and a trigger box, whose first child is the model

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using P = Zentaroo.Content.ItemPalette;
+using P = Zentaroo.Content.Items.ItemPalette;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Items;
 
 /// <summary>
 /// The model of every kind of pick-up, one mesh each, built once and shared by every copy.

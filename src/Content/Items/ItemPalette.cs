@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Items;
 
 /// <summary>Colours of the pick-ups: warm gold coins, and each power-up its own clear colour.</summary>
 public static class ItemPalette

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using static Zentaroo.Content.UiKit;
+using static Zentaroo.Content.Ui.UiKit;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Pages;
 
 /// <summary>A small drawn key cap with the key's name, set beside a text that asks for a tap.</summary>
 public static class KeyHint

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using static Zentaroo.Content.UiKit;
+using static Zentaroo.Content.Ui.UiKit;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Pages;
 
 /// <summary>
 /// A page of its own in the shared look: a full-screen backdrop, a title bar with a back button,

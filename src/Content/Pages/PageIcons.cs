@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Pages;
 
 /// <summary>The pictures of the pages, drawn in code: home, shop bag, back arrow, trophy, runner badge.</summary>
 public static class PageIcons

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using static Zentaroo.Content.UiKit;
+using static Zentaroo.Content.Ui.UiKit;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Pages;
 
 /// <summary>
 /// A ranking panel template: a scrolling "Content" holding one "Item" row (its own background, and

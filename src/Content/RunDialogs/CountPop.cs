@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>
 /// Makes each new number of the resume countdown pop: it lands big and settles, on real time,

@@ -1,8 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>
 /// The picture of a cracked screen: cracks radiating from an impact point, joined by a few

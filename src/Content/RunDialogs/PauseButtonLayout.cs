@@ -1,9 +1,8 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using L = Zentaroo.Content.RunDialogLook;
-using S = Zentaroo.Content.DialogStyle;
+using L = Zentaroo.Content.RunDialogs.RunDialogLook;
+using S = Zentaroo.Content.Dialogs.DialogStyle;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>The run overlay's pause button: a round navy button with a white pause sign.</summary>
 public static class PauseButtonLayout

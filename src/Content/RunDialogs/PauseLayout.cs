@@ -1,11 +1,9 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using K = Zentaroo.Content.RunDialogKit;
-using L = Zentaroo.Content.RunDialogLook;
-using S = Zentaroo.Content.DialogStyle;
+using K = Zentaroo.Content.RunDialogs.RunDialogKit;
+using L = Zentaroo.Content.RunDialogs.RunDialogLook;
+using S = Zentaroo.Content.Dialogs.DialogStyle;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>
 /// The pause dialog: a pause sign on the ribbon, a big round resume button, then home and

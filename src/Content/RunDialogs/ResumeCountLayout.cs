@@ -1,11 +1,8 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using K = Zentaroo.Content.RunDialogKit;
-using L = Zentaroo.Content.RunDialogLook;
-using S = Zentaroo.Content.DialogStyle;
+using L = Zentaroo.Content.RunDialogs.RunDialogLook;
+using S = Zentaroo.Content.Dialogs.DialogStyle;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>
 /// The resume countdown: a light dim, "Resume in" on a band, and big numbers 3, 2, 1 that pop in

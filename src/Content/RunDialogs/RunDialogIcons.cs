@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>
 /// Icons of the run's dialogs, drawn once in code. The key is drawn in its own gold; the others

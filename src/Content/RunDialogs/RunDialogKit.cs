@@ -1,9 +1,8 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using L = Zentaroo.Content.RunDialogLook;
-using S = Zentaroo.Content.DialogStyle;
+using L = Zentaroo.Content.RunDialogs.RunDialogLook;
+using S = Zentaroo.Content.Dialogs.DialogStyle;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>Pieces the run's dialogs share: pill buttons with an icon, the keys chip, table captions.</summary>
 public static class RunDialogKit

@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>What the run's dialogs builder made: the dialogs, the cracked screen and the main screen's key texts.</summary>
 public sealed class RunDialogSet

@@ -1,7 +1,6 @@
-using Zentaroo.Engine;
-using static Zentaroo.Content.UiKit;
+using static Zentaroo.Content.Ui.UiKit;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>
 /// Builds the run's dialogs on their own canvas above the run screen: the cracked screen at the

@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.RunDialogs;
 
 /// <summary>
 /// A fixed caption of a dialog that no controller relabels: it takes its text from the text

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>The tuned values of the run camera, the balloon ride's fog and the runner's shadow.</summary>
 public static class CameraLook

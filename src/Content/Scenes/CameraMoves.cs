@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>
 /// The main camera's animator: the menu pose, low behind the runner on its right, with

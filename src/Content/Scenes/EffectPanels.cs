@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>
 /// Full-screen effect panels: a flat colour that covers the screen ("TriClose") or uncovers it

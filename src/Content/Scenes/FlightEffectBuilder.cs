@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>
 /// The speed lines of a flight: small bright specks rushing past the camera, made on the camera so

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>The one entry point the app calls: registers every scene Content builds.</summary>
 public static class GameContent

@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>The loading screen's picture: the three-lane road running away to the horizon.</summary>
 public static class LoadingArt

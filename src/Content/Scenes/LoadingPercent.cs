@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>Writes the loading bar's fill as a percentage under it; a new text only when the number changes.</summary>
 public sealed class LoadingPercent : Behaviour

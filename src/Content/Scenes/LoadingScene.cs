@@ -1,9 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using static Zentaroo.Content.UiKit;
+using static Zentaroo.Content.Ui.UiKit;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>
 /// The scene "Loading": the title, a bar that fills and warms from blue to gold while the terrain

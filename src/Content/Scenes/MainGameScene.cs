@@ -1,9 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using K = Zentaroo.Content.TrackTuning;
+using K = Zentaroo.Content.Tuning.TrackTuning;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>
 /// The scene "MainGame": the runner on the streamed track of authored pieces (the chain on the main

@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>
 /// Work for the main scene that needs nothing of the game's state, done on a worker thread while
@@ -22,7 +22,7 @@ public static class MainScenePreparation
                 return;
             }
             sounds = Task.Run(GameSounds.Build);
-            sounds.ContinueWith(_ => DrawIcons(), TaskScheduler.Default);
+            sounds.ContinueWith(_ => DrawIcons(), System.Threading.Tasks.TaskScheduler.Default);
         }
     }
 

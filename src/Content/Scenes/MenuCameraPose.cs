@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>Where the swaying menu pose last put the camera (from the runner's feet), for the take-off to leave from.</summary>
 public sealed class MenuCameraPose : Behaviour

@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>
 /// The burst when the runner is revived: gold sparks thrown up and out, light specks rising, and a

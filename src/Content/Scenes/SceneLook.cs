@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>Light, fog and sky of the main scene: a bright, friendly late morning.</summary>
 public static class SceneLook

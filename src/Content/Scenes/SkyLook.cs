@@ -1,8 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>The clouds of the main scene's sky: soft white heaps on a ring that turns slowly.</summary>
 public static class SkyLook

@@ -1,6 +1,6 @@
-using static Zentaroo.Content.PieceTheme;
+using static Zentaroo.Content.Track.PieceTheme;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// The two bonus roads: bright raised roads in the sky, heavy with coins. Their first pieces are

@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// Reads a cell of a lane table. A cell is empty ("" or ".") or holds things joined with "+"; each
@@ -33,9 +33,9 @@ public static class CellCode
     }
 
     /// <summary>The things of one cell, in the order written.</summary>
-    public static List<CellSpec> Parse(string cell)
+    public static List<CellContent> Parse(string cell)
     {
-        var result = new List<CellSpec>();
+        var result = new List<CellContent>();
         if (string.IsNullOrWhiteSpace(cell) || cell.Trim() == ".")
         {
             return result;
@@ -47,7 +47,7 @@ public static class CellCode
         return result;
     }
 
-    private static CellSpec ParseOne(string part)
+    private static CellContent ParseOne(string part)
     {
         var kind = KindOf(part[0]);
         var percent = 100;
@@ -83,6 +83,6 @@ public static class CellCode
         {
             throw new FormatException($"'{part}': unexpected '{part[i]}'");
         }
-        return new CellSpec(kind, percent, instead);
+        return new CellContent(kind, percent, instead);
     }
 }

@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>What one cell of a piece's lane table holds. The letter after each is its code.</summary>
 public enum CellKind

@@ -1,6 +1,6 @@
-using static Zentaroo.Content.PieceTheme;
+using static Zentaroo.Content.Track.PieceTheme;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// The harbour: a quay between the water, loading docks to run along, sandbag patches, container

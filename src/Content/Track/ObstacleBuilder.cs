@@ -1,10 +1,9 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using C = Zentaroo.Content.TrackPalette;
-using K = Zentaroo.Content.TrackTuning;
-using P = Zentaroo.Content.PieceTuning;
+using C = Zentaroo.Content.Track.TrackPalette;
+using K = Zentaroo.Content.Tuning.TrackTuning;
+using P = Zentaroo.Content.Track.PieceTuning;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// The meshes of the obstacles, each built once, marked so the needed move reads from afar: red and

@@ -1,11 +1,9 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using K = Zentaroo.Content.TrackTuning;
-using P = Zentaroo.Content.PieceTuning;
-using S = Zentaroo.Engine.AudioSynth;
+using K = Zentaroo.Content.Tuning.TrackTuning;
+using P = Zentaroo.Content.Track.PieceTuning;
+using S = Zentaroo.Engine.Audio.AudioSynth;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// Builds the obstacle objects of the lane tables: one object with the obstacle data and one mesh,

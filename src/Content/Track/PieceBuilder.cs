@@ -1,10 +1,8 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using K = Zentaroo.Content.TrackTuning;
-using P = Zentaroo.Content.PieceTuning;
+using K = Zentaroo.Content.Tuning.TrackTuning;
+using P = Zentaroo.Content.Track.PieceTuning;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// Turns a piece's lane table into its template: an inactive object with the piece data, the ground
@@ -116,7 +114,7 @@ public static class PieceBuilder
     }
 
     // One thing of a cell, with what stands in for it when it does not show.
-    private static void Place(TerrainInformation info, CellSpec cell, string name, PieceTheme theme, float x, float z)
+    private static void Place(TerrainInformation info, CellContent cell, string name, PieceTheme theme, float x, float z)
     {
         var shown = Make(info, cell.Kind, name, theme, x, z, cell.Percent, false);
         if (cell.Instead == CellKind.None)

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using C = Zentaroo.Content.TrackPalette;
-using K = Zentaroo.Content.TrackTuning;
-using P = Zentaroo.Content.PieceTuning;
-using T = Zentaroo.Content.ThemePalette;
+using C = Zentaroo.Content.Track.TrackPalette;
+using K = Zentaroo.Content.Tuning.TrackTuning;
+using P = Zentaroo.Content.Track.PieceTuning;
+using T = Zentaroo.Content.Track.ThemePalette;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// The still parts of a piece in two meshes: the ground (road or rails, markings, fences, tunnel

@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// One authored terrain piece: its code, length and look, its alternatives with the chance that one

@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>The look of a piece: each terrain scene has its own.</summary>
 public enum PieceTheme

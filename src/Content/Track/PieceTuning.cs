@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>Sizes and speeds of the authored track, each with the reason it has that value.</summary>
 public static class PieceTuning

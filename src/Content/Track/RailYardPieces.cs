@@ -1,6 +1,6 @@
-using static Zentaroo.Content.PieceTheme;
+using static Zentaroo.Content.Track.PieceTheme;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// The rail yard: gravel, three tracks and wagons everywhere: standing ones to steer round, ones with

@@ -1,6 +1,6 @@
-using static Zentaroo.Content.PieceTheme;
+using static Zentaroo.Content.Track.PieceTheme;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// The town street, the first scene. Its first five pieces carry the first-run guide: open lanes to

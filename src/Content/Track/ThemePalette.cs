@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// The colours that set the terrain scenes apart: a sunny town street, a rust-and-gravel rail yard,

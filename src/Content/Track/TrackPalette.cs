@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>Colours of the street and of the obstacles every scene shares: a bright, sunny town.</summary>
 public static class TrackPalette

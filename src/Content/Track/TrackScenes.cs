@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Track;
 
 /// <summary>
 /// The terrain scenes: each an ordered list of piece codes, getting harder along the list. A code

@@ -1,6 +1,4 @@
-using Zentaroo.Game;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Tuning;
 
 /// <summary>
 /// Works out a normal jump the way the runner moves: a climb that slows with time to two thirds of

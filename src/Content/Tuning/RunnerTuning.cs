@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Tuning;
 
 /// <summary>
 /// The authored feel of the runner, kept together so lane change, jump and fall are tuned as one.

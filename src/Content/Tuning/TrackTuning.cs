@@ -1,4 +1,4 @@
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Tuning;
 
 /// <summary>How fast the world streams past, and the shared sizes of the road and its barriers.</summary>
 public static class TrackTuning

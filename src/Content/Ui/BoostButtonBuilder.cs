@@ -1,9 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using static Zentaroo.Content.UiKit;
+using static Zentaroo.Content.Ui.UiKit;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Ui;
 
 /// <summary>
 /// The boost buttons of the run screen: their column on the left, above the power-up timers, and

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Ui;
 
 /// <summary>The pictures of the run boosts, drawn once in code: score booster, padlock, hoverbike.</summary>
 public static class BoostIcons

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Ui;
 
 /// <summary>What the run screen builder made, for wiring into the main screen.</summary>
 public sealed class RunScreen

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Ui;
 
 /// <summary>
 /// Paints small icons in code: filled circles, rings, rounded rectangles and polygons with soft

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Ui;
 
 /// <summary>Small helpers that lay out UI nodes in reference pixels (y up, like the canvas).</summary>
 public static class UiKit

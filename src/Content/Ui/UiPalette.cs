@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Ui;
 
 /// <summary>The interface colours: deep navy panels, warm yellow accents, white text with dark outlines.</summary>
 public static class UiPalette

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>
 /// A small state machine for widgets, dialogs and the camera: named states, triggers and

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>The shared description of an animator: states with their motion, and transitions.</summary>
 public sealed class AnimatorGraph : IAsset

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>Animator graphs shared by many objects.</summary>
 public static class AnimatorGraphs

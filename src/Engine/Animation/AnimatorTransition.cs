@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>
 /// A way from one state (or from any state when <see cref="From"/> is null) to another, taken when

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>Plays model clips by name at a speed, once or looped, on the bones below its object.</summary>
 public sealed class ClipPlayer : Behaviour

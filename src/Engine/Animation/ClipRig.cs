@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>
 /// The bones one clip player drives and its per-clip lookups. Built once per clip, so playing

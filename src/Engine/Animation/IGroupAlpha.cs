@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>
 /// A component that fades a whole widget tree with one alpha (0 transparent … 1 opaque). The dialog

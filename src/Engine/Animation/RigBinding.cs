@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>How one clip maps onto a player's bones: for each rig bone, the index of its curve or −1.</summary>
 internal sealed class RigBinding

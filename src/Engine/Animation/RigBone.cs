@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Animation;
 
 /// <summary>One bone a clip player has driven: its rest pose and the pose a cross-fade starts from.</summary>
 internal sealed class RigBone

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>Mono PCM sound, samples in −1..1.</summary>
 public sealed class AudioClip : IAsset

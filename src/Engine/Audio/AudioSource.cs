@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>
 /// Plays a clip with volume, pitch and loop. Without an audio device it stays silent but still

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>
 /// Makes sounds in code: tones, pitch sweeps and noise bursts shaped by an envelope, combined by

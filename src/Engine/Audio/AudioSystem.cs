@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>The sound device in use; silent until the platform installs a real one.</summary>
 public static class AudioSystem

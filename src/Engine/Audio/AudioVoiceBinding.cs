@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>
 /// The backend voice an audio source plays through. Cloning copies the reference, so the binding

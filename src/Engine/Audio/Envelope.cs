@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>
 /// Attack, decay and release in seconds and the sustain level (0..1) of a synthesised sound. When

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>
 /// The backend for a machine without a sound device: nothing is heard, but a voice reports playing

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>A voice of the silent backend: it only keeps track of where playback would be.</summary>
 internal sealed class SilentVoice

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Audio;
 
 /// <summary>The basic shapes a synthesised tone can have.</summary>
 public enum Waveform

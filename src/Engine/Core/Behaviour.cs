@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// Base of every component. Game behaviours override the lifecycle hooks; the world calls

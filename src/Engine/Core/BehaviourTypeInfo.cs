@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>Which per-frame hooks a behaviour type overrides, looked up once per type.</summary>
 internal sealed class BehaviourTypeInfo

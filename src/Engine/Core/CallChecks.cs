@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// What a call by name (Invoke, SendMessage, an animation event) does when no component has the

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>A node of the scene: a name, a layer, an active flag, a transform and its components.</summary>
 public sealed class GameObject

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// Frame time (capped at 1/3 s), a 0.02 s fixed step run from an accumulator, a time scale that

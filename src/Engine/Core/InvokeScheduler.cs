@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// Delayed and repeating calls of a component's operation by name, on scaled time. They keep

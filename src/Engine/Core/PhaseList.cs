@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// The behaviours that have one per-frame hook, in the order they were created, with a byte per

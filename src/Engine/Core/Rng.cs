@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// The game's one seedable random source. Whole numbers come from [a, b) with b excluded;

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>Whether a message must find a receiver (see <see cref="CallChecks"/>).</summary>
 public enum SendMessageOptions

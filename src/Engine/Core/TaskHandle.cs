@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>A running cooperative task.</summary>
 public sealed class TaskHandle

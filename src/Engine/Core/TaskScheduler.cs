@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// Cooperative tasks: an <see cref="IEnumerator"/> resumed once per frame after Update. A task yields

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>Task wait on scaled time.</summary>
 public sealed class WaitForSeconds(float seconds)

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>Task wait on unscaled time: runs on while the game stands still.</summary>
 public sealed class WaitForSecondsRealtime(float seconds)

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>Task wait until a condition holds, checked once per frame.</summary>
 public sealed class WaitUntil(Func<bool> condition)

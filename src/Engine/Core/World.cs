@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// Everything that lives in one running game: objects, behaviours, time, delayed calls, tasks,

@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Device;
 
 /// <summary>The phone's device services, as a desktop has them.</summary>
 public static class DeviceServices
 {
+    // What ends the language part of a locale name such as "de_DE.UTF-8" or "sr@latin".
+    private static readonly System.Buffers.SearchValues<char> LocaleSeparators = System.Buffers.SearchValues.Create("_.@-");
+
     public const string DeviceIdFileName = "device-id";
 
     /// <summary>The store's own copy of the identifier.</summary>
@@ -137,7 +140,7 @@ public static class DeviceServices
             return null;
         }
         var first = value.Split(':')[0].Trim();
-        var end = first.IndexOfAny(new[] { '_', '.', '@', '-' });
+        var end = first.IndexOfAny(LocaleSeparators);
         var code = (end >= 0 ? first[..end] : first).ToLowerInvariant();
         if (code is "c" or "posix" || code.Length < 2 || code.Length > 3)
         {

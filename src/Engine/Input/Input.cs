@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Input;
 
 /// <summary>
 /// The pointer (mouse or finger) in screen pixels with origin bottom left and y up, and the

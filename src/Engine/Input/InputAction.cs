@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Input;
 
 /// <summary>
 /// What the player means, whatever key, gesture or gamepad button said it. Game code asks for

@@ -1,9 +1,9 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Input;
 
 /// <summary>A set of actions (one bit each), as one key press or gesture gives them.</summary>
 public readonly record struct InputActionSet(ulong Bits)
 {
-    public static readonly InputActionSet Empty = default;
+    public static readonly InputActionSet Empty;
 
     public bool IsEmpty => Bits == 0;
 

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Input;
 
 /// <summary>One input that can give an action: a key or gamepad button, or a pointer gesture.</summary>
 public readonly record struct InputBinding
@@ -9,7 +9,7 @@ public readonly record struct InputBinding
         Gesture = gesture;
     }
 
-    /// <summary>The key or gamepad button, or <see cref="Engine.Key.None"/> for a gesture.</summary>
+    /// <summary>The key or gamepad button, or <see cref="Zentaroo.Engine.Input.Key.None"/> for a gesture.</summary>
     public Key Key { get; }
 
     /// <summary>The gesture, or <see cref="PointerGesture.None"/> for a key.</summary>

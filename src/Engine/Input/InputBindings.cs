@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Input;
 
 /// <summary>
 /// Which keys, gamepad buttons and pointer gestures give each <see cref="InputAction"/>. One input

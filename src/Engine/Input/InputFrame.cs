@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Input;
 
 /// <summary>
 /// What the input source saw this frame: the pointer in screen pixels (origin bottom left, y up),

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Input;
 
 /// <summary>
 /// Keys and gamepad buttons an input source can report. The first gamepad's d-pad and left stick

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Input;
 
 /// <summary>What a mouse (or finger) did on the play surface, as the game recognises it.</summary>
 public enum PointerGesture

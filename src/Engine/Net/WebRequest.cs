@@ -2,7 +2,7 @@ using System.Net;
 using System.Text;
 using SkiaSharp;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Net;
 
 /// <summary>
 /// One HTTP request made off the main thread: a form post, a GET for text or a picture download.

@@ -1,8 +1,8 @@
 using System.Numerics;
 
-using static Zentaroo.Engine.PhysicsMath;
+using static Zentaroo.Engine.Physics.PhysicsMath;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>
 /// Moves the bodies through a step: integrates each, sweeps it against the boxes that block it,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>Box shape in local space (centre and size), taken to world space by the transform.</summary>
 public sealed class BoxCollider : Collider

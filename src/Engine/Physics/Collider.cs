@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>A collision shape. Only boxes are used by the game.</summary>
 public abstract class Collider : Behaviour

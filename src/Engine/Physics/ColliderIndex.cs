@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>
 /// Where every enabled collider is now, sorted along z for the queries. Read again only when a

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>
 /// What a contact callback gets: the other collider and the contact points. On enter the points

@@ -1,9 +1,9 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-using static Zentaroo.Engine.PhysicsMath;
+using static Zentaroo.Engine.Physics.PhysicsMath;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>
 /// Which pairs touch, from one step to the next: finds the contacts and trigger overlaps a step

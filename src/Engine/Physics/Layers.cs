@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>Layers by name. The first five are the game's; Content may add more.</summary>
 public static class Layers

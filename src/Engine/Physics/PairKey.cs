@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>A body's collider and the collider it touches; the body's side always comes first.</summary>
 internal readonly struct PairKey : IEquatable<PairKey>

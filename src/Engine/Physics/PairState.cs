@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>What is remembered about a touching pair between steps.</summary>
 internal struct PairState

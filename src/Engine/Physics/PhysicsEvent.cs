@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>A callback waiting to be delivered at the end of a step.</summary>
 internal struct PhysicsEvent

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>Orders callbacks by the colliders' registration, so delivery does not depend on positions.</summary>
 internal static class PhysicsEventOrder

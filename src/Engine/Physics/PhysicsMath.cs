@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>Small vector helpers the physics shares: a component by axis number, finiteness.</summary>
 internal static class PhysicsMath

@@ -1,8 +1,8 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using static Zentaroo.Engine.PhysicsMath;
+using static Zentaroo.Engine.Physics.PhysicsMath;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>
 /// Ray casts and sphere overlaps by layer mask. The index narrows each query to the colliders near

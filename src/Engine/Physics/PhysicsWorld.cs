@@ -1,7 +1,7 @@
 using System.Numerics;
-using static Zentaroo.Engine.PhysicsMath;
+using static Zentaroo.Engine.Physics.PhysicsMath;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>
 /// Fixed-step box physics: moving bodies are pushed out of static boxes and told about contacts;

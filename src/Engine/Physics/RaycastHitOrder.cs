@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Physics;
 
 /// <summary>Nearest hit first.</summary>
 internal static class RaycastHitOrder

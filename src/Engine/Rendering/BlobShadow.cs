@@ -1,6 +1,9 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
+
+// The class shares its name with its folder's namespace, which would win here.
+using Physics = Zentaroo.Engine.Physics.Physics;
 
 /// <summary>
 /// A soft dark disc on the ground under its object. It shrinks and fades as the object rises,

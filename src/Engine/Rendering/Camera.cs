@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>Perspective camera looking down its object's forward axis (+z).</summary>
 public sealed class Camera : Behaviour, IRenderSlot

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>
 /// The controller of the curved-world bend: the four values the vertex shader reads. While it is

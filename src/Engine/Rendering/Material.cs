@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>Surface look: a colour, an optional procedural pattern and named values.</summary>
 public sealed class Material : IAsset

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>Triangle mesh with per-vertex normals and colours, built once and shared.</summary>
 public sealed class Mesh : IAsset

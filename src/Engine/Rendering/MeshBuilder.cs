@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>
 /// Builds simple meshes (boxes, cylinders, spheres, wedges, capsules, planes) and merges many into

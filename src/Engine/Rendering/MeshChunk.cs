@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>A piece of a mesh small enough for 16-bit indices (at most 65,535 vertices).</summary>
 public sealed class MeshChunk

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>
 /// Splits a mesh into chunks that fit 16-bit indices, as the GPU upload needs. Triangles stay

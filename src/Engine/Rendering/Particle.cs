@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>One live particle of a <see cref="ParticleEmitter"/>.</summary>
 public struct Particle

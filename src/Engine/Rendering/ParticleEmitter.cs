@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>
 /// Sparks, dust and confetti from a fixed pool: nothing is allocated after Awake. Emits

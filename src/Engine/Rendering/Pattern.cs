@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>Procedural surface patterns a material can carry.</summary>
 public enum Pattern

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>
 /// What a world has to draw: its enabled cameras, mesh renderers, blob shadows and particle

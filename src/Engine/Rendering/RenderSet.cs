@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>
 /// An unordered set of enabled drawables. Add and remove are O(1) and allocation-free once the

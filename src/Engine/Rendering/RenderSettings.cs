@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Rendering;
 
 /// <summary>
 /// Lighting, fog, sky and the curved-world bend shared by every drawn thing. Per thread, as each

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Storage;
 
 /// <summary>One stored preference: either a string or an integer.</summary>
 internal readonly record struct PreferenceEntry(bool IsInt, string Text, int Number)

@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Storage;
 
 /// <summary>
 /// The preferences behind <see cref="Preferences"/>. Reads come from memory; writes wait in memory

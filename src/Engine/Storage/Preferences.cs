@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Storage;
 
 /// <summary>
 /// The key-value preferences store: string and integer entries with defaults. Values reach the

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Storage;
 
 /// <summary>Why the preferences cannot be saved, or what was found wrong with them.</summary>
 public enum StoreFault

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Storage;
 
 /// <summary>What went wrong with the preferences in a folder: the fault, the folder and the detail the disk gave.</summary>
 public sealed record StoreProblem(StoreFault Fault, string Folder, string Detail)

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>
 /// A simplified Unicode bidirectional algorithm, enough for Arabic mixed with Latin and numbers:

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>The few bidirectional classes the line layout tells apart.</summary>
 public enum BidiClass : byte

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>
 /// The digits '0'–'9' and '-' of one font at one size, shaped once and drawn once into a single

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>A loaded typeface with its shaping font, shared by every text drawn with it.</summary>
 public sealed class FontFace : IDisposable

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>
 /// Finds the typeface for a <see cref="Font"/> and, character by character, one that has the glyph.

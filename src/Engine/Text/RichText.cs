@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>
 /// Reads the interface's colour tags ("&lt;color=green&gt;", "&lt;color=#RRGGBB&gt;", "&lt;/color&gt;").

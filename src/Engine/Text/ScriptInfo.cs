@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>Which writing system a character belongs to, and what that means for line breaks.</summary>
 public static class ScriptInfo

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>Glyphs of one font and direction, positioned left to right from the run's start.</summary>
 public sealed class ShapedRun

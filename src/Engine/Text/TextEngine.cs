@@ -1,13 +1,14 @@
 using System.Text;
 using SkiaSharp;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>
 /// Shapes and rasterises texts into RGBA sprites. A label keeps its picture until its text, font,
 /// size, colour, wrap width, alignment, outline or gradient change; only then is it drawn again,
 /// into the same sprite.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "One engine lives as long as the process; its shaper buffer goes with it.")]
 public sealed class TextEngine
 {
     private const float MaxSizePx = 1000f;
@@ -233,7 +234,7 @@ public sealed class TextEngine
         return fallback;
     }
 
-    private static SKShader GradientShader(in GradientSpec g, float x, float y, float w, float h)
+    private static SKShader GradientShader(in GradientStyle g, float x, float y, float w, float h)
     {
         SKPoint p0, p1;
         if (g.Type == Gradient.Type.Vertical)

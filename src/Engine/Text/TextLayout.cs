@@ -1,13 +1,13 @@
 using SkiaSharp;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>
 /// Splits plain text into lines (at "\n", and by width between words, or between any two CJK
 /// characters), picks a font for every character, splits each line into direction runs and shapes
 /// them with HarfBuzz. Reused: one instance holds its buffers from text to text.
 /// </summary>
-public sealed class TextLayout
+public sealed class TextLayout : IDisposable
 {
     private readonly List<TextLine> lines = new();
     private readonly List<TextLine> linePool = new();
@@ -20,6 +20,9 @@ public sealed class TextLayout
     private float[] advances = new float[64];
     private byte[] runLevels = new byte[16];
     private int[] runOrder = new int[16];
+
+    /// <summary>Frees the shaper's native buffer.</summary>
+    public void Dispose() => buffer.Dispose();
 
     public IReadOnlyList<TextLine> Lines => lines;
 

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>One laid-out line: its characters (logical order) and its runs in visual order.</summary>
 public sealed class TextLine

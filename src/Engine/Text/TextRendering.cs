@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>A text rasterised into a sprite, with where its lines sit inside the picture.</summary>
 public sealed class TextRendering

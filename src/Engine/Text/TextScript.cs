@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>Writing systems that pick a font family.</summary>
 public enum TextScript : byte

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.Text;
 
 /// <summary>
 /// Everything that decides how a text looks, in window pixels. Two equal styles give the same
@@ -16,4 +16,4 @@ public readonly record struct TextStyle(
     float MinSizePx = 0f,
     float BoxWidthPx = 0f,
     float BoxHeightPx = 0f,
-    GradientSpec Gradient = default);
+    GradientStyle Gradient = default);

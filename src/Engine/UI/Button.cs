@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// A clickable area (the graphic on its object); fires <see cref="OnClick"/> on release over the

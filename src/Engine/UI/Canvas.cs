@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// Root of a UI tree laid out in reference pixels, scaled to the window. The scale is

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 public enum FillMethod
 {

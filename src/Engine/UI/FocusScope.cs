@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// Marks a dialog whose buttons and sliders keys and gamepad can reach: while it is the topmost

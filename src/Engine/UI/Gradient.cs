@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// A two-colour gradient over the label or image on the same object: <see cref="StartColor"/> at the
@@ -30,8 +30,8 @@ public sealed class Gradient : Behaviour
 
     public Color Evaluate(float fraction) => Evaluate(StartColor, EndColor, Offset, fraction);
 
-    internal GradientSpec Look => IsActiveAndEnabled && (GradientType == Type.Vertical || GradientType == Type.Horizontal)
-        ? new GradientSpec(true, GradientType, Offset, StartColor, EndColor)
+    internal GradientStyle Look => IsActiveAndEnabled && (GradientType == Type.Vertical || GradientType == Type.Horizontal)
+        ? new GradientStyle(true, GradientType, Offset, StartColor, EndColor)
         : default;
 
     private static byte Blend(byte a, byte b, float t) => (byte)Math.Clamp((int)MathF.Round(a + (b - a) * t), 0, 255);

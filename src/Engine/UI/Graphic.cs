@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>Something drawn on a canvas; may catch the pointer.</summary>
 public abstract class Graphic : Behaviour

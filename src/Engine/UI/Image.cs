@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>A sprite (or a plain rectangle) tinted by its colour, optionally only partly filled.</summary>
 public sealed class Image : Graphic
@@ -19,9 +19,9 @@ public sealed class Image : Graphic
     private Sprite? gradientSprite;
     private Sprite? gradientSource;
     private int gradientVersion;
-    private GradientSpec gradientLook;
+    private GradientStyle gradientLook;
 
-    internal Sprite GradientPicture(Sprite source, in GradientSpec gradient)
+    internal Sprite GradientPicture(Sprite source, in GradientStyle gradient)
     {
         if (gradientSprite != null && gradientSource == source && gradientVersion == source.Version && gradientLook == gradient)
         {

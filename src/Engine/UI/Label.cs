@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>Text with font, size, colour, alignment and the colour tags ("&lt;color=green&gt;" …).</summary>
 public sealed class Label : Graphic

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>The components of one kind that are enabled now, kept by their own enable and disable hooks.</summary>
 internal static class LiveList

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// A touch surface: reports press, every frame while held, and release, with the pointer

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>The pie-masked copies of one sprite, one slot per fill step and direction.</summary>
 internal sealed class RadialFillSet

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// Layout of a UI node inside its parent's rectangle, in reference pixels with y up (the phone

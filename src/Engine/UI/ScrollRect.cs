@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// A viewport (its own rectangle) that shows part of <see cref="Content"/> and scrolls it up and

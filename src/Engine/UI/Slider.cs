@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// A value from <see cref="MinValue"/> to <see cref="MaxValue"/> set by pressing and dragging along

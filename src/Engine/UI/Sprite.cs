@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>A picture drawn in code: RGBA pixels (row 0 at the top), shared between images.</summary>
 public sealed class Sprite : IAsset

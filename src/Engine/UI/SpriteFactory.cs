@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// Icons and shapes drawn in code with Skia, so the interface has a coherent look without image

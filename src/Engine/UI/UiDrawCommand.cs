@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// One textured (or plain) quad of the UI, in window pixels with the origin at the top left.

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>The UI of one frame as quads, back to front. Reused from frame to frame.</summary>
 public sealed class UiDrawList

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>Fades a whole UI subtree (its alpha multiplies every graphic below) and can make it ignore the pointer.</summary>
 public sealed class UiGroup : Behaviour

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>A graphic that may catch the pointer, as laid out by the last UI pass.</summary>
 internal struct UiHit

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>
 /// Pictures the UI derives from others and keeps: rounded rectangles by pixel size, pie-masked
@@ -147,7 +147,7 @@ internal static class UiPictures
     }
 
     /// <summary>The source's pixels coloured by the gradient (the gradient replaces their colour).</summary>
-    public static Sprite ApplyGradient(Sprite source, in GradientSpec g, Sprite? reuse)
+    public static Sprite ApplyGradient(Sprite source, in GradientStyle g, Sprite? reuse)
     {
         int w = source.Width, h = source.Height;
         var src = source.Rgba;

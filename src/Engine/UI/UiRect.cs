@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
 
 /// <summary>A rectangle in reference pixels, y up: (X, Y) is the bottom-left corner.</summary>
 public readonly record struct UiRect(float X, float Y, float Width, float Height)

@@ -1,6 +1,9 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
+
+// The class shares its name with its folder's namespace, which would win here.
+using Input = Zentaroo.Engine.Input.Input;
 
 /// <summary>
 /// Focus for keys and gamepad: inside the topmost open <see cref="FocusScope"/>, focus moves go to

@@ -1,6 +1,9 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine;
+namespace Zentaroo.Engine.UI;
+
+// The class shares its name with its folder's namespace, which would win here.
+using Input = Zentaroo.Engine.Input.Input;
 
 /// <summary>
 /// Lays out and draws every canvas, and routes the pointer to buttons, sliders, scroll views and
@@ -470,7 +473,7 @@ public static partial class UiSystem
         }
     }
 
-    private static void EmitImage(Image image, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec gradient, bool clipped, UiRect clip)
+    private static void EmitImage(Image image, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientStyle gradient, bool clipped, UiRect clip)
     {
         Sprite? sprite = image.Sprite;
         var wPx = rect.Width * scale;
@@ -527,7 +530,7 @@ public static partial class UiSystem
         Add(sprite, local, matrix, color.WithAlpha(color.A * alpha), sx, sy, sw, sh, clipped, clip);
     }
 
-    private static void EmitLabel(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec gradient, bool clipped, UiRect clip)
+    private static void EmitLabel(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientStyle gradient, bool clipped, UiRect clip)
     {
         if (label.ShowsNumber && EmitNumber(label, rect, matrix, color, alpha, gradient, clipped, clip))
         {
@@ -573,7 +576,7 @@ public static partial class UiSystem
     /// would place and shrink its text. False when only the text engine can draw it: under a
     /// gradient, or an outlined number fading (its outline would show through the glyphs).
     /// </summary>
-    private static bool EmitNumber(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientSpec gradient, bool clipped, UiRect clip)
+    private static bool EmitNumber(Label label, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientStyle gradient, bool clipped, UiRect clip)
     {
         var outline = label.OutlineColor.A > 0f;
         var fade = color.A * alpha;

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>Colours the background behind the online result for a win or a loss.</summary>
 public sealed class ColorBGWinLose : Behaviour

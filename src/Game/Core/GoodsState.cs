@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>
 /// The goods totals and the bought upgrade levels; the saved-data layer loads them before the first

@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game;
 
 /// <summary>The attached-model slice of the hub: power-up models on a character's bones, layers, renderers.</summary>

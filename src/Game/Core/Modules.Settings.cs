@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game;
 
 /// <summary>The player's settings slice of the hub.</summary>

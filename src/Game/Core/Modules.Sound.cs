@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game;
 
 /// <summary>The sound slice of the hub: the one-shot pool and the coin pitch streak.</summary>

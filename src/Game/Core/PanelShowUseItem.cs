@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>
 /// The timer panel of one timed power-up: counts physics steps down to the power-up's end, then

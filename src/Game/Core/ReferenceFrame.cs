@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>
 /// Amounts the game gives "per frame" were tuned at this frame rate. The game turns them into

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>
 /// The state of one run, the power-up durations and the run distances. One per world, behind the hub's

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>
 /// The main scene's objects, labels and sounds the hub hands out. One per world, behind the hub's

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>
 /// The player's settings and the device actions tests replace. One per world, behind the hub's statics

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>
 /// The one-shot sound pool and the coin pitch streak. One per world, behind the hub's statics of the

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>The status of the game.</summary>
 public enum StatusGame

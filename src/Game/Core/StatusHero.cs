@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>The runner's state.</summary>
 public enum StatusHero

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>The role of an animation clip of the runner.</summary>
 public enum TypeAniRun

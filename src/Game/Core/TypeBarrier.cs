@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>How an obstacle behaves when touched.</summary>
 public enum TypeBarrier

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>The side a contact came from.</summary>
 public enum TypeCollider

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>The crash an obstacle causes.</summary>
 public enum TypeFalling

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Core;
 
 /// <summary>Kinds of collectible items and power-ups.</summary>
 public enum TypeItems

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>What an obstacle collider does to the runner that touches it.</summary>
 public sealed class BarrierInformation : Behaviour

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>
 /// The side a contact came from, by its last contact point in the runner's collision space, then

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>
 /// What the contact classifier needs to know about one contact, read off the collision and the

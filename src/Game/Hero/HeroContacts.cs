@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>
 /// What a physics contact does to the runner: classified by <see cref="ContactClassifier"/>, a

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>The runner picks up what it runs into: coins, keys, stock items, gates and tunnel markers.</summary>
 public sealed partial class HeroController

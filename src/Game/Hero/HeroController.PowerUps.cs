@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>The runner's power-ups: what an item or a boost button does, the flights and their running styles.</summary>
 public sealed partial class HeroController

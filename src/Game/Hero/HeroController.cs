@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>
 /// The runner. It stays at z = 0 while the track streams past, and moves across the lanes, jumps,

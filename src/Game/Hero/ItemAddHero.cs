@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>On an attachable model template: how it sits on each character body.</summary>
 public sealed class ItemAddHero : Behaviour

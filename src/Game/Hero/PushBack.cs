@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>
 /// After a glancing hit the runner is pushed back to the lane it came from (oldPointBefore). The

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>Where an attachable model sits on one character body: bone, local pose and scale.</summary>
 [Serializable]

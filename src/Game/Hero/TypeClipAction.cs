@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>What the runner is doing when it picks a clip: with the running style, the key of the clip table.</summary>
 public enum TypeClipAction

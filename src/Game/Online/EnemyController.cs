@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Online;
 
 /// <summary>
 /// The chaser: a figure that replays the runner's own path a few physics steps late, runs near or

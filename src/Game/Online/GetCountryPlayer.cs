@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Online;
 
 /// <summary>
 /// The player's country code. Holds the device-language table that also picks the language at the
@@ -15,6 +13,7 @@ public class GetCountryPlayer : Behaviour
     /// Device language (two-letter code, as the desktop reports it) to country code. The values are
     /// the ones the score server has always been sent, some of which are not the country's ISO code.
     /// </summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1707", Justification = "The table keeps the name the rest of the game knows it by.")]
     public static readonly Dictionary<string, string> COUTRY_CODES = new(StringComparer.OrdinalIgnoreCase)
     {
         ["af"] = "ZA", ["ar"] = "SA", ["eu"] = "US", ["be"] = "BY", ["bg"] = "BJ", ["ca"] = "ES",

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Online;
 
 /// <summary>
 /// The player's online names and the race win counters. One per world, behind the hub's statics of the

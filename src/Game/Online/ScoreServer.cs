@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Online;
 
 /// <summary>
 /// What the game sends to the score server and how it reads the answers: the script names, the

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Persistence;
 
 /// <summary>
 /// Counts the launch and loads the saved values. Its object must be the first one the main scene

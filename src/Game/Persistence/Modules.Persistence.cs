@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Game;
 

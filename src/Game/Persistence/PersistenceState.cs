@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Persistence;
 
 /// <summary>
 /// The saved-data bookkeeping and the device readings tests replace. One per world, behind the hub's

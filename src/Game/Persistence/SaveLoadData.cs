@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Persistence;
 
 /// <summary>
 /// The saved-data layer: every string value is stored with an enciphered check copy under its key

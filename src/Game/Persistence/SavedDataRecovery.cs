@@ -1,7 +1,6 @@
 using System.Globalization;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Persistence;
 
 /// <summary>
 /// Brings back what a damaged store moved aside still proves: the string values whose check

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Progression;
 
 /// <summary>
 /// The boost buttons' pictures. One per world, behind the hub's statics of the same names.

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Progression;
 
 /// <summary>
 /// A boost button of the run overlay: each tap spends one head start (a hoverbike ride) or one

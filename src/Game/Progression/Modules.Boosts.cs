@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game;
 
 /// <summary>The run-boost slice of the hub: the boost buttons' codes and pictures.</summary>

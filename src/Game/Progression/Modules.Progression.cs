@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game;
 
 /// <summary>The progression slice of the hub: chosen and unlocked characters and boards, missions.</summary>

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Progression;
 
 /// <summary>
 /// Chosen and unlocked characters and boards, and the missions. One per world, behind the hub's statics

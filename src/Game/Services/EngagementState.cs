@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Services;
 
 /// <summary>
 /// Rating and the first-run bonus. One per world, behind the hub's statics of the same names.

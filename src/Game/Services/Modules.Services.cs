@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game;
 
 /// <summary>The engagement slice of the hub: rating and the first-run bonus.</summary>

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>A placeholder that goes away once the picture it stands in for has arrived.</summary>
 public sealed class AutoDisableMe : Behaviour

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>
 /// The trap-door platform at a bonus-road entrance: when the runner lands on it, it dips, comes

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>A signal light cycling red, green and (when it has one) yellow, each for 5 to 10 s.</summary>
 public sealed class ChangeLightFence : Behaviour

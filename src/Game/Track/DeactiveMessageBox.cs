@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>For a dialog's animations: the opening plays its sound, the end of the closing hides the dialog.</summary>
 public sealed class DeactiveMessageBox : Behaviour

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>A one-off effect: plays its sound (one of several, when given) and removes itself once its particles are done.</summary>
 public sealed class DestroyParticle : Behaviour

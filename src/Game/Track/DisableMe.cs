@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>For an animation to call at its end: hides its object.</summary>
 public sealed class DisableMe : Behaviour

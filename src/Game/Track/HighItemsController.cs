@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>
 /// On the effects pool: lays the coin trail high above the lanes during a flight, drops in the odd

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>The piece codes of one terrain scene, in running order; a code may repeat.</summary>
 public sealed class ListCodeTerrain

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>
 /// The loading scene: hands the two pools to the hub, builds the terrain pool while the bar fills

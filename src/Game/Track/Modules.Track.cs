@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game;
 
 /// <summary>The terrain progress slice of the hub: where the menu terrain starts.</summary>

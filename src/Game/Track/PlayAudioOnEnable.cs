@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>Plays the bonus-text sound each time its object is shown.</summary>
 public sealed class PlayAudioOnEnable : Behaviour

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>A group of effects (its direct children) started together with one sound.</summary>
 public sealed class PlayParticle : Behaviour

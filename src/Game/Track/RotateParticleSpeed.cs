@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>Aims its particle system by the shape of the screen: wider screens turn it towards -110°.</summary>
 public sealed class RotateParticleSpeed : Behaviour

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>Spins its object about its own z axis, every physics step.</summary>
 public sealed class RotateQuads : Behaviour

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>Turns the sky slowly: the sky material's "_Rotation" follows the time since start.</summary>
 public sealed class RotateSkyBox : Behaviour

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>A turntable for a preview model: spins about its z axis while started, back at rest when stopped.</summary>
 public sealed class RotateZModels : Behaviour

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>A full-screen effect panel: opens itself and goes away after timeRun, or closes on CallClose.</summary>
 public sealed class RunEffectPanel : Behaviour

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>
 /// The runner's blob shadow: one instance, made on the first frame it is needed, laid on whatever

@@ -1,8 +1,7 @@
 using System.Numerics;
 using System.Text;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>
 /// On the main camera: lays the chain of terrain pieces end to end, moves it toward the runner by

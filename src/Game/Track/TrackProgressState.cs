@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Track;
 
 /// <summary>
 /// Where the menu terrain starts. One per world, behind the hub's statics of the same names.

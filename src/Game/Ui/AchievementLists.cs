@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>
 /// The results page's three server lists: their loading indicators, the panels built from a read

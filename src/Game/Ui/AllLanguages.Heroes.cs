@@ -1,32 +1,32 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 // The hero screen: characters, hoverboards and their profile cards.
 public static partial class AllLanguages
 {
-    public static List<string> heroCharacters = new()
+    public static readonly List<string> heroCharacters = new()
     {
         "CHARACTERS", "ПЕРСОНАЖИ", "PERSONNAGES", "FIGUREN", "PERSONAJES", "PERSONAGENS", "الشخصيات", "キャラクター", "캐릭터", "角色", "NHÂN VẬT",
     };
 
-    public static List<string> heroHoverboard = EnglishBut("HOVERBOARD", "VÁN BAY");
+    public static readonly List<string> heroHoverboard = EnglishBut("HOVERBOARD", "VÁN BAY");
 
-    public static List<string> heroNotEnough = new()
+    public static readonly List<string> heroNotEnough = new()
     {
         "NOT ENOUGH", "НЕДОСТАТОЧНО", "INSUFFISANT", "ZU WENIG", "INSUFICIENTE", "INSUFICIENTE", "غير كافٍ", "足りません", "부족", "不足", "KHÔNG ĐỦ",
     };
 
-    public static List<string> heroSelected = new()
+    public static readonly List<string> heroSelected = new()
     {
         "SELECTED", "ВЫБРАНО", "SÉLECTIONNÉ", "AUSGEWÄHLT", "SELECCIONADO", "SELECIONADO", "تم الاختيار", "選択中", "선택됨", "已选择", "ĐÃ CHỌN",
     };
 
-    public static List<string> heroUnlocked = new()
+    public static readonly List<string> heroUnlocked = new()
     {
         "UNLOCKED", "ОТКРЫТО", "DÉBLOQUÉ", "FREIGESCHALTET", "DESBLOQUEADO", "DESBLOQUEADO", "تم الفتح", "解放済み", "잠금 해제됨", "已解锁", "ĐÃ MỞ KHÓA",
     };
 
     /// <summary>Profile card of each character, by the hero's note index.</summary>
-    public static List<List<string>> heroInfoHero = new()
+    public static readonly List<List<string>> heroInfoHero = new()
     {
         new()
         {
@@ -129,7 +129,7 @@ public static partial class AllLanguages
     };
 
     /// <summary>Stats card of each hoverboard, by the board's note index.</summary>
-    public static List<List<string>> heroInfoHoverboard = new()
+    public static readonly List<List<string>> heroInfoHoverboard = new()
     {
         BoardCard("Tourister 2000", "75", "24", "2.0"),
         BoardCard("Dizivodi ZU", "70", "22", "2.5"),

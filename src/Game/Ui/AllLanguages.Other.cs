@@ -1,21 +1,21 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 // Results, the mystery box and the reminder notification.
 public static partial class AllLanguages
 {
-    public static List<string> otherNewHighScore = new()
+    public static readonly List<string> otherNewHighScore = new()
     {
         "NEW HIGH SCORE", "НОВЫЙ РЕКОРД", "NOUVEAU RECORD", "NEUER HIGHSCORE", "NUEVO RÉCORD", "NOVO RECORDE",
         "نتيجة قياسية جديدة", "ハイスコア 更新", "최고 점수 갱신", "新 纪录", "KỶ LỤC MỚI",
     };
 
-    public static List<string> otherTapContinue = new()
+    public static readonly List<string> otherTapContinue = new()
     {
         "Tap to continue", "Нажмите, чтобы продолжить", "Touchez pour continuer", "Tippen zum Fortfahren", "Toca para continuar", "Toque para continuar",
         "انقر للمتابعة", "タップして 続ける", "탭하여 계속", "点击 继续", "Chạm để tiếp tục",
     };
 
-    public static List<string> otherTapOpen = new()
+    public static readonly List<string> otherTapOpen = new()
     {
         "Tap to open!", "Нажмите, чтобы открыть!", "Touchez pour ouvrir\u00A0!", "Zum Öffnen tippen!", "¡Toca para abrir!", "Toque para abrir!",
         "انقر للفتح!", "タップして 開けよう！", "탭하여 열기!", "点击 打开！", "Chạm để mở!",
@@ -24,7 +24,7 @@ public static partial class AllLanguages
     // Mystery box rewards by kind: coins, keys, hoverboards, head starts, score boosters.
     // The title is the amount (or "2x") + " " + the name, so coin and key names read as
     // what follows a number. Hoverboard, head start and score booster keep their shop names.
-    public static List<List<string>> otherNameItemBonus = new()
+    public static readonly List<List<string>> otherNameItemBonus = new()
     {
         new() { "COIN PACKAGE", "МОНЕТ", "PIÈCES", "MÜNZEN", "MONEDAS", "MOEDAS", "عملة", "コイン", "코인", "金币", "XU" },
         new() { "KEY PACKAGE", "КЛЮЧЕЙ", "CLÉS", "SCHLÜSSEL", "LLAVES", "CHAVES", "مفاتيح", "カギ", "열쇠", "钥匙", "CHÌA KHÓA" },
@@ -33,7 +33,7 @@ public static partial class AllLanguages
         EnglishBut("SCOREBOOSTER", "TĂNG ĐIỂM"),
     };
 
-    public static List<List<string>> otherInfoItemBonus = new()
+    public static readonly List<List<string>> otherInfoItemBonus = new()
     {
         new()
         {
@@ -107,9 +107,9 @@ public static partial class AllLanguages
         },
     };
 
-    public static List<string> notifiTitle = Same(Title);
+    public static readonly List<string> notifiTitle = Same(Title);
 
-    public static List<string> notifiContent = new()
+    public static readonly List<string> notifiContent = new()
     {
         "You can be the best! Hurry back and put your skills at test!",
         "Вы можете стать лучшим! Скорее возвращайтесь и проверьте свои навыки!",

@@ -1,50 +1,50 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 // The run: headlines, the first-run guide, the pause and save-me dialogs.
 public static partial class AllLanguages
 {
     // The two lines of the bonus-road headline, top then bottom. Languages that put the
     // adjective last swap the words, so the headline still reads naturally.
-    public static List<string> playBonus = new() { "BONUS", "БОНУСНАЯ", "ROUTE", "BONUS", "RUTA", "ESTRADA", "طريق", "ボーナス", "보너스", "奖励", "ĐƯỜNG" };
+    public static readonly List<string> playBonus = new() { "BONUS", "БОНУСНАЯ", "ROUTE", "BONUS", "RUTA", "ESTRADA", "طريق", "ボーナス", "보너스", "奖励", "ĐƯỜNG" };
 
-    public static List<string> playRoad = new() { "ROAD", "ДОРОГА", "BONUS", "STRECKE", "DE BONOS", "BÔNUS", "المكافآت", "ロード", "로드", "之路", "THƯỞNG" };
+    public static readonly List<string> playRoad = new() { "ROAD", "ДОРОГА", "BONUS", "STRECKE", "DE BONOS", "BÔNUS", "المكافآت", "ロード", "로드", "之路", "THƯỞNG" };
 
     // Top and bottom lines of the win and lose headlines.
-    public static List<string> playWinTop = new() { "YOU", "ВЫ", "VOUS AVEZ", "DU HAST", "HAS", "VOCÊ", "لقد", "あなたの", "당신의", "你", "BẠN" };
+    public static readonly List<string> playWinTop = new() { "YOU", "ВЫ", "VOUS AVEZ", "DU HAST", "HAS", "VOCÊ", "لقد", "あなたの", "당신의", "你", "BẠN" };
 
-    public static List<string> playLoseTop = new() { "YOU", "ВЫ", "VOUS AVEZ", "DU HAST", "HAS", "VOCÊ", "لقد", "あなたの", "당신의", "你", "BẠN" };
+    public static readonly List<string> playLoseTop = new() { "YOU", "ВЫ", "VOUS AVEZ", "DU HAST", "HAS", "VOCÊ", "لقد", "あなたの", "당신의", "你", "BẠN" };
 
-    public static List<string> playWinDown = new() { "WIN", "ПОБЕДИЛИ", "GAGNÉ", "GEWONNEN", "GANADO", "VENCEU", "فزت", "勝ち", "승리", "赢了", "THẮNG" };
+    public static readonly List<string> playWinDown = new() { "WIN", "ПОБЕДИЛИ", "GAGNÉ", "GEWONNEN", "GANADO", "VENCEU", "فزت", "勝ち", "승리", "赢了", "THẮNG" };
 
-    public static List<string> playLoseDown = new() { "LOSE", "ПРОИГРАЛИ", "PERDU", "VERLOREN", "PERDIDO", "PERDEU", "خسرت", "負け", "패배", "输了", "THUA" };
+    public static readonly List<string> playLoseDown = new() { "LOSE", "ПРОИГРАЛИ", "PERDU", "VERLOREN", "PERDIDO", "PERDEU", "خسرت", "負け", "패배", "输了", "THUA" };
 
-    public static List<string> playYouWin = new()
+    public static readonly List<string> playYouWin = new()
     {
         "YOU WIN", "ВЫ ПОБЕДИЛИ", "VOUS AVEZ GAGNÉ", "DU HAST GEWONNEN", "HAS GANADO", "VOCÊ VENCEU",
         "لقد فزت", "あなたの 勝ち", "당신의 승리", "你 赢了", "BẠN THẮNG",
     };
 
-    public static List<string> playYouLose = new()
+    public static readonly List<string> playYouLose = new()
     {
         "YOU LOSE", "ВЫ ПРОИГРАЛИ", "VOUS AVEZ PERDU", "DU HAST VERLOREN", "HAS PERDIDO", "VOCÊ PERDEU",
         "لقد خسرت", "あなたの 負け", "당신의 패배", "你 输了", "BẠN THUA",
     };
 
     // Follows a number of coins ("+500 coins"), hence the counted forms.
-    public static List<string> playCoins = new() { "coins", "монет", "pièces", "Münzen", "monedas", "moedas", "عملة", "コイン", "코인", "金币", "xu" };
+    public static readonly List<string> playCoins = new() { "coins", "монет", "pièces", "Münzen", "monedas", "moedas", "عملة", "コイン", "코인", "金币", "xu" };
 
     // "?" is replaced by the number of wins; the phrasing reads right for 3, 10 and 30.
-    public static List<string> playWinXTimes = new()
+    public static readonly List<string> playWinXTimes = new()
     {
         "WIN ? TIMES", "ПОБЕД: ?", "? VICTOIRES", "? SIEGE", "? VICTORIAS", "? VITÓRIAS",
         "عدد الانتصارات: ?", "?回 勝利", "?회 승리", "获胜 ? 次", "THẮNG ? LẦN",
     };
 
-    public static List<string> playBonusTitle = new() { "BONUS", "БОНУС", "BONUS", "BONUS", "BONO", "BÔNUS", "مكافأة", "ボーナス", "보너스", "奖励", "PHẦN THƯỞNG" };
+    public static readonly List<string> playBonusTitle = new() { "BONUS", "БОНУС", "BONUS", "BONUS", "BONO", "BÔNUS", "مكافأة", "ボーナス", "보너스", "奖励", "PHẦN THƯỞNG" };
 
-    public static List<string> playBonusButton = new() { "OKAY", "ОК", "OK", "OK", "ACEPTAR", "OK", "حسنًا", "OK", "확인", "好的", "ĐỒNG Ý" };
+    public static readonly List<string> playBonusButton = new() { "OKAY", "ОК", "OK", "OK", "ACEPTAR", "OK", "حسنًا", "OK", "확인", "好的", "ĐỒNG Ý" };
 
-    public static List<string> playBonusContent = new()
+    public static readonly List<string> playBonusContent = new()
     {
         "You get <color=orange>5000</color> coins and unlock the <color=green>Dizivodi ZU</color> for the first time play.",
         "За первую игру вы получаете <color=orange>5000</color> монет и открываете <color=green>Dizivodi ZU</color>.",
@@ -59,36 +59,36 @@ public static partial class AllLanguages
         "Lần chơi đầu tiên, bạn nhận được <color=orange>5000</color> xu và mở khóa <color=green>Dizivodi ZU</color>.",
     };
 
-    public static List<string> playHighScore = new()
+    public static readonly List<string> playHighScore = new()
     {
         "HIGH SCORE", "РЕКОРД", "MEILLEUR SCORE", "HIGHSCORE", "RÉCORD", "RECORDE", "أعلى نتيجة", "ハイスコア", "최고 점수", "最高分", "ĐIỂM CAO NHẤT",
     };
 
-    public static List<string> playSwipeLeft = new()
+    public static readonly List<string> playSwipeLeft = new()
     {
         "Swipe left", "Проведите влево", "Glissez à gauche", "Nach links wischen", "Desliza a la izquierda", "Deslize para a esquerda",
         "اسحب لليسار", "左に スワイプ", "왼쪽으로 스와이프", "向左 滑动", "Vuốt sang trái",
     };
 
-    public static List<string> playSwipeRight = new()
+    public static readonly List<string> playSwipeRight = new()
     {
         "Swipe right", "Проведите вправо", "Glissez à droite", "Nach rechts wischen", "Desliza a la derecha", "Deslize para a direita",
         "اسحب لليمين", "右に スワイプ", "오른쪽으로 스와이프", "向右 滑动", "Vuốt sang phải",
     };
 
-    public static List<string> playSwipeUp = new()
+    public static readonly List<string> playSwipeUp = new()
     {
         "Swipe up", "Проведите вверх", "Glissez vers le haut", "Nach oben wischen", "Desliza hacia arriba", "Deslize para cima",
         "اسحب للأعلى", "上に スワイプ", "위로 스와이프", "向上 滑动", "Vuốt lên",
     };
 
-    public static List<string> playSwipeDown = new()
+    public static readonly List<string> playSwipeDown = new()
     {
         "Swipe down", "Проведите вниз", "Glissez vers le bas", "Nach unten wischen", "Desliza hacia abajo", "Deslize para baixo",
         "اسحب للأسفل", "下に スワイプ", "아래로 스와이프", "向下 滑动", "Vuốt xuống",
     };
 
-    public static List<string> playUseHoverboard = new()
+    public static readonly List<string> playUseHoverboard = new()
     {
         "Double tap to\nuse <color=lime>HOVERBOARD</color>",
         "Коснитесь дважды, чтобы\nвстать на <color=lime>ХОВЕРБОРД</color>",
@@ -103,7 +103,7 @@ public static partial class AllLanguages
         "Chạm hai lần để\ndùng <color=lime>VÁN BAY</color>",
     };
 
-    public static List<string> playUseHoverbike = new()
+    public static readonly List<string> playUseHoverbike = new()
     {
         "To use <color=lime>HOVERBIKE</color>\nTap the button with the icon",
         "Чтобы сесть на <color=lime>ХОВЕРБАЙК</color>,\nнажмите кнопку со значком",
@@ -118,7 +118,7 @@ public static partial class AllLanguages
         "Để dùng <color=lime>XE BAY</color>\nChạm vào nút có biểu tượng",
     };
 
-    public static List<string> playBeginMove = new()
+    public static readonly List<string> playBeginMove = new()
     {
         "Gorgeous moves!\n<color=lime>Let's GO!</color>",
         "Отличные движения!\n<color=lime>Вперёд!</color>",
@@ -133,27 +133,27 @@ public static partial class AllLanguages
         "Động tác tuyệt vời!\n<color=lime>Đi thôi!</color>",
     };
 
-    public static List<string> playSaveMe = new()
+    public static readonly List<string> playSaveMe = new()
     {
         "Save me!", "Спасите меня!", "Sauvez-moi\u00A0!", "Rette mich!", "¡Sálvame!", "Me salve!", "أنقذني!", "助けて！", "살려 줘!", "救救我！", "Cứu tôi với!",
     };
 
-    public static List<string> playSetting = new()
+    public static readonly List<string> playSetting = new()
     {
         "SETTINGS", "НАСТРОЙКИ", "PARAMÈTRES", "EINSTELLUNGEN", "AJUSTES", "CONFIGURAÇÕES", "الإعدادات", "設定", "설정", "设置", "CÀI ĐẶT",
     };
 
-    public static List<string> playGoHome = new() { "HOME", "В МЕНЮ", "ACCUEIL", "HAUPTMENÜ", "INICIO", "INÍCIO", "الرئيسية", "ホーム", "홈", "主页", "TRANG CHỦ" };
+    public static readonly List<string> playGoHome = new() { "HOME", "В МЕНЮ", "ACCUEIL", "HAUPTMENÜ", "INICIO", "INÍCIO", "الرئيسية", "ホーム", "홈", "主页", "TRANG CHỦ" };
 
     // The countdown number is drawn next to it.
-    public static List<string> playStartIn = new()
+    public static readonly List<string> playStartIn = new()
     {
         "Resume in", "Продолжение через", "Reprise dans", "Weiter in", "Reanudar en", "Retomando em",
         "الاستئناف خلال", "再開まで", "재개까지", "即将 继续", "Tiếp tục sau",
     };
 
     // Followed by a space and the number of keys.
-    public static List<string> playKeyNeed = new()
+    public static readonly List<string> playKeyNeed = new()
     {
         "NEED KEYS:", "НУЖНО КЛЮЧЕЙ:", "CLÉS REQUISES\u00A0:", "BENÖTIGTE SCHLÜSSEL:", "LLAVES NECESARIAS:", "CHAVES NECESSÁRIAS:",
         "المفاتيح المطلوبة:", "必要な カギ：", "필요한 열쇠:", "所需 钥匙：", "CẦN CHÌA KHÓA:",

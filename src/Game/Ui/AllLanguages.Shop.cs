@@ -1,81 +1,81 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 // The shop: buttons, notes, the goods and their descriptions.
 public static partial class AllLanguages
 {
-    public static List<string> shopButtonBuy = new() { "BUY", "КУПИТЬ", "ACHETER", "KAUFEN", "COMPRAR", "COMPRAR", "شراء", "購入", "구매", "购买", "MUA" };
+    public static readonly List<string> shopButtonBuy = new() { "BUY", "КУПИТЬ", "ACHETER", "KAUFEN", "COMPRAR", "COMPRAR", "شراء", "購入", "구매", "购买", "MUA" };
 
-    public static List<string> shopBuyItem = new()
+    public static readonly List<string> shopBuyItem = new()
     {
         "BUY ITEMS", "ПОКУПКИ", "ACHATS", "ARTIKEL KAUFEN", "COMPRAR OBJETOS", "COMPRAR ITENS",
         "شراء العناصر", "アイテム 購入", "아이템 구매", "购买 道具", "MUA VẬT PHẨM",
     };
 
-    public static List<string> shopUpgrades = new()
+    public static readonly List<string> shopUpgrades = new()
     {
         "UPGRADES", "УЛУЧШЕНИЯ", "AMÉLIORATIONS", "UPGRADES", "MEJORAS", "MELHORIAS", "الترقيات", "アップグレード", "업그레이드", "升级", "NÂNG CẤP",
     };
 
-    public static List<string> shopSingleUse = new()
+    public static readonly List<string> shopSingleUse = new()
     {
         "SINGLE USE", "РАЗОВЫЕ", "USAGE UNIQUE", "EINMALIG", "UN SOLO USO", "USO ÚNICO", "للاستخدام مرة واحدة", "使い切り", "1회용", "一次性", "DÙNG MỘT LẦN",
     };
 
     // Followed by a space and the number the player holds.
-    public static List<string> shopTotal = new() { "Total:", "Всего:", "Total\u00A0:", "Gesamt:", "Total:", "Total:", "المجموع:", "所持数：", "보유:", "拥有：", "Hiện có:" };
+    public static readonly List<string> shopTotal = new() { "Total:", "Всего:", "Total\u00A0:", "Gesamt:", "Total:", "Total:", "المجموع:", "所持数：", "보유:", "拥有：", "Hiện có:" };
 
-    public static List<string> shopUseRight = new()
+    public static readonly List<string> shopUseRight = new()
     {
         "Use right after purchase", "Срабатывает сразу после покупки", "S'utilise dès l'achat", "Wirkt sofort nach dem Kauf",
         "Se usa justo al comprarlo", "Usado logo após a compra", "يُستخدم فور الشراء", "購入後 すぐに 使用", "구매 즉시 사용",
         "购买后 立即使用", "Dùng ngay sau khi mua",
     };
 
-    public static List<string> shopNotEnough = new()
+    public static readonly List<string> shopNotEnough = new()
     {
         "Not enough coin", "Недостаточно монет", "Pas assez de pièces", "Nicht genug Münzen", "No tienes suficientes monedas", "Moedas insuficientes",
         "لا توجد عملات كافية", "コインが 足りません", "코인이 부족합니다", "金币 不足", "Không đủ xu",
     };
 
-    public static List<string> shopMaxLevel = new()
+    public static readonly List<string> shopMaxLevel = new()
     {
         "Maximum level", "Максимальный уровень", "Niveau maximum", "Höchste Stufe", "Nivel máximo", "Nível máximo",
         "المستوى الأقصى", "最大 レベル", "최대 레벨", "已达 最高等级", "Cấp tối đa",
     };
 
-    public static List<string> shopMaxNumber = new()
+    public static readonly List<string> shopMaxNumber = new()
     {
         "Maximum number", "Максимальное количество", "Quantité maximale", "Höchstanzahl", "Cantidad máxima", "Quantidade máxima",
         "الحد الأقصى للعدد", "最大 所持数", "최대 수량", "已达 数量上限", "Số lượng tối đa",
     };
 
     // The goods keep their English names everywhere but in Vietnamese.
-    public static List<string> shopHoverboard = EnglishBut("HOVERBOARD", "VÁN BAY");
+    public static readonly List<string> shopHoverboard = EnglishBut("HOVERBOARD", "VÁN BAY");
 
-    public static List<string> shopChestBox = EnglishBut("CHEST BOX", "RƯƠNG BÁU");
+    public static readonly List<string> shopChestBox = EnglishBut("CHEST BOX", "RƯƠNG BÁU");
 
-    public static List<string> shopHeadStart = EnglishBut("HEADSTART", "KHỞI ĐẦU NHANH");
+    public static readonly List<string> shopHeadStart = EnglishBut("HEADSTART", "KHỞI ĐẦU NHANH");
 
-    public static List<string> shopScoreBooster = EnglishBut("SCOREBOOSTER", "TĂNG ĐIỂM");
+    public static readonly List<string> shopScoreBooster = EnglishBut("SCOREBOOSTER", "TĂNG ĐIỂM");
 
-    public static List<string> shopJetpack = EnglishBut("JETPACK", "BA LÔ PHẢN LỰC");
+    public static readonly List<string> shopJetpack = EnglishBut("JETPACK", "BA LÔ PHẢN LỰC");
 
-    public static List<string> shopSneaker = EnglishBut("SUPER SNEAKER", "GIÀY SIÊU TỐC");
+    public static readonly List<string> shopSneaker = EnglishBut("SUPER SNEAKER", "GIÀY SIÊU TỐC");
 
-    public static List<string> shopCoinMagnet = EnglishBut("COIN MAGNET", "NAM CHÂM HÚT XU");
+    public static readonly List<string> shopCoinMagnet = EnglishBut("COIN MAGNET", "NAM CHÂM HÚT XU");
 
-    public static List<string> shop2xMultiplier = EnglishBut("2X MULTIPLIER", "NHÂN ĐIỂM X2");
+    public static readonly List<string> shop2xMultiplier = EnglishBut("2X MULTIPLIER", "NHÂN ĐIỂM X2");
 
-    public static List<string> shopHoverbike = EnglishBut("HOVERBIKE", "XE BAY");
+    public static readonly List<string> shopHoverbike = EnglishBut("HOVERBIKE", "XE BAY");
 
-    public static List<string> shopDetailUpgrades = new()
+    public static readonly List<string> shopDetailUpgrades = new()
     {
         "Increase time to use", "Увеличивает время действия", "Augmente la durée d'effet", "Verlängert die Wirkungsdauer",
         "Aumenta la duración", "Aumenta o tempo de uso", "يزيد مدة الاستخدام", "効果時間が 延びる", "사용 시간 증가",
         "延长 使用时间", "Tăng thời gian sử dụng",
     };
 
-    public static List<string> shopDetailHoverboard = new()
+    public static readonly List<string> shopDetailHoverboard = new()
     {
         "If you hit an object while riding a hoverboard, your run won't end.",
         "Если вы врежетесь во что-нибудь на ховерборде, забег не закончится.",
@@ -90,7 +90,7 @@ public static partial class AllLanguages
         "Nếu bạn va phải vật cản khi đang đi ván bay, lượt chạy sẽ không kết thúc.",
     };
 
-    public static List<string> shopDetailChestbox = new()
+    public static readonly List<string> shopDetailChestbox = new()
     {
         "It is a mystery gift box, with ramdom prizes inside, such as, coins, keys, hoverboards and more.",
         "Это загадочная подарочная коробка со случайными призами: монетами, ключами, ховербордами и не только.",
@@ -105,7 +105,7 @@ public static partial class AllLanguages
         "Đây là hộp quà bí ẩn chứa phần thưởng ngẫu nhiên như xu, chìa khóa, ván bay và nhiều thứ khác.",
     };
 
-    public static List<string> shopDetailHeadstart = new()
+    public static readonly List<string> shopDetailHeadstart = new()
     {
         "Lets you use HOVERBIKE at any time.",
         "Позволяет в любой момент сесть на ХОВЕРБАЙК.",
@@ -120,7 +120,7 @@ public static partial class AllLanguages
         "Cho phép bạn dùng XE BAY bất cứ lúc nào.",
     };
 
-    public static List<string> shopDetailScoreBooster = new()
+    public static readonly List<string> shopDetailScoreBooster = new()
     {
         "Boost your score while running.", "Увеличивает очки во время бега.", "Augmente votre score pendant la course.",
         "Steigert deine Punkte beim Laufen.", "Aumenta tu puntuación mientras corres.", "Aumenta sua pontuação enquanto corre.",

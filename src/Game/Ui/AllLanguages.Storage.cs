@@ -1,22 +1,22 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 // The saved-progress dialog: a store that cannot be saved, a save that failed, a damaged file moved aside.
 // {0} is the folder or file, {1} the cause or a number; the folder goes on a line of its own.
 public static partial class AllLanguages
 {
-    public static List<string> storageTitleNotSaved = new()
+    public static readonly List<string> storageTitleNotSaved = new()
     {
         "NOT SAVING", "БЕЗ СОХРАНЕНИЯ", "SANS SAUVEGARDE", "KEIN SPEICHERN", "SIN GUARDAR", "SEM SALVAR",
         "لا يتم الحفظ", "保存 できません", "저장 안 됨", "无法 保存", "KHÔNG LƯU ĐƯỢC",
     };
 
-    public static List<string> storageTitleDamaged = new()
+    public static readonly List<string> storageTitleDamaged = new()
     {
         "DAMAGED SAVE", "ПОВРЕЖДЁННОЕ СОХРАНЕНИЕ", "SAUVEGARDE ABÎMÉE", "DEFEKTER SPIELSTAND", "GUARDADO DAÑADO", "SALVAMENTO DANIFICADO",
         "حفظ تالف", "壊れた セーブ", "손상된 저장", "存档 损坏", "DỮ LIỆU LƯU BỊ HỎNG",
     };
 
-    public static List<string> storageCannotSave = new()
+    public static readonly List<string> storageCannotSave = new()
     {
         "Your progress cannot be saved in\n{0}\nbecause {1}. Nothing on the disk was changed.",
         "Прогресс нельзя сохранить в\n{0}\n— {1}. На диске ничего не изменено.",
@@ -31,7 +31,7 @@ public static partial class AllLanguages
         "Không thể lưu tiến trình vào\n{0}\nvì {1}. Không có gì trên ổ đĩa bị thay đổi.",
     };
 
-    public static List<string> storageSaveFailed = new()
+    public static readonly List<string> storageSaveFailed = new()
     {
         "Saving to\n{0}\nfailed because {1}. This session's progress is kept and saved as soon as it can be.",
         "Не удалось сохранить в\n{0}\n— {1}. Прогресс этой игры сохранится, как только это станет возможно.",
@@ -46,7 +46,7 @@ public static partial class AllLanguages
         "Lưu vào\n{0}\nthất bại vì {1}. Tiến trình lần này được giữ lại và sẽ lưu ngay khi có thể.",
     };
 
-    public static List<string> storageMovedAside = new()
+    public static readonly List<string> storageMovedAside = new()
     {
         "A damaged save file was found and moved to\n{0}",
         "Найден повреждённый файл сохранения, он перемещён в\n{0}",
@@ -61,7 +61,7 @@ public static partial class AllLanguages
         "Đã tìm thấy tệp lưu bị hỏng và chuyển tới\n{0}",
     };
 
-    public static List<string> storageCanRestore = new()
+    public static readonly List<string> storageCanRestore = new()
     {
         "{0} saved values in it are still proven and can be brought back.",
         "В нём ещё подтверждается значений: {0}. Их можно вернуть.",
@@ -76,7 +76,7 @@ public static partial class AllLanguages
         "{0} giá trị đã lưu vẫn được xác thực và có thể khôi phục.",
     };
 
-    public static List<string> storageNothingToRestore = new()
+    public static readonly List<string> storageNothingToRestore = new()
     {
         "Nothing in it can be proven any more, so the game starts afresh.",
         "В нём больше ничего не подтверждается, игра начинается заново.",
@@ -92,7 +92,7 @@ public static partial class AllLanguages
     };
 
     // Causes, as the end of "because …".
-    public static List<string> storageCauseReadOnly = new()
+    public static readonly List<string> storageCauseReadOnly = new()
     {
         "it is read-only or belongs to another user", "он только для чтения или принадлежит другому пользователю",
         "il est en lecture seule ou appartient à un autre utilisateur", "sie schreibgeschützt ist oder einem anderen Benutzer gehört",
@@ -101,20 +101,20 @@ public static partial class AllLanguages
         "읽기 전용이거나 다른 사용자의 것입니다", "它是 只读的 或 属于 其他用户", "nó chỉ đọc hoặc thuộc về người dùng khác",
     };
 
-    public static List<string> storageCauseDiskFull = new()
+    public static readonly List<string> storageCauseDiskFull = new()
     {
         "the disk is full", "диск заполнен", "le disque est plein", "der Datenträger voll ist", "el disco está lleno", "o disco está cheio",
         "القرص ممتلئ", "ディスクが いっぱい です", "디스크가 가득 찼습니다", "磁盘 已满", "ổ đĩa đã đầy",
     };
 
-    public static List<string> storageCauseDiskError = new()
+    public static readonly List<string> storageCauseDiskError = new()
     {
         "the disk reported an error", "диск сообщил об ошибке", "le disque a signalé une erreur", "der Datenträger einen Fehler meldet",
         "el disco informó de un error", "o disco relatou um erro", "أبلغ القرص عن خطأ", "ディスクが エラーを 報告しました",
         "디스크에서 오류가 보고되었습니다", "磁盘 报告了 错误", "ổ đĩa báo lỗi",
     };
 
-    public static List<string> storageCauseBusy = new()
+    public static readonly List<string> storageCauseBusy = new()
     {
         "another program is holding the file", "файл занят другой программой", "un autre programme utilise le fichier",
         "ein anderes Programm die Datei belegt", "otro programa está usando el archivo", "outro programa está usando o arquivo",
@@ -122,39 +122,39 @@ public static partial class AllLanguages
         "另一个 程序 正在 使用 该文件", "một chương trình khác đang giữ tệp",
     };
 
-    public static List<string> storageCauseFolder = new()
+    public static readonly List<string> storageCauseFolder = new()
     {
         "the folder cannot be made there", "там нельзя создать папку", "le dossier ne peut pas y être créé", "der Ordner dort nicht angelegt werden kann",
         "no se puede crear la carpeta allí", "a pasta não pode ser criada ali", "لا يمكن إنشاء المجلد هناك", "そこに フォルダーを 作れません",
         "그곳에 폴더를 만들 수 없습니다", "无法 在那里 创建 文件夹", "không thể tạo thư mục ở đó",
     };
 
-    public static List<string> storageCauseOther = new()
+    public static readonly List<string> storageCauseOther = new()
     {
         "the save file could not be opened", "файл сохранения не открывается", "le fichier de sauvegarde n'a pas pu être ouvert",
         "die Speicherdatei sich nicht öffnen lässt", "no se pudo abrir el archivo de guardado", "o arquivo de salvamento não pôde ser aberto",
         "تعذّر فتح ملف الحفظ", "セーブファイルを 開けません でした", "저장 파일을 열 수 없습니다", "无法 打开 存档文件", "không mở được tệp lưu",
     };
 
-    public static List<string> storagePlayWithoutSaving = new()
+    public static readonly List<string> storagePlayWithoutSaving = new()
     {
         "PLAY WITHOUT SAVING", "ИГРАТЬ БЕЗ СОХРАНЕНИЯ", "JOUER SANS SAUVEGARDER", "OHNE SPEICHERN SPIELEN", "JUGAR SIN GUARDAR", "JOGAR SEM SALVAR",
         "العب دون حفظ", "保存せずに プレイ", "저장 없이 플레이", "不保存 继续玩", "CHƠI KHÔNG LƯU",
     };
 
-    public static List<string> storageBringBack = new()
+    public static readonly List<string> storageBringBack = new()
     {
         "BRING BACK", "ВЕРНУТЬ", "RESTAURER", "ZURÜCKHOLEN", "RECUPERAR", "RECUPERAR",
         "استعادة", "元に 戻す", "되살리기", "恢复", "KHÔI PHỤC",
     };
 
-    public static List<string> storageStartAfresh = new()
+    public static readonly List<string> storageStartAfresh = new()
     {
         "START AFRESH", "НАЧАТЬ ЗАНОВО", "REPARTIR DE ZÉRO", "NEU ANFANGEN", "EMPEZAR DE CERO", "COMEÇAR DO ZERO",
         "ابدأ من جديد", "最初から 始める", "처음부터 시작", "重新 开始", "BẮT ĐẦU LẠI",
     };
 
-    public static List<string> storageOk = new()
+    public static readonly List<string> storageOk = new()
     {
         "PLAY", "ИГРАТЬ", "JOUER", "SPIELEN", "JUGAR", "JOGAR", "العب", "プレイ", "플레이", "开始", "CHƠI",
     };

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>
 /// The localised text table: every entry holds one text per language in the order
@@ -15,23 +13,23 @@ public static partial class AllLanguages
     // the compiler runs their initialisers in.
     private const string Title = "Zentaroo";
 
-    public static string gameName = Title;
+    public static readonly string gameName = Title;
 
-    public static List<string> listLanguage = new() { "English", "Русский", "Français", "Deutsch", "Español", "Português", "عربى", "日本語", "한국어", "中文", "Tiếng Việt" };
+    public static readonly List<string> listLanguage = new() { "English", "Русский", "Français", "Deutsch", "Español", "Português", "عربى", "日本語", "한국어", "中文", "Tiếng Việt" };
 
-    public static List<string> listLangShort = new() { "EN", "RU", "FR", "DE", "ES", "PT", "SA", "JP", "KR", "CN", "VN" };
+    public static readonly List<string> listLangShort = new() { "EN", "RU", "FR", "DE", "ES", "PT", "SA", "JP", "KR", "CN", "VN" };
 
     // Japanese and Chinese texts exist but those two languages are not offered.
-    public static List<bool> listSupport = new() { true, true, true, true, true, true, true, false, true, false, true };
+    public static readonly List<bool> listSupport = new() { true, true, true, true, true, true, true, false, true, false, true };
 
     /// <summary>Icon next to each language in the list; the scene catalogue fills it.</summary>
-    public static List<Sprite?> listIconLang = new();
+    public static List<Sprite?> listIconLang { get; set; } = new();
 
     /// <summary>Title and button font per language (bold).</summary>
-    public static List<Font> listFontLangA = Fonts(700);
+    public static readonly List<Font> listFontLangA = Fonts(700);
 
     /// <summary>Body text font per language (regular).</summary>
-    public static List<Font> listFontLangB = Fonts(400);
+    public static readonly List<Font> listFontLangB = Fonts(400);
 
     /// <summary>The entry's text in the current language; English when the index is out of range or the text is empty.</summary>
     public static string Text(List<string> entry)

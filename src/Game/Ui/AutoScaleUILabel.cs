@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>A label whose backing picture grows with its text, the label keeping its margin inside it.</summary>
 public sealed class AutoScaleUILabel : Behaviour

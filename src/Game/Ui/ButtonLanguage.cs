@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>One row of the language list: choosing it asks the list to switch to its language.</summary>
 public sealed class ButtonLanguage : Behaviour

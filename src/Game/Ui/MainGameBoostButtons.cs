@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>The boost buttons a run starts with (head start, score booster), built from the page's template.</summary>
 internal static class MainGameBoostButtons

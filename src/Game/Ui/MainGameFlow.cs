@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>The main screen's way from the menu into a run and back: the intro, the pause dialog, the reset.</summary>
 internal static class MainGameFlow

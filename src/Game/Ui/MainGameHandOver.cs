@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>Hands the main screen's scene references to the hub, which every other component reads.</summary>
 internal static class MainGameHandOver

@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>The main screen's own texts: the call to tap, the guide's step and the key counts of the key dialog.</summary>
 internal static class MainGameTexts
@@ -18,7 +18,7 @@ internal static class MainGameTexts
             page.textTapToPlay.Font = AllLanguages.FontA();
             page.textTapToPlay.Text = AllLanguages.Text(AllLanguages.menuTapToPlay);
         }
-        var guide = Modules.panelGameGuide?.Transform.Find("TextGuide")?.GameObject.GetComponent<Zentaroo.Engine.Label>();
+        var guide = Modules.panelGameGuide?.Transform.Find("TextGuide")?.GameObject.GetComponent<Zentaroo.Engine.UI.Label>();
         if (guide != null)
         {
             guide.Font = AllLanguages.FontA();
@@ -30,7 +30,7 @@ internal static class MainGameTexts
     {
         if (page.textTotalKeySave != null)
         {
-            page.textTotalKeySave.Text = Modules.totalKey.ToString();
+            page.textTotalKeySave.Text = Modules.totalKey.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>
 /// The save-me offer after a crash: revive for keys within a few seconds, shown by a ring that
@@ -54,11 +52,11 @@ public sealed class MessageSaveMe : Behaviour
         SetLabel(textButUpVideo, AllLanguages.Text(AllLanguages.menuUpVideo));
         if (totalTextKey != null)
         {
-            totalTextKey.Text = Modules.totalKey.ToString();
+            totalTextKey.Text = Modules.totalKey.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         if (textKey != null)
         {
-            textKey.Text = Modules.RebornCost().ToString();
+            textKey.Text = Modules.RebornCost().ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         if (iconCooldown != null)
         {

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>The resume countdown dialog: "Resume in" and a number counting down to the restart.</summary>
 public sealed class MessageTimeCount : Behaviour

@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game;
 
 /// <summary>The pages slice of the hub: opening a page in place of another, and the way back to the main screen.</summary>

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>
 /// A page of its own over the main screen (the shop, the characters, the mystery box …): a title

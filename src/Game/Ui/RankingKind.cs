@@ -1,4 +1,4 @@
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>The three ranking lists the score server fills.</summary>
 public enum RankingKind

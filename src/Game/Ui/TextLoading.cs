@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>An animated "Loading" label: the word and zero to three dots, one more each second.</summary>
 public sealed class TextLoading : Behaviour

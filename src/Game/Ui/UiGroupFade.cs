@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>
 /// Lets the dialog animation fade a dialog: the animator fades through this, and this drives the

@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>
 /// The counting number of the resume countdown. It counts on unscaled time, since the game's own
@@ -64,7 +62,7 @@ public sealed class UpdateCountTime : Behaviour
         myText ??= GetComponent<Label>() ?? GetComponentInChildren<Label>(true);
         if (myText != null)
         {
-            myText.Text = timeBegin.ToString();
+            myText.Text = timeBegin.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 }

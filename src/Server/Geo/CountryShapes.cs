@@ -24,19 +24,19 @@ public sealed class CountryShapes(IOptions<ServerSettings> options, ILogger<Coun
             : settings.Geo.CodesFile;
         if (countries.Length == 0 || !File.Exists(countries) || !File.Exists(codes))
         {
-            log.LogWarning("No country shapes found (run tools/geo/fetch-countries.sh, or set Server:Geo:CountriesFile); the geocoding answer stays off");
+            ServerLog.NoCountryShapes(log);
             return null;
         }
         try
         {
             var found = CountryLocator.Load(countries, codes);
-            log.LogInformation("Loaded {Count} country shapes from {File}", found.Count, countries);
+            ServerLog.CountryShapesLoaded(log, found.Count, countries);
             return found;
         }
         catch (Exception e) when (e is IOException or System.Text.Json.JsonException or InvalidOperationException or KeyNotFoundException
                                       or IndexOutOfRangeException or ArgumentException or UnauthorizedAccessException)
         {
-            log.LogError(e, "The country shapes in {File} could not be read; the geocoding answer stays off", countries);
+            ServerLog.CountryShapesUnreadable(log, e, countries);
             return null;
         }
     }

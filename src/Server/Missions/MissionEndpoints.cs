@@ -25,7 +25,7 @@ public static class MissionEndpoints
         }
         if (form is null)
         {
-            log.LogWarning("Refused a record read of {Path} from {Client}: {Reason} ({Status})", context.Request.Path.Value, Answers.Client(context), reason, status);
+            ServerLog.RecordReadRefused(log, context.Request.Path.Value, Answers.Client(context), reason, status);
             return Answers.Text(ServerProtocol.NoData, status);
         }
         try
@@ -34,7 +34,7 @@ public static class MissionEndpoints
         }
         catch (DbException e)
         {
-            log.LogError(e, "Reading the day's record for {Client} failed", Answers.Client(context));
+            ServerLog.DayRecordFailed(log, e, Answers.Client(context));
             return Answers.Text(ServerProtocol.NoData, StatusCodes.Status503ServiceUnavailable);
         }
     }

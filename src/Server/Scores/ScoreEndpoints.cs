@@ -52,7 +52,7 @@ public static class ScoreEndpoints
         }
         catch (DbException e)
         {
-            log.LogError(e, "Storing a score for {Client} failed", Answers.Client(context));
+            ServerLog.ScoreStoreFailed(log, e, Answers.Client(context));
             return Answers.Text(Busy, StatusCodes.Status503ServiceUnavailable);
         }
         return Answers.Text(ServerProtocol.Done, StatusCodes.Status200OK);
@@ -133,20 +133,20 @@ public static class ScoreEndpoints
         }
         catch (DbException e)
         {
-            log.LogError(e, "Reading a list for {Client} failed", Answers.Client(context));
+            ServerLog.ListReadFailed(log, e, Answers.Client(context));
             return Answers.Text(ServerProtocol.NoData, StatusCodes.Status503ServiceUnavailable);
         }
     }
 
     private static IResult Refuse(ILogger log, HttpContext context, int status, string reason)
     {
-        log.LogWarning("Refused a score post from {Client}: {Reason} ({Status})", Answers.Client(context), reason, status);
+        ServerLog.ScorePostRefused(log, Answers.Client(context), reason, status);
         return Answers.Text(Refused, status);
     }
 
     private static IResult NoData(ILogger log, HttpContext context, int status, string reason)
     {
-        log.LogWarning("Refused a list read of {Path} from {Client}: {Reason} ({Status})", context.Request.Path.Value, Answers.Client(context), reason, status);
+        ServerLog.ListReadRefused(log, context.Request.Path.Value, Answers.Client(context), reason, status);
         return Answers.Text(ServerProtocol.NoData, status);
     }
 }

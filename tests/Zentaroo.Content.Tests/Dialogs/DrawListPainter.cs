@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Content.Tests.Dialogs;
 

@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Content.Tests.Dialogs;
 
 public class SettingsDialogTests

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Microsoft.Data.Sqlite;
-using Zentaroo.Engine;
 using Zentaroo.Engine.Tests.Storage;
-using Zentaroo.Game;
 
 namespace Zentaroo.Content.Tests.Dialogs;
 
@@ -82,7 +80,7 @@ public sealed class StorageDialogTests : IDisposable
         Assert.Equal(bringBack ? 4321 : 0, Modules.totalCoin);
         Assert.Equal(bringBack ? 987f : 100f, Modules.totalScore);
         Assert.Equal(bringBack ? "4321" : "", SaveLoadData.LoadData("SaveCoin", true));
-        Assert.Equal(0, quits.Count);
+        Assert.Empty(quits);
         // Dealt with: the next start asks nothing.
         Assert.Empty(Preferences.DamagedFiles());
         Assert.True(File.Exists(aside + Preferences.HandledSuffix));
@@ -109,7 +107,7 @@ public sealed class StorageDialogTests : IDisposable
         Assert.Contains(disk.Path, dialog.textBody!.Text);
         Assert.Contains(AllLanguages.storageCauseDiskFull[0], dialog.textBody.Text);
         Answer(dialog, "mouse", 0);
-        Assert.Equal(0, quits.Count);
+        Assert.Empty(quits);
 
         // Failing again says nothing more; once there is room, the kept changes are saved.
         Modules.SaveCoin();

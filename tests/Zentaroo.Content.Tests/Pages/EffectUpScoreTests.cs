@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Content.Tests.Pages;
 
 public sealed class EffectUpScoreTests

@@ -5,8 +5,6 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 using Zentaroo.Server;
 using Zentaroo.Server.Protocol;
 

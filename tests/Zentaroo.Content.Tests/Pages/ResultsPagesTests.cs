@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Content.Tests.Pages;
 
 /// <summary>What follows a run in the "MainGame" scene: the new-best page, the results page, and back into play.</summary>

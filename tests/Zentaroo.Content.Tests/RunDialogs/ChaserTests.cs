@@ -1,7 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using Xunit;
-
 namespace Zentaroo.Content.Tests.RunDialogs;
 
 /// <summary>The chaser figure: its model, its clips and its place in the "MainGame" scene.</summary>

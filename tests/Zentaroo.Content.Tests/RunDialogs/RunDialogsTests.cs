@@ -1,7 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using Xunit;
 
 namespace Zentaroo.Content.Tests.RunDialogs;
 

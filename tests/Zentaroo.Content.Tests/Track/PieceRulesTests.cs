@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content.Tests;
+namespace Zentaroo.Content.Tests.Track;
 
 /// <summary>Every authored piece and scene list against the rules the streamed track relies on.</summary>
 public class PieceRulesTests
@@ -10,7 +7,7 @@ public class PieceRulesTests
 
     private static PieceLayout Piece(string code) => Pieces.Find(p => p.Code == code) ?? throw new Xunit.Sdk.XunitException("no piece " + code);
 
-    private static IEnumerable<(LaneRow Row, int Lane, CellSpec Cell)> Cells(PieceLayout piece)
+    private static IEnumerable<(LaneRow Row, int Lane, CellContent Cell)> Cells(PieceLayout piece)
     {
         foreach (var row in piece.Rows)
         {
@@ -242,7 +239,7 @@ public class PieceRulesTests
     [InlineData("W%0/L", CellKind.StandingTrain, 0, CellKind.LowBarrier)]
     public void A_cell_reads_kind_chance_and_stand_in(string cell, CellKind kind, int percent, CellKind instead)
     {
-        Assert.Equal(new CellSpec(kind, percent, instead), Assert.Single(CellCode.Parse(cell)));
+        Assert.Equal(new CellContent(kind, percent, instead), Assert.Single(CellCode.Parse(cell)));
     }
 
     [Theory]

@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content.Tests;
+namespace Zentaroo.Content.Tests.Track;
 
 /// <summary>The built pool: what each piece collects for its resets, and what its obstacles tell the runner.</summary>
 public class PieceTemplateTests

@@ -1,8 +1,4 @@
-using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content.Tests;
+namespace Zentaroo.Content.Tests.Track;
 
 /// <summary>The real runner meeting the street's ramp wagon (piece ST10) and the wagons beside it.</summary>
 public class RampTests

@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content.Tests;
+namespace Zentaroo.Content.Tests.Track;
 
 /// <summary>The streamed track in the real main scene, and the loading scene that builds its pools.</summary>
 public class TrackInSceneTests

@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content.Tests;
+namespace Zentaroo.Content.Tests.Track;
 
 /// <summary>The real runner crossing a bonus-road trap door that gives way under it.</summary>
 public class TrapDoorTests

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Animation;
 

@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Animation;
 
 /// <summary>Receives animation events by name and remembers them in order.</summary>

@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Animation;
 
 /// <summary>A stand-in for a widget group with one alpha.</summary>

@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Audio;
 
 /// <summary>A backend that writes down what sources ask of it; voices play until stopped.</summary>

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Zentaroo.Engine.Tests.Core;
 
 public sealed class CodeWarmerTests

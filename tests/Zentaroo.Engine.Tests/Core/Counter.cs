@@ -1,5 +1,4 @@
 using System.Collections;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Core;
 

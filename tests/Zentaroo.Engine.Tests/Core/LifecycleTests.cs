@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Core;
 
 public class LifecycleTests
@@ -72,7 +70,7 @@ public class LifecycleTests
         new GameObject("Target", a.Transform).AddComponent<Probe>().Tag = "deep";
         var direct = new GameObject("Target", root.Transform);
         var b = new GameObject("B", root.Transform);
-        new GameObject("Other", b.Transform);
+        _ = new GameObject("Other", b.Transform);
         // Children are checked before any grandchild.
         Assert.Same(direct.Transform, root.Transform.FindDescendant("Target"));
         Assert.Same(b, GameObject.Find("B"));

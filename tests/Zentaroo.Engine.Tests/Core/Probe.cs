@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Core;
 
 /// <summary>Records every lifecycle hook it receives, with its own tag.</summary>

@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Core;
 
 public class SceneTests
@@ -16,7 +14,7 @@ public class SceneTests
             pool = new GameObject("Pools") { SurviveSceneLoad = true };
             loadingOnly = new GameObject("Bar");
         });
-        world.RegisterScene("MainGame", () => new GameObject("Hud"));
+        world.RegisterScene("MainGame", () => _ = new GameObject("Hud"));
         world.LoadSceneNow("Loading");
         var probe = loadingOnly!.AddComponent<Probe>();
         world.LoadScene("MainGame");

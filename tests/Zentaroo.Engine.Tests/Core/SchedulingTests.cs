@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Core;
 
 public class SchedulingTests

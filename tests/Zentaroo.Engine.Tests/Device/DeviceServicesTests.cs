@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Zentaroo.Engine;
 using Zentaroo.Engine.Tests.Storage;
 
 namespace Zentaroo.Engine.Tests.Device;

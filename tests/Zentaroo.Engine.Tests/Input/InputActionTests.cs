@@ -1,12 +1,13 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Input;
+
+// The class shares its name with its folder's namespace, which would win here.
+using Input = Zentaroo.Engine.Input.Input;
 
 public sealed class InputActionTests : IDisposable
 {
-    public InputActionTests() => Engine.Input.Reset();
+    public InputActionTests() => Input.Reset();
 
-    public void Dispose() => Engine.Input.Reset();
+    public void Dispose() => Input.Reset();
 
     private static InputFrame Frame(Key[] held, Key[] pressed)
     {
@@ -40,24 +41,24 @@ public sealed class InputActionTests : IDisposable
             var s = steps[i];
             var stillHeld = s == "L+";
             var pressed = s == "L" || (s == "L+" && !held);
-            Engine.Input.Feed(Frame(stillHeld ? new[] { Key.Left } : Array.Empty<Key>(), pressed ? new[] { Key.Left } : Array.Empty<Key>()));
+            Input.Feed(Frame(stillHeld ? new[] { Key.Left } : Array.Empty<Key>(), pressed ? new[] { Key.Left } : Array.Empty<Key>()));
             held = stillHeld;
-            Assert.Equal(expected[i] == '1', Engine.Input.GetActionDown(InputAction.LaneLeft));
-            Assert.Equal(expected[i] == '1' ? 1 : 0, Engine.Input.PressCount);
+            Assert.Equal(expected[i] == '1', Input.GetActionDown(InputAction.LaneLeft));
+            Assert.Equal(expected[i] == '1' ? 1 : 0, Input.PressCount);
         }
     }
 
     [Fact]
     public void A_source_that_only_reports_what_is_held_presses_by_holding()
     {
-        Engine.Input.Feed(Frame(new[] { Key.GamepadB }, Array.Empty<Key>()));
-        Assert.True(Engine.Input.GetActionDown(InputAction.Back));
-        Assert.True(Engine.Input.GetAction(InputAction.Back));
-        Engine.Input.Feed(Frame(new[] { Key.GamepadB }, Array.Empty<Key>()));
-        Assert.False(Engine.Input.GetActionDown(InputAction.Back));
-        Assert.True(Engine.Input.GetAction(InputAction.Back));
-        Engine.Input.Feed(Frame(Array.Empty<Key>(), Array.Empty<Key>()));
-        Assert.False(Engine.Input.GetAction(InputAction.Back));
+        Input.Feed(Frame(new[] { Key.GamepadB }, Array.Empty<Key>()));
+        Assert.True(Input.GetActionDown(InputAction.Back));
+        Assert.True(Input.GetAction(InputAction.Back));
+        Input.Feed(Frame(new[] { Key.GamepadB }, Array.Empty<Key>()));
+        Assert.False(Input.GetActionDown(InputAction.Back));
+        Assert.True(Input.GetAction(InputAction.Back));
+        Input.Feed(Frame(Array.Empty<Key>(), Array.Empty<Key>()));
+        Assert.False(Input.GetAction(InputAction.Back));
     }
 
     [Theory]
@@ -78,27 +79,27 @@ public sealed class InputActionTests : IDisposable
     [InlineData(Key.Z, new InputAction[0])]
     public void The_default_controls_give_these_actions(Key key, InputAction[] actions)
     {
-        Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { key }));
+        Input.Feed(Frame(Array.Empty<Key>(), new[] { key }));
         foreach (var action in InputBindings.AllActions)
         {
-            Assert.Equal(actions.Contains(action), Engine.Input.GetActionDown(action));
+            Assert.Equal(actions.Contains(action), Input.GetActionDown(action));
         }
     }
 
     [Fact]
     public void Presses_keep_their_order_and_a_consumed_press_gives_none_of_its_actions()
     {
-        Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.Up, Key.Left, Key.Enter }));
+        Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.Up, Key.Left, Key.Enter }));
 
-        Assert.Equal(3, Engine.Input.PressCount);
-        Assert.True(Engine.Input.PressedActions(0).Contains(InputAction.Jump));
-        Assert.True(Engine.Input.PressedActions(1).Contains(InputAction.LaneLeft));
-        Assert.True(Engine.Input.PressedActions(2).Contains(InputAction.Confirm));
+        Assert.Equal(3, Input.PressCount);
+        Assert.True(Input.PressedActions(0).Contains(InputAction.Jump));
+        Assert.True(Input.PressedActions(1).Contains(InputAction.LaneLeft));
+        Assert.True(Input.PressedActions(2).Contains(InputAction.Confirm));
 
-        Assert.True(Engine.Input.ConsumeAction(InputAction.FocusLeft));
-        Assert.False(Engine.Input.GetActionDown(InputAction.LaneLeft));
-        Assert.True(Engine.Input.GetActionDown(InputAction.Jump));
-        Assert.False(Engine.Input.ConsumeAction(InputAction.FocusLeft));
+        Assert.True(Input.ConsumeAction(InputAction.FocusLeft));
+        Assert.False(Input.GetActionDown(InputAction.LaneLeft));
+        Assert.True(Input.GetActionDown(InputAction.Jump));
+        Assert.False(Input.ConsumeAction(InputAction.FocusLeft));
     }
 
     [Fact]
@@ -119,32 +120,32 @@ public sealed class InputActionTests : IDisposable
     [Fact]
     public void Each_thread_has_its_own_presses_and_bindings()
     {
-        Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.P }));
+        Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.P }));
         var other = (pause: true, tab: false);
         var thread = new Thread(() =>
         {
-            Engine.Input.Bindings.Rebind(InputAction.Pause, Key.P, Key.Tab);
-            Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.Tab }));
-            other = (Engine.Input.GetActionDown(InputAction.Pause), Engine.Input.Bindings.ActionsOf(Key.Tab).Contains(InputAction.Pause));
+            Input.Bindings.Rebind(InputAction.Pause, Key.P, Key.Tab);
+            Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.Tab }));
+            other = (Input.GetActionDown(InputAction.Pause), Input.Bindings.ActionsOf(Key.Tab).Contains(InputAction.Pause));
         });
         thread.Start();
         thread.Join();
 
         Assert.Equal((true, true), other);
-        Assert.True(Engine.Input.GetActionDown(InputAction.Pause));
-        Assert.True(Engine.Input.Bindings.IsDefault);
+        Assert.True(Input.GetActionDown(InputAction.Pause));
+        Assert.True(Input.Bindings.IsDefault);
     }
 
     [Fact]
     public void Rebound_controls_act_at_once()
     {
-        Assert.True(Engine.Input.Bindings.Rebind(InputAction.Pause, Key.P, Key.Tab));
-        Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.P }));
-        Assert.False(Engine.Input.GetActionDown(InputAction.Pause));
-        Engine.Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.Tab }));
-        Assert.True(Engine.Input.GetActionDown(InputAction.Pause));
+        Assert.True(Input.Bindings.Rebind(InputAction.Pause, Key.P, Key.Tab));
+        Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.P }));
+        Assert.False(Input.GetActionDown(InputAction.Pause));
+        Input.Feed(Frame(Array.Empty<Key>(), new[] { Key.Tab }));
+        Assert.True(Input.GetActionDown(InputAction.Pause));
 
-        Engine.Input.Reset();
-        Assert.True(Engine.Input.Bindings.IsDefault);
+        Input.Reset();
+        Assert.True(Input.Bindings.IsDefault);
     }
 }

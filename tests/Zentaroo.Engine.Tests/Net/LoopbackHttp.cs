@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Zentaroo.Engine.Tests;
+namespace Zentaroo.Engine.Tests.Net;
 
 /// <summary>A real HTTP server on 127.0.0.1 at a free port that answers each request with the given handler.</summary>
 internal sealed class LoopbackHttp : IDisposable

@@ -1,7 +1,7 @@
 using System.Text;
 using SkiaSharp;
 
-namespace Zentaroo.Engine.Tests;
+namespace Zentaroo.Engine.Tests.Net;
 
 public sealed class WebRequestTests
 {

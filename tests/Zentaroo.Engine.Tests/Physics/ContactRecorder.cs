@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Physics;
 
 /// <summary>Logs every contact and trigger callback as "CE:Other", "CX:Other", "TE:Other", "TX:Other".</summary>

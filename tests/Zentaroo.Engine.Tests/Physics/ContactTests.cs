@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Physics;
 
@@ -80,7 +79,7 @@ public class ContactTests
             grounded = 0;
             foreach (var e in log.Log)
             {
-                grounded += e.StartsWith("CE:") ? 1 : e.StartsWith("CX:") ? -1 : 0;
+                grounded += e.StartsWith("CE:", StringComparison.Ordinal) ? 1 : e.StartsWith("CX:", StringComparison.Ordinal) ? -1 : 0;
             }
             lowest = Math.Min(lowest, grounded);
         }

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Physics;
+
+// The class shares its name with its folder's namespace, which would win here.
+using Physics = Zentaroo.Engine.Physics.Physics;
 
 public class QueryTests
 {
@@ -27,7 +29,7 @@ public class QueryTests
     [InlineData(1 << 3, 100f, true, null, 0f)]
     public void RaycastFindsTheNearestBoxOnTheMaskWithinTheDistance(int mask, float maxDistance, bool triggers, string? expected, float distance)
     {
-        var found = Engine.Physics.Raycast(Vector3.Zero, new Vector3(0, 0, 2), out var hit, maxDistance, mask, triggers);
+        var found = Physics.Raycast(Vector3.Zero, new Vector3(0, 0, 2), out var hit, maxDistance, mask, triggers);
 
         Assert.Equal(expected != null, found);
         if (expected != null)
@@ -42,11 +44,11 @@ public class QueryTests
     [Fact]
     public void RayStartingInsideABoxSkipsItAndFindsWhatIsBeyond()
     {
-        var found = Engine.Physics.Raycast(new Vector3(0, -2.8f, 0), -Vector3.UnitY, out var hit);
+        var found = Physics.Raycast(new Vector3(0, -2.8f, 0), -Vector3.UnitY, out var hit);
         Assert.False(found);
 
         Boxes.Box("Basement", new Vector3(0, -6, 0), new Vector3(10, 1, 10), Terrain);
-        Assert.True(Engine.Physics.Raycast(new Vector3(0, -2.8f, 0), -Vector3.UnitY, out hit));
+        Assert.True(Physics.Raycast(new Vector3(0, -2.8f, 0), -Vector3.UnitY, out hit));
         Assert.Equal("Basement", hit.GameObject.Name);
         Assert.Equal(Vector3.UnitY, hit.Normal);
         Assert.Equal(2.7f, hit.Distance, 4);
@@ -65,9 +67,9 @@ public class QueryTests
     [Fact]
     public void BadRaysFindNothing()
     {
-        Assert.False(Engine.Physics.Raycast(Vector3.Zero, Vector3.Zero, out _));
-        Assert.False(Engine.Physics.Raycast(Vector3.Zero, new Vector3(float.NaN, 0, 1), out _));
-        Assert.False(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, -1f));
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Zero, out _));
+        Assert.False(Physics.Raycast(Vector3.Zero, new Vector3(float.NaN, 0, 1), out _));
+        Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out _, -1f));
     }
 
     [Fact]
@@ -75,7 +77,7 @@ public class QueryTests
     {
         GameObject.Find("Near")!.GetComponent<BoxCollider>()!.Enabled = false;
 
-        Assert.True(Engine.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit));
         Assert.Equal("Far", hit.GameObject.Name);
     }
 
@@ -91,7 +93,7 @@ public class QueryTests
     public void OverlapSphereFindsEveryBoxItTouches(float x, float y, float z, float radius, int mask, bool triggers, string expected)
     {
         var results = new List<Collider> { null! };
-        Engine.Physics.OverlapSphere(new Vector3(x, y, z), radius, results, mask, triggers);
+        Physics.OverlapSphere(new Vector3(x, y, z), radius, results, mask, triggers);
 
         var names = results.ConvertAll(c => c.GameObject.Name);
         names.Sort(StringComparer.Ordinal);

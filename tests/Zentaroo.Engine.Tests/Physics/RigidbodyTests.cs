@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Physics;
 

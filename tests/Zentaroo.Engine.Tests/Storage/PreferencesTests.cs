@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Storage;
 

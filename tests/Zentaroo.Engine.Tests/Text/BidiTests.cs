@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Engine.Tests.Text;
 
 public class BidiTests

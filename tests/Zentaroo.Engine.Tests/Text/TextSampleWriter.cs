@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.Text;
 

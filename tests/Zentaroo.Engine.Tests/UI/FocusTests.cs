@@ -1,7 +1,9 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.UI;
+
+// The class shares its name with its folder's namespace, which would win here.
+using Input = Zentaroo.Engine.Input.Input;
 
 public sealed class FocusTests : IDisposable
 {
@@ -17,7 +19,7 @@ public sealed class FocusTests : IDisposable
     // full-screen "outside" button behind them that keys must not reach.
     public FocusTests()
     {
-        Engine.Input.Reset();
+        Input.Reset();
         UiSystem.SetFocus(null);
         dialog = ui.Node("Dialog", null, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         dialog.AddComponent<FocusScope>();
@@ -38,7 +40,7 @@ public sealed class FocusTests : IDisposable
     public void Dispose()
     {
         UiSystem.SetFocus(null);
-        Engine.Input.Reset();
+        Input.Reset();
     }
 
     private void Keys(params Key[] keys)
@@ -47,7 +49,7 @@ public sealed class FocusTests : IDisposable
         {
             var frame = new InputFrame { ScreenWidth = W, ScreenHeight = H };
             frame.AddPress(key);
-            Engine.Input.Feed(frame);
+            Input.Feed(frame);
             UiSystem.ProcessFocus(ui.World, W, H);
         }
     }
@@ -80,12 +82,12 @@ public sealed class FocusTests : IDisposable
         ui.World.Step(30, 1f / 60f);
         var frame = new InputFrame { ScreenWidth = W, ScreenHeight = H };
         frame.AddPress(Key.Space);
-        Engine.Input.Feed(frame);
+        Input.Feed(frame);
         UiSystem.ProcessFocus(ui.World, W, H);
 
         Assert.Equal(new[] { "B" }, clicks);
         // Space is also the hoverboard: the dialog took it.
-        Assert.False(Engine.Input.GetActionDown(InputAction.DoubleTap));
+        Assert.False(Input.GetActionDown(InputAction.DoubleTap));
     }
 
     [Fact]
@@ -112,7 +114,7 @@ public sealed class FocusTests : IDisposable
         Keys(Key.Enter);
 
         Assert.Equal(confirms ? new[] { "A" } : Array.Empty<string>(), clicks);
-        Assert.False(Engine.Input.GetActionDown(InputAction.Confirm));
+        Assert.False(Input.GetActionDown(InputAction.Confirm));
     }
 
     [Fact]
@@ -148,12 +150,12 @@ public sealed class FocusTests : IDisposable
         var frame = new InputFrame { ScreenWidth = W, ScreenHeight = H };
         frame.AddPress(Key.Left);
         frame.AddPress(Key.Enter);
-        Engine.Input.Feed(frame);
+        Input.Feed(frame);
         UiSystem.ProcessFocus(ui.World, W, H);
 
         Assert.Null(UiSystem.Focused);
-        Assert.True(Engine.Input.GetActionDown(InputAction.LaneLeft));
-        Assert.True(Engine.Input.GetActionDown(InputAction.Confirm));
+        Assert.True(Input.GetActionDown(InputAction.LaneLeft));
+        Assert.True(Input.GetActionDown(InputAction.Confirm));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.UI;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using Zentaroo.Engine;
 
 namespace Zentaroo.Engine.Tests.UI;
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Game.Tests.Boost;
 
@@ -193,7 +191,7 @@ public sealed class BoostButtonTests
         }
         Assert.NotNull(button);
         Assert.Equal(new Vector2(0f, y.Value), button!.GetComponent<RectTransform>()!.AnchoredPosition);
-        Assert.Equal(count.ToString(), BoostScene.Number(button));
+        Assert.Equal(count.ToString(System.Globalization.CultureInfo.InvariantCulture), BoostScene.Number(button));
         Assert.Same(icon, button.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!.Sprite);
         // Open and at full size once its animation has played.
         Assert.Equal(1f, button.Transform.LocalScale.X, 3);

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 using Zentaroo.Game.Tests.Run;
 
 namespace Zentaroo.Game.Tests.Boost;
@@ -27,7 +25,7 @@ internal sealed class BoostScene
         Run = new RunnerScene(withPage: true);
         Page = Run.Page!;
         // The runner's model root, which the hoverbike mounts on.
-        new GameObject("Model", Run.Hero.Transform);
+        _ = new GameObject("Model", Run.Hero.Transform);
         Camera = new GameObject("MainCamera").AddComponent<CameraController>();
 
         var canvas = new GameObject("Canvas");

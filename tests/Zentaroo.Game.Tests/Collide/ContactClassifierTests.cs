@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zentaroo.Game;
 
 namespace Zentaroo.Game.Tests.Collide;
 

@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Game.Tests.Collide;
 
 public sealed class HitAndCrashTests

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Game.Tests.Items;
 

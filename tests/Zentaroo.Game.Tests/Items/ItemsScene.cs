@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 using Zentaroo.Game.Tests.Collide;
 
 namespace Zentaroo.Game.Tests.Items;
@@ -66,7 +64,7 @@ internal sealed class ItemsScene
         var box = go.AddComponent<BoxCollider>();
         box.IsTrigger = true;
         box.Size = new Vector3(1.6f, 1.6f, 1.6f);
-        new GameObject("Model", go.Transform);
+        _ = new GameObject("Model", go.Transform);
         info.startNow = true;
         return info;
     }

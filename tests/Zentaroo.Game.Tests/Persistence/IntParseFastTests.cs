@@ -1,5 +1,3 @@
-using Zentaroo.Game;
-
 namespace Zentaroo.Game.Tests.Persistence;
 
 public class IntParseFastTests

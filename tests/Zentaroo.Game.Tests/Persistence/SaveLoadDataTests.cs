@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Game.Tests.Persistence;
 
 public class SaveLoadDataTests : SavedDataFixture
@@ -21,7 +18,7 @@ public class SaveLoadDataTests : SavedDataFixture
     [InlineData("k_y!")]
     public void EncipheringRoundTripsTheWholeTable(string key)
     {
-        var text = WholeTable + WholeTable.Substring(0, 20);
+        var text = string.Concat(WholeTable, WholeTable.AsSpan(0, 20));
         var cipher = SaveLoadData.MaHoaVigenere(text, key);
 
         Assert.Equal(text.Length, cipher.Length);

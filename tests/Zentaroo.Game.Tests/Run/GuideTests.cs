@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Game.Tests.Run;
 
 public sealed class GuideTests

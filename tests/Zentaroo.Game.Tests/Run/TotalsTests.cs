@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Game.Tests.Run;
 
 /// <summary>Totals stop at their cap or at the largest whole number; none wraps round to negative.</summary>

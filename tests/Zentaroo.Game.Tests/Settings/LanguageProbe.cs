@@ -1,5 +1,3 @@
-using Zentaroo.Engine;
-
 namespace Zentaroo.Game.Tests.Settings;
 
 /// <summary>Stands where the pause dialog would be and counts its relabelling.</summary>

@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Game.Tests.Settings;
 
 public class MessageSettingTests : SettingsFixture
@@ -58,7 +55,7 @@ public class MessageSettingTests : SettingsFixture
         Setting.sliderSensitivity!.Value = sensitivity / 100f;
         Assert.Equal(50f + offset, page.minSwipeDistX);
         Assert.Equal(40f + offset, page.minSwipeDistY);
-        Assert.Equal(sensitivity.ToString(), Stored("SaveSensitivity"));
+        Assert.Equal(sensitivity.ToString(System.Globalization.CultureInfo.InvariantCulture), Stored("SaveSensitivity"));
     }
 
     [Fact]

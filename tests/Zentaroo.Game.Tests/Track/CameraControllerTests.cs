@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 using Zentaroo.Game.Tests.Run;
 
 namespace Zentaroo.Game.Tests.Track;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Game.Tests.Track;
 
 public sealed class TerrainChainTests

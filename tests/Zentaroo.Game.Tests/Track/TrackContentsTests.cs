@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Game.Tests.Track;
 
@@ -20,7 +18,7 @@ public sealed class TrackContentsTests
         var item = obj.AddComponent<ItemInformation>();
         item.heightItem = height;
         item.percentShow = percentShow;
-        new GameObject("Model", obj.Transform);
+        _ = new GameObject("Model", obj.Transform);
         return item;
     }
 
@@ -187,7 +185,7 @@ public sealed class TrackContentsTests
             var coin = new GameObject("SkyCoin");
             var item = coin.AddComponent<ItemInformation>();
             item.heightItem = true;
-            new GameObject("Model", coin.Transform);
+            _ = new GameObject("Model", coin.Transform);
             coin.SetActive(false);
             flight.listCoins.Add(coin);
         }

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Game.Tests.Track;
 
@@ -43,7 +41,7 @@ internal sealed class TrackScene
         var coin = new GameObject("Coin", displays.Transform);
         coin.Transform.LocalPosition = new Vector3(0f, 1f, 2f);
         coin.AddComponent<ItemInformation>();
-        new GameObject("Model", coin.Transform);
+        _ = new GameObject("Model", coin.Transform);
         info.containDisplays = displays;
         piece.AsTemplate();
         Templates.Add(piece);

@@ -1,7 +1,5 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Game.Tests.Ui;
 

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>
 /// Asks the current OpenGL context what it runs on. Raylib does not pass these on, so they are read

@@ -3,7 +3,10 @@ using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 using RlImage = Raylib_cs.Image;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
+
+// Our engine's types, not Raylib's of the same name.
+using Color = Zentaroo.Engine.Core.Color;
 
 /// <summary>
 /// Draws the UI draw list: sprites uploaded once per version, plain rectangles for quads without

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>A sprite's pixels on the GPU and the version they were taken from.</summary>
 internal sealed class SpriteTexture

@@ -2,7 +2,10 @@ using System.Numerics;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
+
+// Our engine's types, not Raylib's of the same name.
+using Color = Zentaroo.Engine.Core.Color;
 
 /// <summary>
 /// The game's desktop window: opens portrait, resizable, fullscreen on its action (F11); turns the mouse,

@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>
 /// The one shader every 3D thing is drawn with: ambient + soft sun, vertex colour × material

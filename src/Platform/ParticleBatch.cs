@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using RlMesh = Raylib_cs.Mesh;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
+
+// Our engine's types, not Raylib's of the same name.
+using Color = Zentaroo.Engine.Core.Color;
+using Material = Zentaroo.Engine.Rendering.Material;
 
 /// <summary>
 /// The GPU buffer one emitter's particles are written into each frame: sized for the whole

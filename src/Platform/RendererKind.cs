@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>Tells a software rasteriser from a graphics card by the name OpenGL reports.</summary>
 public static class RendererKind

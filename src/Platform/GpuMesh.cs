@@ -1,9 +1,11 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using RlMesh = Raylib_cs.Mesh;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
+
+// Our engine's types, not Raylib's of the same name.
+using Mesh = Zentaroo.Engine.Rendering.Mesh;
 
 /// <summary>A mesh living on the GPU: one or more 16-bit chunks uploaded once.</summary>
 internal sealed class GpuMesh

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>
 /// Checks that a window can open before raylib tries: on Linux its X11 build crashes the whole

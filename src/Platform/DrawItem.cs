@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>One mesh to draw this frame.</summary>
 internal struct DrawItem

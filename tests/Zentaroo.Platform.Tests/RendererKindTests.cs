@@ -1,6 +1,4 @@
-using Zentaroo.Engine.Platform;
-
-namespace Zentaroo.Engine.Tests.Rendering;
+namespace Zentaroo.Platform.Tests;
 
 public sealed class RendererKindTests
 {

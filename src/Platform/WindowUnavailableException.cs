@@ -1,4 +1,4 @@
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>No window could open (no display, or the windowing system refused); the game can still run headless.</summary>
 public sealed class WindowUnavailableException : Exception

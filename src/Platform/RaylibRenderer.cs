@@ -3,7 +3,12 @@ using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 using RlMaterial = Raylib_cs.Material;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
+
+// Our engine's types, not Raylib's of the same name.
+using Color = Zentaroo.Engine.Core.Color;
+using Material = Zentaroo.Engine.Rendering.Material;
+using Mesh = Zentaroo.Engine.Rendering.Mesh;
 
 /// <summary>
 /// Draws a world's sky and 3D scene with one shader. Meshes are uploaded the first time they are

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>A clip's samples loaded once into the sound device; voices are aliases of it.</summary>
 internal sealed class RaylibClipSound

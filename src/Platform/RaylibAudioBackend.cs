@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>
 /// Sound through raylib's audio device. Each clip is loaded once; each voice is an alias that

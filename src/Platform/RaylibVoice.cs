@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Zentaroo.Engine.Platform;
+namespace Zentaroo.Platform;
 
 /// <summary>One audio source's own sound, sharing its clip's samples.</summary>
 internal sealed class RaylibVoice

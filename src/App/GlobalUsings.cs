@@ -1,0 +1,19 @@
+// The folders' namespaces this project and the ones it builds on use everywhere.
+global using Zentaroo.Engine.Audio;
+global using Zentaroo.Engine.Core;
+global using Zentaroo.Engine.Device;
+global using Zentaroo.Engine.Input;
+global using Zentaroo.Engine.Physics;
+global using Zentaroo.Engine.Storage;
+global using Zentaroo.Engine.UI;
+global using Zentaroo.Game;
+global using Zentaroo.Game.Core;
+global using Zentaroo.Game.Hero;
+global using Zentaroo.Game.Progression;
+global using Zentaroo.Game.Track;
+global using Zentaroo.Game.Ui;
+global using Zentaroo.Content.Characters;
+global using Zentaroo.Content.Scenes;
+global using Zentaroo.Content.Tuning;
+global using Zentaroo.Platform;
+global using Zentaroo.App.Autoplay;

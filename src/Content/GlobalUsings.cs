@@ -1,0 +1,25 @@
+// The folders' namespaces this project and the ones it builds on use everywhere.
+global using Zentaroo.Engine.Animation;
+global using Zentaroo.Engine.Audio;
+global using Zentaroo.Engine.Core;
+global using Zentaroo.Engine.Physics;
+global using Zentaroo.Engine.Rendering;
+global using Zentaroo.Engine.UI;
+global using Zentaroo.Game;
+global using Zentaroo.Game.Core;
+global using Zentaroo.Game.Hero;
+global using Zentaroo.Game.Online;
+global using Zentaroo.Game.Persistence;
+global using Zentaroo.Game.Progression;
+global using Zentaroo.Game.Track;
+global using Zentaroo.Game.Ui;
+global using Zentaroo.Content.Audio;
+global using Zentaroo.Content.Characters;
+global using Zentaroo.Content.Clips;
+global using Zentaroo.Content.Dialogs;
+global using Zentaroo.Content.Items;
+global using Zentaroo.Content.Pages;
+global using Zentaroo.Content.RunDialogs;
+global using Zentaroo.Content.Track;
+global using Zentaroo.Content.Tuning;
+global using Zentaroo.Content.Ui;

@@ -1,4 +1,0 @@
-namespace Zentaroo.Content;
-
-/// <summary>One thing in a cell: its kind, its chance to show, and what stands there when it does not.</summary>
-public readonly record struct CellSpec(CellKind Kind, int Percent, CellKind Instead);

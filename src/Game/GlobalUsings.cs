@@ -1,0 +1,19 @@
+// The folders' namespaces this project and the ones it builds on use everywhere.
+global using Zentaroo.Engine.Animation;
+global using Zentaroo.Engine.Audio;
+global using Zentaroo.Engine.Core;
+global using Zentaroo.Engine.Device;
+global using Zentaroo.Engine.Input;
+global using Zentaroo.Engine.Net;
+global using Zentaroo.Engine.Physics;
+global using Zentaroo.Engine.Rendering;
+global using Zentaroo.Engine.Storage;
+global using Zentaroo.Engine.UI;
+global using Zentaroo.Game.Core;
+global using Zentaroo.Game.Hero;
+global using Zentaroo.Game.Online;
+global using Zentaroo.Game.Persistence;
+global using Zentaroo.Game.Progression;
+global using Zentaroo.Game.Services;
+global using Zentaroo.Game.Track;
+global using Zentaroo.Game.Ui;

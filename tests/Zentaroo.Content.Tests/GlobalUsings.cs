@@ -1,0 +1,25 @@
+// The namespaces of the projects under test, used everywhere here.
+global using Zentaroo.Engine.Animation;
+global using Zentaroo.Engine.Core;
+global using Zentaroo.Engine.Device;
+global using Zentaroo.Engine.Input;
+global using Zentaroo.Engine.Physics;
+global using Zentaroo.Engine.Rendering;
+global using Zentaroo.Engine.Storage;
+global using Zentaroo.Engine.UI;
+global using Zentaroo.Game;
+global using Zentaroo.Game.Core;
+global using Zentaroo.Game.Hero;
+global using Zentaroo.Game.Online;
+global using Zentaroo.Game.Persistence;
+global using Zentaroo.Game.Track;
+global using Zentaroo.Game.Ui;
+global using Zentaroo.Content.Audio;
+global using Zentaroo.Content.Characters;
+global using Zentaroo.Content.Clips;
+global using Zentaroo.Content.Dialogs;
+global using Zentaroo.Content.Items;
+global using Zentaroo.Content.RunDialogs;
+global using Zentaroo.Content.Scenes;
+global using Zentaroo.Content.Track;
+global using Zentaroo.Content.Tuning;
