@@ -25,8 +25,8 @@ public sealed class SqliteGameStore : SqlGameStore
     {
         // WAL keeps readers off the writer's back. NORMAL loses nothing on a crash of the process;
         // FULL also waits for the disk at every commit. Checkpoints run on their own timer instead of
-        // inside whichever commit fills the log.
-        pragmas = "PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; PRAGMA synchronous = "
+        // inside whichever commit fills the log, and a log past 64 MB is cut back after one.
+        pragmas = "PRAGMA busy_timeout = 10000; PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = 67108864; PRAGMA synchronous = "
             + (durableCommits ? "FULL" : "NORMAL");
         Directory.CreateDirectory(dataDir);
         Path = System.IO.Path.Combine(dataDir, FileName);
@@ -115,7 +115,8 @@ public sealed class SqliteGameStore : SqlGameStore
         {
             await checkpointer;
         }
-        await CheckpointAsync("TRUNCATE", CancellationToken.None);
+        // A last copy of the log that waits for nobody: the admin command runs beside a busy server.
+        await CheckpointAsync("PASSIVE", CancellationToken.None);
         stopping.Dispose();
         writer.Dispose();
         using (var db = new SqliteConnection(connectionString))
