@@ -9,10 +9,22 @@ public static class Display
 
     public static bool Available => XvfbRun != null || HasDisplay;
 
-    /// <summary>The wrapper to run a windowed app with, or null to run it on the session's display.</summary>
+    private static int nextServer;
+
+    /// <summary>
+    /// The wrapper to run a windowed app with, or null to run it on the session's display. Each call
+    /// starts its search for a free server number somewhere else: windowed tests run side by side, and
+    /// two xvfb-run -a started at once from the same number race for it and one fails to open.
+    /// </summary>
     public static string[]? Wrapper => XvfbRun != null
-        ? new[] { XvfbRun, "-a", "-s", "-screen 0 1280x1024x24" }
+        ? new[] { XvfbRun, "-a", "-n", NextServerNumber().ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", "-screen 0 1280x1024x24" }
         : null;
+
+    private static int NextServerNumber()
+    {
+        var step = Interlocked.Increment(ref nextServer);
+        return 100 + (Environment.ProcessId % 50 * 17 + step * 23) % 900;
+    }
 
     private static string? FindOnPath(string name)
     {
