@@ -38,6 +38,22 @@ public sealed class RunRecord
 
     public RunEnd EndedBy { get; init; }
 
+    /// <summary>The item kinds the run used or rode, one bit per <see cref="TypeItems"/> value.</summary>
+    public long Touched { get; init; }
+
+    /// <summary>The names of the kinds in <see cref="Touched"/>, in the order of their values.</summary>
+    public IEnumerable<string> TouchedNames()
+    {
+        foreach (var kind in Enum.GetValues<TypeItems>())
+        {
+            var bit = (int)kind;
+            if (bit >= 0 && bit < 64 && (Touched & (1L << bit)) != 0)
+            {
+                yield return kind.ToString();
+            }
+        }
+    }
+
     public void WriteJson(Utf8JsonWriter w)
     {
         w.WriteStartObject();
@@ -53,6 +69,12 @@ public sealed class RunRecord
         w.WriteNumber("crashes", Crashes);
         w.WriteNumber("revivals", Revivals);
         w.WriteString("endedBy", EndedBy.ToString());
+        w.WriteStartArray("touched");
+        foreach (var name in TouchedNames())
+        {
+            w.WriteStringValue(name);
+        }
+        w.WriteEndArray();
         w.WriteEndObject();
     }
 

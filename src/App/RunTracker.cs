@@ -14,6 +14,7 @@ public sealed class RunTracker
     private double startClock;
     private float score;
     private int coins;
+    private long touched;
     private int crashes;
     private int revivals;
 
@@ -99,6 +100,7 @@ public sealed class RunTracker
     {
         score = Modules.scorePlayer;
         coins = Modules.coinPlayer;
+        touched = Modules.itemsTouched;
     }
 
     private void Close(double clock, StatusGame status, RunEnd endedBy)
@@ -120,6 +122,7 @@ public sealed class RunTracker
             Crashes = crashes,
             Revivals = revivals,
             EndedBy = endedBy,
+            Touched = touched,
         });
         active = false;
     }

@@ -10,12 +10,11 @@ namespace Zentaroo.Content.Tests;
 /// </summary>
 public partial class CallsByNameTests
 {
-    // Sent today, taken by nobody yet: the boards, the bonus road, the online race and the timed
-    // power-ups bring these. Strike a name off when its receiver lands (the test says when).
+    // Sent today, taken by nobody yet: the bonus road and the online race bring these. Strike a
+    // name off when its receiver lands (the test says when).
     private static readonly string[] Waiting =
     {
-        "RebornSkis", "SetDownBonusRoad", "PlaySparksSkis", "CancelRoom",
-        "RemovePowerItem", "RemoveMagnetItem", "RemoveXPointItem", "RemoveSkisItem",
+        "SetDownBonusRoad", "CancelRoom",
     };
 
     // Sent without requiring a receiver for good: some effects burst on "Play", others run while shown.

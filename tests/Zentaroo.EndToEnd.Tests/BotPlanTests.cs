@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zentaroo.Game.Track;
 
 namespace Zentaroo.EndToEnd.Tests;
 
@@ -20,14 +21,8 @@ public sealed class BotPlanTests
         box.Center = new Vector3(0f, 0.7f, 0f);
         box.Size = new Vector3(4.4f, 1.4f, 1f);
         barrier.AddComponent<BarrierInformation>();
-        var hero = new GameObject("Hero");
-        hero.AddComponent<Rigidbody>();
-        var runner = hero.AddComponent<HeroController>();
-        Modules.mainCharacter = hero;
-        World.Current.Tick(0f);
-
-        Modules.statusGame = StatusGame.play;
-        Modules.gameGuide = "NO";
+        var runner = Runner();
+        var hero = runner.GameObject;
         runner.numberLaneOld = 1;
         runner.numberLaneNew = 1;
         hero.Transform.Position = new Vector3(5f, feet, 0f);
@@ -45,5 +40,63 @@ public sealed class BotPlanTests
 
         var plan = new BotPlan(1f);
         Assert.Equal(expected, plan.Decide(1f / 60f));
+    }
+
+    // The runner in the middle lane at the start speed; what stands ahead, and the boards in stock.
+    [Theory]
+    [InlineData("a magnet in the left lane", 0, BotGesture.SwipeLeft)]
+    [InlineData("a magnet in the left lane behind a wagon there", 0, BotGesture.None)]
+    [InlineData("walls in every lane just ahead", 1, BotGesture.DoubleTap)]
+    [InlineData("walls in every lane just ahead", 0, BotGesture.None)]
+    public void Goes_for_power_ups_and_calls_a_board_when_a_crash_is_near(string ahead, int boards, BotGesture expected)
+    {
+        World.CreateCurrent();
+        Rng.SetSeed(1);
+        if (ahead.StartsWith("a magnet", StringComparison.Ordinal))
+        {
+            var magnet = new GameObject("Magnet");
+            magnet.Transform.Position = new Vector3(-5f, 1.2f, 20f);
+            magnet.AddComponent<BoxCollider>().IsTrigger = true;
+            magnet.AddComponent<ItemInformation>().typeItem = TypeItems.magnet;
+            magnet.GetComponent<ItemInformation>()!.startNow = true;
+        }
+        if (ahead.Contains("wagon", StringComparison.Ordinal))
+        {
+            Wall(-5f, 8f);
+        }
+        if (ahead.StartsWith("walls", StringComparison.Ordinal))
+        {
+            Wall(-5f, 5f);
+            Wall(0f, 5f);
+            Wall(5f, 5f);
+        }
+        Runner();
+        Modules.totalSkis = boards;
+
+        var plan = new BotPlan(1f);
+        Assert.Equal(expected, plan.Decide(1f / 60f));
+    }
+
+    // A runner in play with the guide done, in the middle lane.
+    private static HeroController Runner()
+    {
+        var hero = new GameObject("Hero");
+        hero.AddComponent<Rigidbody>();
+        var runner = hero.AddComponent<HeroController>();
+        Modules.mainCharacter = hero;
+        World.Current.Tick(0f);
+        Modules.statusGame = StatusGame.play;
+        Modules.gameGuide = "NO";
+        return runner;
+    }
+
+    private static void Wall(float x, float z)
+    {
+        var wall = new GameObject("Wagon") { Layer = Layers.NameToLayer("QRT-Barrier") };
+        wall.Transform.Position = new Vector3(x, 0f, z);
+        var box = wall.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 2f, 10f);
+        box.Size = new Vector3(4.4f, 4f, 20f);
+        wall.AddComponent<BarrierInformation>();
     }
 }

@@ -29,7 +29,8 @@ public sealed class BotSkillTests
             using var data = new TempFolder();
             var runner = new GameRunner(seed: 2, autoplay: true, data.Path, skill);
             runner.Start();
-            runner.RunHeadless(new RunLimit(60, null));
+            // Long enough that the blind bot's boards, which take its first crashes, are used up.
+            runner.RunHeadless(new RunLimit(90, null));
             var crashes = 0;
             foreach (var run in runner.Finish())
             {

@@ -24,6 +24,12 @@ public sealed class BotPlan
     /// <summary>A roll is started this many seconds before the bar; it lasts about 0.6 s.</summary>
     public const float RollLead = 0.25f;
 
+    /// <summary>How much a power-up ahead adds to a lane's score (a second of clear lane is 10).</summary>
+    public const float PowerUpWorth = 3.5f;
+
+    /// <summary>With no lane clear for this long, a crash is near and a board is called.</summary>
+    public const float BoardWhenBlockedIn = 0.45f;
+
     private readonly TrackScout scout = new();
     private HeroController? hero;
     private GameObject? heroObject;
@@ -53,9 +59,13 @@ public sealed class BotPlan
     public BotGesture Decide(float deltaTime)
     {
         var h = FindHero();
-        if (h == null || Blind || Modules.useRocket || Modules.useCable || Modules.useJumper || Modules.useBonus)
+        if (h == null || Blind || Modules.useBonus)
         {
             return BotGesture.None;
+        }
+        if (Modules.useRocket || Modules.useCable || Modules.useJumper)
+        {
+            return Fly(h, deltaTime);
         }
         if (!h.doneBackHero)
         {
@@ -110,6 +120,11 @@ public sealed class BotPlan
         }
         TargetLane = best;
         var clearHere = FirstBlock(lane, speed, feet, lane);
+        if (CrashNear(h, best, lane, speed, feet))
+        {
+            // Nowhere to go in time: a board takes the crash instead of the run.
+            return BotGesture.DoubleTap;
+        }
         if (best != lane && !RollingUnder(h, lane, speed, feet))
         {
             return best < lane ? BotGesture.SwipeLeft : BotGesture.SwipeRight;
@@ -121,6 +136,38 @@ public sealed class BotPlan
         }
         return ActInLane(h, lane, speed, feet, grounded, canJump);
     }
+
+    // Up in a flight nothing can be hit: follow the sky coins and pick-ups from lane to lane.
+    private BotGesture Fly(HeroController h, float deltaTime)
+    {
+        think -= deltaTime;
+        var position = h.Transform.Position;
+        if (think > 0f || !h.doneMoveLeftRight || position.Y < SkyHeight)
+        {
+            return BotGesture.None;
+        }
+        think = (1f - Skill) * Rng.Range(0.1f, 0.4f);
+        scout.ScanSky(position, h.moveLeftRight, RunSpeed() * 1.5f);
+        var lane = Math.Clamp(h.numberLaneNew, -1, 1);
+        var best = lane;
+        var bestScore = SkyScore(lane) + 0.5f;
+        for (var target = -1; target <= 1; target++)
+        {
+            var score = SkyScore(target) - Math.Abs(target - lane) * 0.3f;
+            if (score > bestScore)
+            {
+                bestScore = score;
+                best = target;
+            }
+        }
+        TargetLane = best;
+        return best == lane ? BotGesture.None : best < lane ? BotGesture.SwipeLeft : BotGesture.SwipeRight;
+    }
+
+    private float SkyScore(int lane) => MathF.Min(scout.CoinsIn(lane), 10) + scout.PowerUpsIn(lane) * 4f;
+
+    /// <summary>Height from which a flight's lane is chosen by what waits in the sky.</summary>
+    public const float SkyHeight = 8f;
 
     private HeroController? FindHero()
     {
@@ -209,6 +256,8 @@ public sealed class BotPlan
             score -= x.Slows ? 2.5f : 0.8f;
         }
         score += MathF.Min(scout.CoinsIn(target), 10) * 0.25f;
+        // A power-up is worth a little risk: about a third of a second less clear lane.
+        score += MathF.Min(scout.PowerUpsIn(target), 2) * PowerUpWorth;
         return score;
     }
 
@@ -259,6 +308,11 @@ public sealed class BotPlan
         }
         return true;
     }
+
+    // The best lane is blocked soon and no board is on: a player would call one now.
+    private bool CrashNear(HeroController h, int best, int lane, float speed, float feet) =>
+        Modules.totalSkis >= 1 && h.CheckAniAllowSkis() && !Modules.useBonus
+        && FirstBlock(best, speed, feet, lane) < BoardWhenBlockedIn + (best != lane ? LaneChangeTime : 0f);
 
     // A lane change stands the runner up, so none while it rolls under a bar.
     private bool RollingUnder(HeroController h, int lane, float speed, float feet)

@@ -37,6 +37,7 @@ public sealed class TrackScout
     private readonly LaneHazard[] hazards = new LaneHazard[Lanes * MaxPerLane];
     private readonly int[] counts = new int[Lanes];
     private readonly int[] coins = new int[Lanes];
+    private readonly int[] powerUps = new int[Lanes];
 
     /// <summary>Hazards seen in a lane (−1, 0, 1) at the last scan.</summary>
     public int Count(int lane) => counts[lane + 1];
@@ -46,11 +47,20 @@ public sealed class TrackScout
     /// <summary>Coins ahead in a lane at the last scan.</summary>
     public int CoinsIn(int lane) => coins[lane + 1];
 
+    /// <summary>Power-ups and other pick-ups (not coins) ahead in a lane at the last scan.</summary>
+    public int PowerUpsIn(int lane) => powerUps[lane + 1];
+
+    /// <summary>Whether a player would go out of the way for an item of this kind.</summary>
+    public static bool IsWanted(TypeItems kind) => kind is TypeItems.key or TypeItems.sneaker or TypeItems.magnet
+        or TypeItems.jetpack or TypeItems.trampoline or TypeItems.xpoint or TypeItems.hoverboard or TypeItems.scoreBooster
+        or TypeItems.headStart or TypeItems.mysteryBox or TypeItems.hoverbike;
+
     /// <summary>Reads everything from just behind the runner to <paramref name="reach"/> ahead.</summary>
     public void Scan(Vector3 runner, float laneSpacing, float reach)
     {
         Array.Clear(counts);
         Array.Clear(coins);
+        Array.Clear(powerUps);
         var centre = new Vector3(0f, 2f, runner.Z + reach * 0.5f);
         var radius = reach * 0.5f + 8f;
         var step = Time.FixedDeltaTime > 0f ? Time.FixedDeltaTime : 0.02f;
@@ -126,16 +136,53 @@ public sealed class TrackScout
                 AvoidItem(c.Bounds, runner, laneSpacing);
                 continue;
             }
-            if (item.typeItem != TypeItems.coin)
+            CountItem(item.typeItem, p.X, laneSpacing);
+        }
+    }
+
+    /// <summary>
+    /// In the air: counts the sky coins and pick-ups ahead at about the runner's height in each lane
+    /// (into <see cref="CoinsIn"/> and <see cref="PowerUpsIn"/>); obstacles far below do not matter.
+    /// </summary>
+    public void ScanSky(Vector3 runner, float laneSpacing, float reach)
+    {
+        Array.Clear(counts);
+        Array.Clear(coins);
+        Array.Clear(powerUps);
+        var centre = new Vector3(0f, runner.Y, runner.Z + reach * 0.5f);
+        Physics.OverlapSphere(centre, reach * 0.5f + 8f, found, Layers.All, true);
+        for (var i = 0; i < found.Count; i++)
+        {
+            var c = found[i];
+            var p = c.Transform.Position;
+            var z = p.Z - runner.Z;
+            if (z < 1f || z > reach || MathF.Abs(p.Y - runner.Y) > 4f)
             {
                 continue;
             }
-            for (var lane = -1; lane <= 1; lane++)
+            var item = c.GameObject.GetComponent<ItemInformation>();
+            if (item == null || !item.startNow)
             {
-                if (MathF.Abs(p.X - lane * laneSpacing) < 1.5f)
-                {
-                    coins[lane + 1]++;
-                }
+                continue;
+            }
+            CountItem(item.typeItem, p.X, laneSpacing);
+        }
+        found.Clear();
+    }
+
+    // A coin or a wanted pick-up counts in the lane it stands in.
+    private void CountItem(TypeItems kind, float x, float laneSpacing)
+    {
+        var counts = kind == TypeItems.coin ? coins : IsWanted(kind) ? powerUps : null;
+        if (counts == null)
+        {
+            return;
+        }
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            if (MathF.Abs(x - lane * laneSpacing) < 1.5f)
+            {
+                counts[lane + 1]++;
             }
         }
     }

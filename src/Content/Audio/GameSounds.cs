@@ -31,6 +31,11 @@ public sealed class GameSounds
     public AudioClip BrokenGlass = null!;
     public AudioClip PoNear = null!;
     public AudioClip PoFar = null!;
+    public AudioClip UpSkis = null!;
+    public AudioClip ParColSkis = null!;
+    public AudioClip Trampoline = null!;
+    public AudioClip Rocket = null!;
+    public AudioClip Cable = null!;
 
     public static GameSounds Build() => new()
     {
@@ -73,6 +78,28 @@ public sealed class GameSounds
         PoNear = S.ToClip("PoNear", S.Concat(
             Whistle(2100f, 2500f, 0.12f), S.Silence(0.05f), Whistle(2200f, 2700f, 0.16f))),
         PoFar = S.ToClip("PoFar", Whistle(2400f, 1700f, 0.3f)),
+        // The board powering up under the feet: a hum that rises into a bright chirp.
+        UpSkis = S.ToClip("UpSkis", S.Mix(
+            S.Sweep(Waveform.Saw, 180f, 720f, 0.3f, new Envelope(0.01f, 0.1f, 0.5f, 0.12f), 0.12f),
+            S.Sweep(Waveform.Sine, 600f, 1500f, 0.25f, new Envelope(0.005f, 0.08f, 0.4f, 0.1f), 0.35f))),
+        // The board bursting: a crack, a falling zap and a hiss of shards.
+        ParColSkis = S.ToClip("ParColSkis", S.Mix(
+            S.Noise(0.4f, new Envelope(0.001f, 0.1f, 0.3f, 0.25f), 0.5f, 5000f, 41),
+            S.Sweep(Waveform.Square, 1400f, 160f, 0.35f, new Envelope(0.001f, 0.1f, 0.3f, 0.2f), 0.14f),
+            S.Sweep(Waveform.Sine, 200f, 60f, 0.3f, new Envelope(0.001f, 0.1f, 0.4f, 0.15f), 0.5f))),
+        // A springy boing: a bouncing pitch that climbs and wobbles.
+        Trampoline = S.ToClip("Trampoline", S.Concat(
+            S.Sweep(Waveform.Triangle, 160f, 420f, 0.12f, new Envelope(0.002f, 0.04f, 0.6f, 0.04f), 0.5f),
+            S.Sweep(Waveform.Triangle, 420f, 820f, 0.3f, new Envelope(0.002f, 0.1f, 0.4f, 0.15f), 0.4f))),
+        // The jetpack lighting: a roar of noise over a low rising thrust.
+        Rocket = S.ToClip("Rocket", S.Mix(
+            S.Noise(0.9f, new Envelope(0.05f, 0.2f, 0.6f, 0.4f), 0.45f, 1200f, 43),
+            S.Sweep(Waveform.Saw, 70f, 160f, 0.9f, new Envelope(0.05f, 0.2f, 0.5f, 0.4f), 0.15f))),
+        // The hoverbike spinning up: a whine climbing over a soft motor hum.
+        Cable = S.ToClip("Cable", S.Mix(
+            S.Sweep(Waveform.Sine, 300f, 1200f, 0.7f, new Envelope(0.05f, 0.2f, 0.5f, 0.3f), 0.3f),
+            S.Sweep(Waveform.Square, 90f, 140f, 0.7f, new Envelope(0.05f, 0.2f, 0.5f, 0.3f), 0.08f),
+            S.Noise(0.7f, new Envelope(0.1f, 0.2f, 0.4f, 0.3f), 0.12f, 2500f, 47))),
     };
 
     /// <summary>Every clip, for checks.</summary>
@@ -93,6 +120,11 @@ public sealed class GameSounds
         yield return BrokenGlass;
         yield return PoNear;
         yield return PoFar;
+        yield return UpSkis;
+        yield return ParColSkis;
+        yield return Trampoline;
+        yield return Rocket;
+        yield return Cable;
     }
 
     // A sharp crack, then a shower of small high tinkles falling off.

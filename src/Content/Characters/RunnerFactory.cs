@@ -39,10 +39,10 @@ public static class RunnerFactory
         var rayPoint = new GameObject("PointCheckRay", root.Transform);
         rayPoint.Transform.LocalPosition = new Vector3(0f, P.CheckRayHeight, 0f);
 
-        var board = BoardModelBuilder.Build("Skis", root.Transform);
-        board.SetActive(false);
-
         var hero = root.AddComponent<HeroController>();
+        // The template the rides copy; its own name keeps it apart from a ridden board ("Skis").
+        var board = BoardModelBuilder.Build("BoardTemplate", root.Transform, hero.codeBody);
+        CarriedBoard(model, hero);
         hero.aniHero = player;
         hero.myCollider = collision;
         hero.pointCheckRay = rayPoint;
@@ -51,6 +51,29 @@ public static class RunnerFactory
         ApplyClips(hero, clips);
         root.SetActive(true);
         return hero;
+    }
+
+    // A small board slung across the back, shown while boards are in stock and none is ridden.
+    private static void CarriedBoard(GameObject model, HeroController hero)
+    {
+        var chest = Modules.GetChildObject(model, BoneNames.Chest);
+        if (chest == null)
+        {
+            return;
+        }
+        var carried = new GameObject("CarriedBoard", chest.Transform);
+        carried.Transform.LocalPosition = new Vector3(0.05f, -0.1f, -0.42f);
+        carried.Transform.LocalEulerAngles = new Vector3(90f, 0f, 35f);
+        carried.Transform.LocalScale = new Vector3(0.45f, 0.45f, 0.45f);
+        var r = carried.AddComponent<MeshRenderer>();
+        r.Mesh = new MeshBuilder()
+            .Ellipsoid(new Vector3(0f, 0.1f, 0f), new Vector3(0.95f, 0.12f, 2.3f), BoardModelBuilder.Deck)
+            .Block(new Vector3(0f, 0.165f, 0f), new Vector3(0.18f, 0.02f, 1.8f), BoardModelBuilder.Stripe)
+            .Build("CarriedBoard");
+        r.Material = RunnerModelBuilder.BodyMaterial;
+        var check = model.AddComponent<CheckUseSkis>();
+        check.boneControllSkis = model;
+        check.meshShowSkis = carried;
     }
 
     /// <summary>The authored movement values (see <see cref="RunnerTuning"/> for the reasons).</summary>

@@ -28,6 +28,12 @@ public static class ItemFactory
         box.Center = centre;
         box.Size = size;
 
+        if (kind == TypeItems.coin)
+        {
+            // Ready for a magnet's pull, so a pull makes nothing new during the run.
+            go.AddComponent<MoveToMagnet>().Enabled = false;
+        }
+
         var model = new GameObject("Model", go.Transform);
         var renderer = model.AddComponent<MeshRenderer>();
         renderer.Mesh = ItemModels.For(kind);

@@ -88,9 +88,15 @@ public static class MainGameScene
         page.panelEffectAddPoint = screen.PanelEffectAddPoint;
         page.panelShowBuyItems = screen.PanelShowBuyItems;
         page.itemCable = HoverbikeModelBuilder.Build(null, hero.codeBody);
+        page.itemShoeLeft = PowerUpModelBuilder.Shoe(true, hero.codeBody);
+        page.itemShoeRight = PowerUpModelBuilder.Shoe(false, hero.codeBody);
+        page.itemMagnet = PowerUpModelBuilder.Magnet(hero.codeBody);
+        page.itemRocket = PowerUpModelBuilder.Rocket(hero.codeBody);
         page.parSpeedFly = FlightEffectBuilder.Build(cameraObject.Transform);
         page.parReborn = RevivalBurst.Build(hero.Transform);
+        page.parSkisCollider = PowerUpEffectBuilder.BoardLoss(hero.Transform);
         BoostButtonBuilder.InstallIcons();
+        PowerUpIcons.Install();
         page.buttonPause = screen.ButtonPause;
         dialogs.HandTo(page);
         dialogs.RegisterScreens();
@@ -109,6 +115,11 @@ public static class MainGameScene
         page.audioBrokenGlass = sounds.BrokenGlass;
         page.audioPoNear = sounds.PoNear;
         page.audioPoFar = sounds.PoFar;
+        page.audioUpSkis = sounds.UpSkis;
+        page.audioParColSkis = sounds.ParColSkis;
+        page.audioTrapoline = sounds.Trampoline;
+        page.audioRocket = sounds.Rocket;
+        page.audioCable = sounds.Cable;
         page.audioSource = sources;
         // The pick-up chimes go straight to the hub: the page has no fields for them.
         Modules.audioEatCoin = sounds.Coin;

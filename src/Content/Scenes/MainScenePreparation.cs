@@ -49,6 +49,11 @@ public static class MainScenePreparation
         BoostIcons.ScoreBooster();
         BoostIcons.Padlock();
         BoostIcons.Hoverbike();
+        PowerUpIcons.Board();
+        PowerUpIcons.Sneaker();
+        PowerUpIcons.Magnet();
+        PowerUpIcons.Jetpack();
+        PowerUpIcons.Multiplier();
         RunDialogIcons.Key();
         RunDialogIcons.Home();
         RunDialogIcons.Play();

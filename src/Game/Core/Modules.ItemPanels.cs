@@ -13,6 +13,8 @@ public partial class Modules : Behaviour
     [ThreadStatic]
     private static List<int>? usedSlots;
 
+    private static PanelPoolState panelPool => World.Current.GetState<PanelPoolState>();
+
     /// <summary>Shows the timer panel of a power-up, or restarts the one already shown.</summary>
     public static void SetPanelShowItem(TypeItems codeItem, Sprite? icon)
     {
@@ -37,12 +39,23 @@ public partial class Modules : Behaviour
 
         var slot = ChoosePanelSlot();
         var template = slot % 2 == 0 ? panelShowEatItemsLeft : panelShowEatItemsRight;
-        // Without a template the panel is a bare object: the power-up still times out.
-        var panelObject = template != null ? GameObject.Instantiate(template, container.Transform) : new GameObject("PanelShowUseItem", container.Transform);
-        var panel = panelObject.AddComponent<PanelShowUseItem>();
-        panel.numberSlot = slot;
-        panel.codeItemNow = codeItem;
-        panel.timeUseItem = GetTimeItemUse(codeItem);
+        var panel = TakeParkedPanel(template, container);
+        GameObject panelObject;
+        if (panel != null)
+        {
+            panelObject = panel.GameObject;
+            panel.Reuse(codeItem, slot, GetTimeItemUse(codeItem));
+        }
+        else
+        {
+            // Without a template the panel is a bare object: the power-up still times out.
+            panelObject = template != null ? GameObject.Instantiate(template, container.Transform) : new GameObject("PanelShowUseItem", container.Transform);
+            panel = panelObject.AddComponent<PanelShowUseItem>();
+            panel.template = template;
+            panel.numberSlot = slot;
+            panel.codeItemNow = codeItem;
+            panel.timeUseItem = GetTimeItemUse(codeItem);
+        }
         panel.PlaceAtSlot(true);
 
         var iconImage = panelObject.Transform.Find("Icon")?.GameObject.GetComponent<Image>();
@@ -55,8 +68,58 @@ public partial class Modules : Behaviour
         {
             bar.FillAmount = 1f;
         }
-        SetChildText(panelObject, "Number", codeItem == TypeItems.hoverboard ? (totalSkis - 1).ToString(System.Globalization.CultureInfo.InvariantCulture) : "");
+        var number = panelObject.Transform.Find("Number")?.GameObject.GetComponent<Label>();
+        if (number != null)
+        {
+            // Drawn from cached digits: a board ridden makes no new text.
+            if (codeItem == TypeItems.hoverboard)
+            {
+                number.SetNumber(totalSkis - 1);
+            }
+            else
+            {
+                number.Text = "";
+            }
+        }
         panelObject.GetComponent<Animator>()?.SetTrigger("TriOpen");
+    }
+
+    /// <summary>A panel that has closed waits, hidden, to be shown again for the next power-up.</summary>
+    internal static void ParkPanel(PanelShowUseItem panel)
+    {
+        var pool = panelPool;
+        if (pool.holder == null || pool.holder.IsDestroyed)
+        {
+            pool.holder = new GameObject("ParkedTimerPanels");
+            pool.holder.SetActive(false);
+            pool.parked.Clear();
+        }
+        panel.GameObject.SetActive(false);
+        panel.Transform.SetParent(pool.holder.Transform, false);
+        pool.parked.Add(panel);
+    }
+
+    // A parked panel made from the same template, moved back under the container and shown.
+    private static PanelShowUseItem? TakeParkedPanel(GameObject? template, GameObject container)
+    {
+        var parked = panelPool.parked;
+        for (var i = parked.Count - 1; i >= 0; i--)
+        {
+            var p = parked[i];
+            if (p.IsDestroyed)
+            {
+                parked.RemoveAt(i);
+                continue;
+            }
+            if (ReferenceEquals(p.template, template))
+            {
+                parked.RemoveAt(i);
+                p.Transform.SetParent(container.Transform, false);
+                p.GameObject.SetActive(true);
+                return p;
+            }
+        }
+        return null;
     }
 
     /// <summary>Local position of a timer slot: even slots on the left, odd on the right, slot ÷ 2 the row.</summary>

@@ -9,21 +9,76 @@ public partial class Modules : Behaviour
     private static readonly Color MessageWin = new(0f, 1f, 0f, 1f);
     private static readonly Color MessageBonus = new(1f, 0.59f, 0f, 1f);
 
+    // The gain texts of the usual amounts, made once, so a gain shown makes no new text.
+    private static readonly string[] GainTexts = MakeGainTexts(64);
+
     /// <summary>A floating "+N" text at location under parent, gone after timeDestroy seconds.</summary>
     public static void ShowPanelEffectAddPoint(int pointAdd, Vector3 location, GameObject? parent, float timeDestroy)
     {
-        if (panelEffectAddPoint == null)
+        var template = panelEffectAddPoint;
+        if (template == null)
         {
             return;
         }
-        var effect = GameObject.Instantiate(panelEffectAddPoint);
+        var gain = TakeParkedGain(template);
+        if (gain == null)
+        {
+            var made = GameObject.Instantiate(template);
+            gain = made.AddComponent<FloatingGain>();
+            gain.template = template;
+        }
+        var effect = gain.GameObject;
         effect.Transform.Position = location;
         if (parent != null)
         {
             effect.Transform.SetParent(parent.Transform, false);
         }
-        SetChildText(effect, "TextXPoint", "+" + pointAdd);
-        GameObject.Destroy(effect, timeDestroy);
+        effect.SetActive(true);
+        SetChildText(effect, "TextXPoint", pointAdd >= 0 && pointAdd < GainTexts.Length ? GainTexts[pointAdd] : "+" + pointAdd);
+        // Gone from view after its time, and kept hidden for the next gain.
+        gain.Invoke(nameof(FloatingGain.Park), timeDestroy);
+    }
+
+    /// <summary>A floating gain whose time is up waits, hidden, for the next one.</summary>
+    internal static void ParkGain(FloatingGain gain)
+    {
+        var pool = panelPool;
+        if (pool.holder == null || pool.holder.IsDestroyed)
+        {
+            pool.holder = new GameObject("ParkedTimerPanels");
+            pool.holder.SetActive(false);
+            pool.parked.Clear();
+            pool.gains.Clear();
+        }
+        gain.GameObject.SetActive(false);
+        gain.Transform.SetParent(pool.holder.Transform, false);
+        pool.gains.Add(gain);
+    }
+
+    private static FloatingGain? TakeParkedGain(GameObject template)
+    {
+        var gains = panelPool.gains;
+        for (var i = gains.Count - 1; i >= 0; i--)
+        {
+            var g = gains[i];
+            gains.RemoveAt(i);
+            if (!g.IsDestroyed && ReferenceEquals(g.template, template))
+            {
+                g.Transform.SetParent(null, false);
+                return g;
+            }
+        }
+        return null;
+    }
+
+    private static string[] MakeGainTexts(int count)
+    {
+        var texts = new string[count];
+        for (var i = 0; i < count; i++)
+        {
+            texts[i] = "+" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return texts;
     }
 
     /// <summary>The big two-line road message; a win or lose line on screen is not overwritten.</summary>

@@ -3,6 +3,8 @@ namespace Zentaroo.Game;
 /// <summary>The attached-model slice of the hub: power-up models on a character's bones, layers, renderers.</summary>
 public partial class Modules : Behaviour
 {
+    private static ModelsState modelsState => World.Current.GetState<ModelsState>();
+
     /// <summary>Attaches a copy of itemAdd to the bone its record names for this body; null without a record or bone.</summary>
     public static GameObject? SetModelUseItem(Transform? tran, string codeBody, GameObject? itemAdd, string nameItem, bool autoScale)
     {
@@ -33,20 +35,23 @@ public partial class Modules : Behaviour
         {
             return null;
         }
-        var copy = GameObject.Instantiate(itemAdd);
+        var copy = TakeParked(itemAdd);
+        if (copy == null)
+        {
+            copy = GameObject.Instantiate(itemAdd);
+            modelsState.templateOf[copy] = itemAdd;
+        }
         copy.Name = nameItem;
-        copy.Transform.Position = bone.Transform.Position;
-        copy.Transform.SetParent(bone.Transform, true);
+        copy.Transform.SetParent(bone.Transform, false);
         copy.Transform.LocalPosition = entry.localPoint;
         copy.Transform.LocalEulerAngles = entry.localAngle;
-        if (autoScale)
-        {
-            copy.Transform.LocalScale *= entry.localScale;
-        }
+        var scale = itemAdd.Transform.LocalScale;
+        copy.Transform.LocalScale = autoScale ? scale * entry.localScale : scale;
+        copy.SetActive(true);
         return copy;
     }
 
-    /// <summary>Destroys the attached model of that name, if any.</summary>
+    /// <summary>Takes the attached model of that name off, if any; a copy of a known template is kept for reuse.</summary>
     public static void RemoveModelUseItem(Transform? tran, string nameItem)
     {
         if (tran == null)
@@ -61,7 +66,39 @@ public partial class Modules : Behaviour
         // Detach first so a model attached again in the same frame is not mistaken for this one.
         found.SetActive(false);
         found.Transform.SetParent(null, true);
-        GameObject.Destroy(found);
+        var state = modelsState;
+        if (state.templateOf.TryGetValue(found, out var template) && !template.IsDestroyed)
+        {
+            state.parked.Add(found);
+        }
+        else
+        {
+            state.templateOf.Remove(found);
+            GameObject.Destroy(found);
+        }
+    }
+
+    // A kept copy of the template, if one is waiting.
+    private static GameObject? TakeParked(GameObject template)
+    {
+        var state = modelsState;
+        var parked = state.parked;
+        for (var i = parked.Count - 1; i >= 0; i--)
+        {
+            var copy = parked[i];
+            if (copy.IsDestroyed)
+            {
+                parked.RemoveAt(i);
+                state.templateOf.Remove(copy);
+                continue;
+            }
+            if (state.templateOf.TryGetValue(copy, out var t) && ReferenceEquals(t, template))
+            {
+                parked.RemoveAt(i);
+                return copy;
+            }
+        }
+        return null;
     }
 
     /// <summary>Hides the attached model of that name and returns it (null when there is none).</summary>

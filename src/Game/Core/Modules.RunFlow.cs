@@ -22,6 +22,7 @@ public partial class Modules : Behaviour
         distanceEnemy = 1;
         timeSaveMe = 0;
         totalMysteryBox = 0;
+        itemsTouched = 0;
         pitchCoin = 0.95f;
         oldTime = 0f;
         showScorePlay = false;
@@ -81,7 +82,7 @@ public partial class Modules : Behaviour
         totalKey -= cost;
         SaveKey();
         var hero = mainCharacter?.GetComponent<HeroController>();
-        // Power-up models are stripped by the power-ups' own ResetItemUse once they exist.
+        // The power-up models come off and a running multiplier gives back its part.
         mainCharacter?.SendMessage(nameof(HeroController.ResetItemUse));
         RebornGame();
         hero?.ReStart();

@@ -36,6 +36,10 @@ public partial class Modules : Behaviour
     public static int numberXpoint { get => runState.numberXpoint; set => runState.numberXpoint = value; }
     public static int timeSaveMe { get => runState.timeSaveMe; set => runState.timeSaveMe = value; }
     public static int totalMysteryBox { get => runState.totalMysteryBox; set => runState.totalMysteryBox = value; }
+
+    /// <summary>The item kinds this run has used or ridden, one bit per <see cref="TypeItems"/> value.</summary>
+    public static long itemsTouched { get => runState.itemsTouched; set => runState.itemsTouched = value; }
+
     public static bool showScorePlay { get => runState.showScorePlay; set => runState.showScorePlay = value; }
     public static bool autoTapPlay { get => runState.autoTapPlay; set => runState.autoTapPlay = value; }
     public static string nextPageOpenBox { get => runState.nextPageOpenBox; set => runState.nextPageOpenBox = value; }
@@ -94,6 +98,23 @@ public partial class Modules : Behaviour
     public static float rangeTakeOff { get => runState.rangeTakeOff; set => runState.rangeTakeOff = value; }
     public static float rangeHireBack { get => runState.rangeHireBack; set => runState.rangeHireBack = value; }
     public static float timeShowChest { get => runState.timeShowChest; set => runState.timeShowChest = value; }
+
+    /// <summary>Marks an item kind as used or ridden in this run.</summary>
+    public static void NoteItemTouched(TypeItems kind)
+    {
+        var bit = (int)kind;
+        if (bit >= 0 && bit < 64)
+        {
+            itemsTouched |= 1L << bit;
+        }
+    }
+
+    /// <summary>Whether the run has used or ridden an item kind.</summary>
+    public static bool WasItemTouched(TypeItems kind)
+    {
+        var bit = (int)kind;
+        return bit >= 0 && bit < 64 && (itemsTouched & (1L << bit)) != 0;
+    }
 
     /// <summary>Reference screen size against which swipe distances and layout are scaled.</summary>
     public static Vector2 KTCScenes { get => runState.KTCScenes; set => runState.KTCScenes = value; }

@@ -22,7 +22,13 @@ public sealed class PanelShowUseItem : Behaviour
     public Image? imgProgressBar;
     public bool handleContent = true;
 
+    /// <summary>The template the panel was made from; a closed panel waits to be reused for it.</summary>
+    public GameObject? template;
+
     private bool closing;
+
+    // The argument of the switch-off messages, boxed once.
+    private static readonly object BoxedTrue = true;
 
     /// <summary>Set once the panel is on its way out; it no longer holds a slot.</summary>
     internal bool Gone { get; private set; }
@@ -59,8 +65,10 @@ public sealed class PanelShowUseItem : Behaviour
         }
         if (Modules.statusGame == StatusGame.over)
         {
+            // The run has ended: the panel goes without switching its power-up off.
             Gone = true;
-            GameObject.Destroy(GameObject);
+            CancelInvoke(nameof(DestroyPanel));
+            Modules.ParkPanel(this);
             return;
         }
         if (runTimeCool >= totalTime)
@@ -98,6 +106,17 @@ public sealed class PanelShowUseItem : Behaviour
         Invoke(nameof(DestroyPanel), 0.3f);
     }
 
+    /// <summary>A parked panel shown again for a power-up: a fresh timer in its new slot.</summary>
+    internal void Reuse(TypeItems codeItem, int slot, Vector2 time)
+    {
+        Gone = false;
+        closing = false;
+        handleContent = true;
+        codeItemNow = codeItem;
+        numberSlot = slot;
+        ResetTime(time);
+    }
+
     public void DestroyPanel()
     {
         if (handleContent)
@@ -122,9 +141,11 @@ public sealed class PanelShowUseItem : Behaviour
                 }
             }
         }
-        // Out of the column at once, so a panel opened in this frame can take the slot.
+        // Out of the column at once, so a panel opened in this frame can take the slot; it waits,
+        // hidden, to be shown for the next power-up.
         Gone = true;
-        GameObject.Destroy(GameObject);
+        CancelInvoke(nameof(DestroyPanel));
+        Modules.ParkPanel(this);
     }
 
     /// <summary>Closes the panel on the next step; handleContentInput says whether the power-up is switched off.</summary>
@@ -148,8 +169,7 @@ public sealed class PanelShowUseItem : Behaviour
 
     private void SwitchOffPowerUp()
     {
-        // The power-ups switch themselves off on the runner; those without a timed end are left alone.
-        // Their receivers come with the power-ups themselves, and until then nobody takes these.
+        // The power-ups switch themselves off on the runner; the flights end at their apex instead.
         var hero = Modules.mainCharacter;
         if (hero == null)
         {
@@ -158,16 +178,16 @@ public sealed class PanelShowUseItem : Behaviour
         switch (codeItemNow)
         {
             case TypeItems.sneaker:
-                hero.SendMessage("RemovePowerItem", null, SendMessageOptions.DontRequireReceiver);
+                hero.SendMessage(nameof(HeroController.RemovePowerItem));
                 break;
             case TypeItems.magnet:
-                hero.SendMessage("RemoveMagnetItem", true, SendMessageOptions.DontRequireReceiver);
+                hero.SendMessage(nameof(HeroController.RemoveMagnetItem), BoxedTrue);
                 break;
             case TypeItems.xpoint:
-                hero.SendMessage("RemoveXPointItem", null, SendMessageOptions.DontRequireReceiver);
+                hero.SendMessage(nameof(HeroController.RemoveXPointItem));
                 break;
             case TypeItems.hoverboard:
-                hero.SendMessage("RemoveSkisItem", true, SendMessageOptions.DontRequireReceiver);
+                hero.SendMessage(nameof(HeroController.RemoveSkisItem), BoxedTrue);
                 break;
         }
     }

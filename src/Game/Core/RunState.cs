@@ -25,6 +25,7 @@ internal sealed class RunState
     public int numberXpoint = 1;
     public int timeSaveMe;
     public int totalMysteryBox;
+    public long itemsTouched;
     public bool showScorePlay;
     public bool autoTapPlay;
     public string nextPageOpenBox = "ShowAchievement";

@@ -133,7 +133,7 @@ public static class CrashFlow
     }
 
     /// <summary>With a board, a crash costs the board instead; the board ride handles the rest.</summary>
-    public static void LoseBoard(HeroController h) => h.GameObject.SendMessage("RebornSkis");
+    public static void LoseBoard(HeroController h) => h.GameObject.SendMessage(nameof(HeroController.RebornSkis));
 
     /// <summary>The cracked-screen effect after being thrown back.</summary>
     public static void ShowCrack()

@@ -118,8 +118,7 @@ public static class HeroContacts
             h.JumpHero();
             h.handleJumpSkisWall = left ? 1 : 2;
             HeroClipTable.PlayWallRide(h, left);
-            // The board's sparks belong to the board ride.
-            h.GameObject.SendMessage("PlaySparksSkis", left);
+            h.GameObject.SendMessage(nameof(HeroController.PlaySparksSkis), left);
             h.doneMoveLeftRight = true;
             h.stopMoveLeftRight = true;
             return;

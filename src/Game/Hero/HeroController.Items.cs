@@ -39,27 +39,25 @@ public sealed partial class HeroController
         switch (item.typeItem)
         {
             case TypeItems.nextGate:
+                Modules.NoteItemTouched(TypeItems.nextGate);
                 LookAtGate(item);
                 return;
             case TypeItems.startTunner:
                 // No head start inside a tunnel: the flight would go through its roof.
+                Modules.NoteItemTouched(TypeItems.startTunner);
                 Modules.SetAllowHoverbike(false);
                 return;
             case TypeItems.endTunner:
+                Modules.NoteItemTouched(TypeItems.endTunner);
                 Modules.SetAllowHoverbike(true);
                 return;
-            case TypeItems.coin:
-            case TypeItems.key:
-            case TypeItems.mysteryBox:
-            case TypeItems.hoverboard:
-            case TypeItems.headStart:
-            case TypeItems.scoreBooster:
-            case TypeItems.hoverbike:
-                break;
-            default:
-                // Sneakers, magnet, jetpack, trampoline and the multiplier are timed power-ups, and the
-                // balloon, bonus road, bonus box, missions and letters have rides and rewards of their
-                // own; until those exist the item stays on the track untouched.
+            case TypeItems.balloon:
+            case TypeItems.roadBonus:
+            case TypeItems.boxBonus:
+            case TypeItems.missions:
+            case TypeItems.challenge:
+                // The balloon ride, the bonus road and its box, missions and letters have rides and
+                // rewards of their own; until those exist the item stays on the track untouched.
                 return;
         }
         // A collected item is hidden at once, so a second contact in the same step pays nothing.
@@ -70,10 +68,9 @@ public sealed partial class HeroController
         var point = item.Transform.Position;
         if (item.typeItem == TypeItems.coin)
         {
-            // A coin not yet revealed shows nothing to catch. A coin a magnet pulls has its box off,
-            // so it never reaches here.
+            // A coin not yet revealed shows nothing to catch; one a magnet pulls is counted when it arrives.
             var children = item.Transform.Children;
-            if (children.Count == 0 || !children[0].GameObject.ActiveSelf)
+            if (children.Count == 0 || !children[0].GameObject.ActiveSelf || MoveToMagnet.IsPulling(item.GameObject))
             {
                 return;
             }
@@ -84,7 +81,15 @@ public sealed partial class HeroController
             Modules.PlayEatItem(point);
         }
         item.ResetItem();
-        item.GameObject.SetActive(false);
+        if (item.typeItem == TypeItems.trampoline)
+        {
+            // The runner bounces off the trampoline's top, which stays in place.
+            Transform.Position = new Vector3(point.X, MathF.Max(Transform.Position.Y, point.Y), 0f);
+        }
+        else
+        {
+            item.GameObject.SetActive(false);
+        }
         RunFunctionItem(item.typeItem, point.X, false);
     }
 

@@ -1,12 +1,20 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace Zentaroo.Game.Hero;
 
-/// <summary>The runner's power-ups: what an item or a boost button does, the flights and their running styles.</summary>
+/// <summary>
+/// The runner's power-ups: what an item or a boost button does, switching the timed ones off, and
+/// the running styles they call for. The flights live in <see cref="FlightControl"/>, the board in
+/// <see cref="BoardRide"/>; the operations here are the names the rest of the game calls.
+/// </summary>
 public sealed partial class HeroController
 {
-    /// <summary>Entry of the timer pictures that shows the hoverbike.</summary>
+    // Entries of the timer pictures (Modules.listIconItem) by power-up.
+    public const int IconSkis = BoardRide.Icon;
+    public const int IconSneaker = 1;
+    public const int IconMagnet = 2;
+    public const int IconJetpack = 3;
+    public const int IconXPoint = 4;
     public const int IconHoverbike = 5;
 
     /// <summary>Seconds before the multiplier badge shows a new value, while the "+N" floats up.</summary>
@@ -15,9 +23,17 @@ public sealed partial class HeroController
     /// <summary>Degrees per second the camera tilts back down after a flight (half the speed it levels at).</summary>
     public const float CameraRaiseSpeed = 35f;
 
+    public const string ShoeLeftModel = "ShoeLeft";
+    public const string ShoeRightModel = "ShoeRight";
+    public const string MagnetModel = "Magnet";
+
+    // The badge texts of the usual multipliers, made once, so a pick-up makes no new text.
+    private static readonly string[] XPointTexts = MakeXPointTexts(64);
+
     /// <summary>Applies an item's effect; a boost button passes the runner's own x and useBuy true.</summary>
     public void RunFunctionItem(TypeItems codeItem, float pointXItems, bool useBuy)
     {
+        Modules.NoteItemTouched(codeItem);
         switch (codeItem)
         {
             case TypeItems.coin:
@@ -50,39 +66,109 @@ public sealed partial class HeroController
                     Modules.totalScoreBooster = Math.Min(Modules.totalScoreBooster + 1, Modules.maxScorebooster);
                 }
                 break;
-            case TypeItems.hoverbike:
-                if (!Modules.useCable)
+            case TypeItems.xpoint:
+                if (!Modules.useXPoint)
                 {
-                    Modules.SetModelUseItem(Transform, codeBody, Modules.itemCable, "Cable", true);
+                    // The multiplier doubles; its timer's end takes back just what it added.
+                    Modules.numberXpoint = Modules.xPointPlayer;
+                    Modules.xPointPlayer += Modules.numberXpoint;
+                    Modules.ShowPanelEffectAddPoint(Modules.numberXpoint, Vector3.Zero, Modules.containEffectAddPoint, XPointDelay);
+                    Invoke(nameof(UpdateXPoint), XPointDelay);
                 }
-                SetLaneFollowItem(pointXItems);
-                Modules.distanceEnemy = 2;
-                Modules.useCable = true;
-                Modules.SetPanelShowItem(TypeItems.hoverbike, IconOf(IconHoverbike));
-                CreateEffectItemFly(1f);
-                SetAniAddCable();
-                JumpHero();
+                Modules.useXPoint = true;
+                Modules.SetPanelShowItem(TypeItems.xpoint, IconOf(IconXPoint));
                 break;
-            // The timed power-ups (sneakers, magnet, jetpack, trampoline, multiplier), the balloon,
-            // the bonus road and box, missions and letters take effect here once they exist; gates and
-            // tunnel markers act on contact (CollectItem) and need nothing here.
+            case TypeItems.sneaker:
+                if (!Modules.usePower)
+                {
+                    Modules.SetModelUseItem(Transform, codeBody, Modules.itemShoeLeft, ShoeLeftModel, true);
+                    Modules.SetModelUseItem(Transform, codeBody, Modules.itemShoeRight, ShoeRightModel, true);
+                }
+                Modules.usePower = true;
+                Modules.SetPanelShowItem(TypeItems.sneaker, IconOf(IconSneaker));
+                break;
+            case TypeItems.magnet:
+                if (!Modules.useMagnet)
+                {
+                    Modules.SetModelUseItem(Transform, codeBody, Modules.itemMagnet, MagnetModel, true);
+                }
+                Modules.useMagnet = true;
+                Modules.SetPanelShowItem(TypeItems.magnet, IconOf(IconMagnet));
+                SetAniAddMagnet();
+                break;
+            case TypeItems.jetpack:
+                FlightControl.StartJetpack(this, pointXItems);
+                break;
+            case TypeItems.trampoline:
+                FlightControl.StartTrampoline(this, pointXItems);
+                break;
+            case TypeItems.hoverbike:
+                FlightControl.StartHoverbike(this, pointXItems);
+                break;
+            // The balloon, the bonus road and its box, missions and letters take effect with their
+            // own rides and rewards; gates and tunnel markers act on contact (CollectItem).
         }
     }
+
+    /// <summary>Double tap: rides a hoverboard from the stock.</summary>
+    public void UseSkis() => BoardRide.Ride(this);
+
+    /// <summary>A crash with the board on: the board is lost instead of the run.</summary>
+    public void RebornSkis() => BoardRide.Lose(this);
+
+    /// <summary>The wall ride grinds sparks from one edge of the board.</summary>
+    public void PlaySparksSkis(bool leftSide) => BoardRide.Sparks(this, leftSide);
+
+    // ---- Switching power-ups off ----
+
+    public void RemoveSkisItem(bool setAni) => BoardRide.End(this, setAni);
+
+    public void RemovePowerItem()
+    {
+        Modules.usePower = false;
+        Modules.RemoveModelUseItem(Transform, ShoeLeftModel);
+        Modules.RemoveModelUseItem(Transform, ShoeRightModel);
+    }
+
+    public void RemoveMagnetItem(bool setAni)
+    {
+        Modules.useMagnet = false;
+        Modules.RemoveModelUseItem(Transform, MagnetModel);
+        if (setAni)
+        {
+            SetAniRemoveMagnet();
+        }
+    }
+
+    /// <summary>The multiplier drops back by what its power-up added; a score booster keeps its + 1.</summary>
+    public void RemoveXPointItem()
+    {
+        if (!Modules.useXPoint)
+        {
+            return;
+        }
+        Modules.xPointPlayer -= Modules.numberXpoint;
+        UpdateXPoint();
+        Modules.useXPoint = false;
+    }
+
+    public void RemoveRocketItem(bool setAni) => FlightControl.EndRocket(this, setAni);
+
+    public void RemoveCableItem(bool setAni) => FlightControl.EndCable(this, setAni);
+
+    public void RemoveJumperItem(bool setAni) => FlightControl.EndJumper(this, setAni);
 
     /// <summary>Strips every power-up model before a revival or a return to the menu; a running multiplier gives back its part.</summary>
     public void ResetItemUse()
     {
-        // The board template may hang under the runner by the same name; only a ridden copy goes.
-        var board = Modules.GetChildObject(GameObject, "Skis");
-        if (board != null && board != mySkis)
-        {
-            Modules.RemoveModelUseItem(Transform, "Skis");
-        }
-        Modules.RemoveModelUseItem(Transform, "ShoeLeft");
-        Modules.RemoveModelUseItem(Transform, "ShoeRight");
-        Modules.RemoveModelUseItem(Transform, "Magnet");
-        Modules.RemoveModelUseItem(Transform, "Rocket");
-        Modules.RemoveModelUseItem(Transform, "Cable");
+        Modules.RemoveModelUseItem(Transform, BoardRide.BoardModel);
+        Modules.RemoveModelUseItem(Transform, ShoeLeftModel);
+        Modules.RemoveModelUseItem(Transform, ShoeRightModel);
+        Modules.RemoveModelUseItem(Transform, MagnetModel);
+        Modules.RemoveModelUseItem(Transform, FlightControl.RocketModel);
+        Modules.RemoveModelUseItem(Transform, FlightControl.CableModel);
+        skisNow = null;
+        skisHide = null;
         if (Modules.useXPoint)
         {
             Modules.xPointPlayer -= Modules.numberXpoint;
@@ -95,9 +181,13 @@ public sealed partial class HeroController
     {
         if (Modules.textXPointPlay != null)
         {
-            Modules.textXPointPlay.Text = "x" + Modules.xPointPlayer.ToString(CultureInfo.InvariantCulture);
+            Modules.textXPointPlay.Text = XPointText(Modules.xPointPlayer);
         }
     }
+
+    /// <summary>"x" and the multiplier.</summary>
+    public static string XPointText(int value) =>
+        value >= 0 && value < XPointTexts.Length ? XPointTexts[value] : "x" + value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Puts the runner straight into the lane of an item at x = pointItems.</summary>
     public void SetLaneFollowItem(float pointItems)
@@ -146,29 +236,56 @@ public sealed partial class HeroController
         }
     }
 
-    /// <summary>The hoverbike takes over from any other flight and hides the board while it flies.</summary>
-    public void SetAniAddCable()
+    // ---- Running styles ----
+
+    /// <summary>The magnet joins the style: running, board, jetpack and hoverbike each have a magnet form.</summary>
+    public void SetAniAddMagnet()
     {
-        RemoveProgress(TypeItems.jetpack);
-        HideBoardForFlight();
-        Modules.useRocket = false;
-        Modules.RemoveModelUseItem(Transform, "Rocket");
-        Modules.useJumper = false;
-        typeAniRun = Modules.useMagnet ? TypeAniRun.runCableMagnet : TypeAniRun.runCable;
-        HeroClipTable.PlayRun(this, typeAniRun);
+        var style = typeAniRun switch
+        {
+            TypeAniRun.runNormal => TypeAniRun.runMagnet,
+            TypeAniRun.runSkis => TypeAniRun.runSkisMagnet,
+            TypeAniRun.runRocket => TypeAniRun.runRocketMagnet,
+            TypeAniRun.runCable => TypeAniRun.runCableMagnet,
+            _ => TypeAniRun.none,
+        };
+        ChangeStyle(style);
     }
 
-    /// <summary>Ends the hoverbike: flag off, model gone, and with setAni the fall clip and the ground style.</summary>
-    public void RemoveCableItem(bool setAni)
+    /// <summary>The magnet leaves the style.</summary>
+    public void SetAniRemoveMagnet()
     {
-        Modules.useCable = false;
-        Modules.RemoveModelUseItem(Transform, "Cable");
-        if (setAni)
+        var style = typeAniRun switch
         {
-            SetAniRemoveJumperRocketCable();
-        }
-        RemoveEffectItemFly();
+            TypeAniRun.runMagnet => TypeAniRun.runNormal,
+            TypeAniRun.runSkisMagnet => TypeAniRun.runSkis,
+            TypeAniRun.runRocketMagnet => TypeAniRun.runRocket,
+            TypeAniRun.runCableMagnet => TypeAniRun.runCable,
+            _ => TypeAniRun.none,
+        };
+        ChangeStyle(style);
     }
+
+    /// <summary>The board leaves the style.</summary>
+    public void SetAniRemoveSkis()
+    {
+        var style = typeAniRun switch
+        {
+            TypeAniRun.runSkisMagnet => TypeAniRun.runMagnet,
+            TypeAniRun.runSkis => TypeAniRun.runNormal,
+            _ => TypeAniRun.none,
+        };
+        ChangeStyle(style);
+    }
+
+    /// <summary>The jetpack takes over from any other flight and hides the board while it flies.</summary>
+    public void SetAniAddRocket() => FlightControl.TakeOverRocket(this);
+
+    /// <summary>The hoverbike takes over from any other flight and hides the board while it flies.</summary>
+    public void SetAniAddCable() => FlightControl.TakeOverCable(this);
+
+    /// <summary>The trampoline takes over; the other flights end with their flight effect.</summary>
+    public void SetAniAddJumper() => FlightControl.TakeOverJumper(this);
 
     /// <summary>The falling clip of the flight that ends, then the ground style.</summary>
     public void SetAniRemoveJumperRocketCable()
@@ -190,18 +307,15 @@ public sealed partial class HeroController
         }
     }
 
-    // The climb's apex starts the fall once the hoverbike's timer panel has gone; the flight ends
-    // in that same frame, so the runner lands as a runner and not as a flyer.
+    // The climb's apex starts the fall once a flight's timer panel has gone (the trampoline's hang
+    // has passed); the flight ends in that same frame.
     protected override void LateUpdate()
     {
         if (onlyShowMenu > 0)
         {
             return;
         }
-        if (Modules.useCable && checkFalling && !mesStartJump)
-        {
-            RemoveCableItem(true);
-        }
+        FlightControl.EndWhenFalling(this);
         RaiseCameraAfterFlight();
     }
 
@@ -216,22 +330,16 @@ public sealed partial class HeroController
         cam.deltaAngle.X = MathF.Min(cam.originAngle.X, cam.deltaAngle.X + CameraRaiseSpeed * Time.DeltaTime);
     }
 
-    // Only a board being ridden is hidden; it shows again when running resumes.
-    private void HideBoardForFlight()
+    // A style change plays the new style's running clip and ends a roll; a style without a
+    // counterpart stays as it is.
+    private void ChangeStyle(TypeAniRun style)
     {
-        if (!Modules.useSkis)
+        if (style != TypeAniRun.none)
         {
-            return;
+            typeAniRun = style;
+            HeroClipTable.PlayRun(this, style);
         }
-        if (skisNow != null && !skisNow.IsDestroyed)
-        {
-            skisNow.SetActive(false);
-            skisHide = skisNow;
-        }
-        else
-        {
-            skisHide = Modules.HideModelUseItem(Transform, "Skis");
-        }
+        ResetDown(false, false);
     }
 
     private void SetColliderWidth(float width)
@@ -245,6 +353,16 @@ public sealed partial class HeroController
         t.LocalScale = new Vector3(width, s.Y, s.Z);
     }
 
-    private static Sprite? IconOf(int index) =>
-        index < Modules.listIconItem.Count ? Modules.listIconItem[index] : null;
+    internal static Sprite? IconOf(int index) =>
+        index >= 0 && index < Modules.listIconItem.Count ? Modules.listIconItem[index] : null;
+
+    private static string[] MakeXPointTexts(int count)
+    {
+        var texts = new string[count];
+        for (var i = 0; i < count; i++)
+        {
+            texts[i] = "x" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return texts;
+    }
 }

@@ -205,20 +205,6 @@ public sealed partial class HeroController : Behaviour
 
     public void MoveDown(bool checkMoreMove) => FallMotion.Swipe(this, checkMoreMove);
 
-    /// <summary>Double tap: the board ride. Here only the guide's last steps; the ride itself comes with the power-ups.</summary>
-    public void UseSkis()
-    {
-        if (Modules.statusGame != StatusGame.play || Modules.useBonus || !CheckAniAllowSkis() || Modules.totalSkis < 1)
-        {
-            return;
-        }
-        if (!RunnerGuide.OnDoubleTap(this))
-        {
-            return;
-        }
-        // Riding the board (timer, stock, model, clips) is added with the power-ups.
-    }
-
     /// <summary>Ends the first-run guide on screen.</summary>
     public void RemoveGuide() => RunnerGuide.Remove();
 

@@ -215,7 +215,7 @@ public static class JumpMotion
         h.SetRigibodyNormal();
         h.oldPointBefore = new Vector3(h.LaneX, h.Transform.Position.Y, 0f);
         h.AddForceHero(h.fallPush);
-        // Trampoline, jetpack and hoverbike flights end here once the power-ups exist.
+        // A flight ends in this frame's late update, once the fall has begun (FlightControl).
         CameraController.Current?.ResetTimeFollow();
     }
 

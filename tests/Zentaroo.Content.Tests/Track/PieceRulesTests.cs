@@ -233,6 +233,60 @@ public class PieceRulesTests
         Assert.All(Enum.GetValues<TypeItems>(), k => Assert.Contains(k, items));
     }
 
+    // The pick-ups a run should keep meeting, wherever it runs.
+    private static readonly CellKind[] PowerUps =
+    {
+        CellKind.Key, CellKind.Magnet, CellKind.Sneaker, CellKind.Jetpack, CellKind.Trampoline, CellKind.Multiplier,
+        CellKind.Hoverboard, CellKind.ScoreBooster, CellKind.HeadStart, CellKind.Hoverbike, CellKind.MysteryBox,
+    };
+
+    [Fact]
+    public void A_five_minute_run_meets_every_power_up_several_times_in_every_normal_scene()
+    {
+        // At the start speed, the slowest, a run passes the fewest pieces.
+        var distance = 300f * TrackTuning.NumEditSpeed * Game.Modules.StartSpeedGame;
+        foreach (var s in TrackScenes.Normal)
+        {
+            var list = TrackScenes.Lists[s];
+            var loop = 0f;
+            var expected = new Dictionary<CellKind, float>();
+            foreach (var code in list)
+            {
+                var piece = Piece(code);
+                loop += piece.Length;
+                foreach (var (_, _, cell) in Cells(piece))
+                {
+                    expected[cell.Kind] = expected.GetValueOrDefault(cell.Kind) + cell.Percent / 100f;
+                }
+            }
+            foreach (var kind in PowerUps)
+            {
+                var times = expected.GetValueOrDefault(kind) * distance / loop;
+                Assert.True(times >= 3f, $"scene {s}: {kind} comes about {times:0.0} times in five minutes");
+            }
+        }
+    }
+
+    [Fact]
+    public void No_power_up_stands_inside_an_obstacle_of_its_lane()
+    {
+        foreach (var piece in Pieces)
+        {
+            foreach (var (row, lane, cell) in Cells(piece))
+            {
+                if (Array.IndexOf(PowerUps, cell.Kind) < 0)
+                {
+                    continue;
+                }
+                foreach (var (other, otherLane, o) in Cells(piece))
+                {
+                    var inside = otherLane == lane && other.Z <= row.Z && row.Z < other.Z + ObstacleFactory.LengthOf(o.Kind);
+                    Assert.False(inside && ObstacleFactory.IsObstacle(o.Kind), $"{piece.Code}: {cell.Kind} at {row.Z} inside the {o.Kind} at {other.Z}");
+                }
+            }
+        }
+    }
+
     [Theory]
     [InlineData("L%60/c", CellKind.LowBarrier, 60, CellKind.CoinRow)]
     [InlineData("k", CellKind.Key, 100, CellKind.None)]
