@@ -130,7 +130,8 @@ public sealed class AutoplayBot
         switch (Modules.statusGame)
         {
             case StatusGame.menu:
-                return BotGesture.Tap;
+                // The menu has buttons of its own: the bot presses play, as a player would.
+                return FindPlayButton() != null ? BotGesture.TapPlay : BotGesture.Tap;
             case StatusGame.over:
                 // After a run: the new best, then the results page, whose play button starts the
                 // next run (the bot takes no revival). Without pages a tap goes back to the menu.
@@ -165,11 +166,12 @@ public sealed class AutoplayBot
 
     private static bool Shown(GameObject? page) => page != null && !page.IsDestroyed && page.ActiveInHierarchy;
 
-    /// <summary>The results page's play button, when the page is up.</summary>
+    /// <summary>The play button on screen: the menu's, or the results page's when it is up.</summary>
     public static RectTransform? FindPlayButton()
     {
-        var page = Modules.PageController<PageAchievement>(Modules.containAchievement);
-        var button = page?.buttonPlay;
+        var button = Modules.statusGame == StatusGame.menu
+            ? PageMainGame.Current?.butPlay
+            : Modules.PageController<PageAchievement>(Modules.containAchievement)?.buttonPlay;
         return button != null && !button.IsDestroyed && button.IsActiveAndEnabled ? button.GetComponent<RectTransform>() : null;
     }
 

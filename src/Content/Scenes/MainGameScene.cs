@@ -60,6 +60,7 @@ public static class MainGameScene
 
         var screen = RunScreenBuilder.Build();
         var pages = PagesBuilder.Build();
+        var menuDialogs = MenuDialogsBuilder.Build();
         var dialogs = RunDialogsBuilder.Build();
         // Hidden until a button or a start-up option opens them by name; the pause dialog opens them too.
         var settings = SettingsDialogs.Build(curved, dialogs.Pause.GameObject);
@@ -98,10 +99,16 @@ public static class MainGameScene
         BoostButtonBuilder.InstallIcons();
         PowerUpIcons.Install();
         page.buttonPause = screen.ButtonPause;
+        page.butPlay = screen.ButtonPlay;
         dialogs.HandTo(page);
         dialogs.RegisterScreens();
         pages.HandTo(page);
         pages.RegisterScreens();
+        menuDialogs.HandTo(page);
+        menuDialogs.RegisterScreens();
+        MenuLayout.Build(screen.ContainUIMenu.Transform).HandTo(page);
+        page.mesSetting = settings.Setting.GameObject;
+        page.listLanguageBox = settings.LanguageList.GameObject;
         page.audioButton = sounds.Button;
         page.audioSwipeMove = sounds.SwipeMove;
         page.audioSwipeUp = sounds.SwipeUp;

@@ -21,4 +21,7 @@ public sealed class RunScreen
     public GameObject PanelEffectAddPoint = null!;
     public GameObject PanelShowBuyItems = null!;
     public Button ButtonPause = null!;
+
+    /// <summary>The menu's play button, focused first by keys and gamepad.</summary>
+    public Button ButtonPlay = null!;
 }

@@ -81,11 +81,14 @@ public static class RunScreenBuilder
     private static void BuildMenu(RunScreen s)
     {
         var ui = s.ContainUIMenu.Transform;
-        var title = Node("TextTitle", ui, TopCentre, new Vector2(0f, -90f), new Vector2(440f, 100f));
+        var title = Node("TextTitle", ui, TopCentre, new Vector2(0f, -150f), new Vector2(440f, 100f));
         Text(title, AllLanguages.gameName, TitleFontSize, TextAnchor.MiddleCenter, color: UiPalette.Accent);
         // A round play sign under the runner: tap anywhere to start.
         var play = Node("IconPlay", ui, BottomCentre, new Vector2(0f, 28f), new Vector2(96f, 96f));
-        Panel(play, UiPalette.Panel, 48f);
+        Panel(play, UiPalette.Panel, 48f).RaycastTarget = true;
+        s.ButtonPlay = play.AddComponent<Button>();
+        // Keys and gamepad move between the menu's buttons; play is where they start.
+        s.ContainUIMenu.AddComponent<FocusScope>().DefaultFocus = s.ButtonPlay;
         var mark = Node("Triangle", play.Transform, UiKit.Centre, new Vector2(6f, 0f), new Vector2(56f, 56f));
         Picture(mark, PlaySign());
         var tap = Node("TextTapToPlay", ui, BottomCentre, new Vector2(0f, 132f), new Vector2(420f, 56f));

@@ -22,6 +22,7 @@ internal static class MainGameFlow
         Modules.SetActive(page.containShopItem, false);
         Modules.SetActive(page.containHighScore, false);
         Modules.SetActive(page.containOpenBox, false);
+        MainGameMenu.ShowTotals(page);
         Modules.ResetGame();
         Modules.SetActive(Modules.panelGameGuide, false);
         var hero = page.Hero;
@@ -164,7 +165,8 @@ internal static class MainGameFlow
     /// <summary>True when no dialog of the main screen is open.</summary>
     public static bool NoDialogOpen(PageMainGame page)
     {
-        return !IsOpen(page.mesPauseGame) && !IsOpen(Modules.mesSaveMeBox) && !IsOpen(Modules.mesNotEnoughKey)
+        return !IsOpen(page.mesSetting) && !IsOpen(page.listLanguageBox) && !IsOpen(page.missionsBox) && !IsOpen(page.challengeBox)
+            && !IsOpen(page.findOpponentsBox) && !IsOpen(page.quitGameBox) && !IsOpen(page.mesPauseGame) && !IsOpen(Modules.mesSaveMeBox) && !IsOpen(Modules.mesNotEnoughKey)
             && !IsOpen(page.mesCountTime) && !IsOpen(Modules.bonusFirstBox) && !IsOpen(Modules.resultOnlineBox);
     }
 

@@ -87,7 +87,8 @@ internal static class MainGameTouch
     {
         if (Modules.statusGame == StatusGame.menu)
         {
-            if (StartsRun())
+            // A menu with buttons is walked by the focus keys; its play button starts the run.
+            if (page.butPlay == null && StartsRun())
             {
                 page.ClickPlayGame(true);
             }

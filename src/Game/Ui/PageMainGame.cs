@@ -92,6 +92,42 @@ public sealed class PageMainGame : Behaviour
     public GameObject? itemRocket;
     public GameObject? itemCable;
 
+    // Menu counters: the totals owned, and where their gain effect shows.
+    public Label? textTotalSkis;
+    public Label? textTotalKeys;
+    public Label? textSkis;
+    public Label? textKey;
+    public GameObject? parentSkis;
+    public GameObject? parentKey;
+    public int oldValueSkis;
+    public int oldValueKeys;
+
+    // Menu buttons and their labels.
+    public Button? butPlay;
+    public Button? butMissions;
+    public Button? butChallenge;
+    public Button? butTopRun;
+    public Button? butHero;
+    public Button? butShop;
+    public Button? butOnline;
+    public Button? butSetting;
+    public Button? butLanguage;
+    public Label? textButMission;
+    public Label? textButChallenge;
+    public Label? textButTopRun;
+    public Label? textButHero;
+    public Label? textButShop;
+    public Label? textButOnline;
+    public Label? textButLanguage;
+
+    // Dialogs the menu opens.
+    public GameObject? mesSetting;
+    public GameObject? listLanguageBox;
+    public GameObject? missionsBox;
+    public GameObject? challengeBox;
+    public GameObject? findOpponentsBox;
+    public GameObject? quitGameBox;
+
     /// <summary>The pause button of the run overlay.</summary>
     public Button? buttonPause;
 
@@ -155,10 +191,12 @@ public sealed class PageMainGame : Behaviour
         {
             buttonPause.OnClick = ButtonPauseGameClick;
         }
+        MainGameMenu.Bind(this);
     }
 
     protected override void Start()
     {
+        InvokeRepeating(nameof(EffectAddSkisKeys), 2f, 2f);
         ResetGame();
         Modules.UpdateValueSensitivity();
     }
@@ -184,6 +222,7 @@ public sealed class PageMainGame : Behaviour
             oldSwipe = PointerGesture.None;
             return;
         }
+        MainGameMenu.ReadBack(this);
         MainGameTouch.ReadActions(this);
         MainGameFlow.TickIntro(this, Time.DeltaTime);
     }
@@ -193,6 +232,29 @@ public sealed class PageMainGame : Behaviour
 
     /// <summary>Starts the next run at once when a page's play button asked for it.</summary>
     public void CheckTapNow() => MainGameFlow.CheckTapNow(this);
+
+    public void ButtonRankingClick() => MainGameMenu.OpenPage(this, containAchievement, true);
+
+    public void ButtonHeroClick() => MainGameMenu.OpenPage(this, containHeroConstruct, false);
+
+    public void ButtonShopClick() => MainGameMenu.OpenPage(this, containShopItem, false);
+
+    public void ButtonOnlineClick() => MainGameMenu.OpenFrame(this, findOpponentsBox);
+
+    public void ButtonMissionsClick() => MainGameMenu.OpenFrame(this, missionsBox);
+
+    public void ButtonChallengeClick() => MainGameMenu.OpenFrame(this, challengeBox);
+
+    public void ButtonSettingClick() => MainGameMenu.OpenSetting(this);
+
+    public void ButtonLanguageClick() => MainGameMenu.OpenLanguage(this);
+
+    /// <summary>Every 2 s on the menu: the counters show what changed.</summary>
+    public void EffectAddSkisKeys() => MainGameMenu.EffectAddSkisKeys(this);
+
+    public void UpdateNewTotalSkis() => textSkis?.SetNumber(Modules.totalSkis);
+
+    public void UpdateNewTotalKey() => textKey?.SetNumber(Modules.totalKey);
 
     /// <summary>Relabels what the main screen shows now in the current language.</summary>
     public void ChangeAllLanguage() => MainGameTexts.ChangeAllLanguage(this);

@@ -10,6 +10,7 @@ public sealed class ResultsPagesTests
         var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
         frame.AddPress(key);
         Input.Feed(frame);
+        UiSystem.ProcessInput(scene.World);
         scene.World.Step(1, SceneFixture.Frame);
         Input.Feed(new InputFrame { ScreenWidth = 480, ScreenHeight = 800 });
     }
