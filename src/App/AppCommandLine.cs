@@ -109,6 +109,21 @@ public static class AppCommandLine
             HelpName = "NAME",
             CustomParser = OptionValue.Text("--show", "a page or dialog name"),
         };
+        var server = new Option<string?>("--server")
+        {
+            Description = "The score server's address (http or https), e.g. http://127.0.0.1:5080; without it the rankings stay empty.",
+            HelpName = "URL",
+            CustomParser = r =>
+            {
+                var url = OptionValue.Text("--server", "an address")(r);
+                if (url != null && !IsServerAddress(url))
+                {
+                    r.AddError($"--server takes an http or https address such as http://127.0.0.1:5080, not '{url}'.");
+                    return null;
+                }
+                return url?.Trim();
+            },
+        };
         var antialias = new Option<string?>("--antialias")
         {
             Description = "4x multisampling: on, off, or auto (the default: off on a software renderer, on with a graphics card); stored for later starts.",
@@ -146,6 +161,7 @@ public static class AppCommandLine
         root.Options.Add(noAntialias);
         root.Options.Add(language);
         root.Options.Add(show);
+        root.Options.Add(server);
 
         root.SetAction(r =>
         {
@@ -166,6 +182,7 @@ public static class AppCommandLine
                 Antialias = r.GetValue(noAntialias) ? AntialiasSetting.Off : r.GetValue(antialias),
                 Language = r.GetValue(language),
                 Show = r.GetValue(show),
+                Server = r.GetValue(server),
             };
             var problems = Combinations(options);
             if (r.GetValue(noAntialias) && r.GetValue(antialias) is { } word && word != AntialiasSetting.Off)
@@ -236,6 +253,11 @@ public static class AppCommandLine
     }
 
     /// <summary>What the options cannot do together; checked once every value has parsed.</summary>
+    /// <summary>An absolute http or https address with a host, without a query or fragment.</summary>
+    public static bool IsServerAddress(string url) =>
+        Uri.TryCreate(url.Trim(), UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+        && uri.Host.Length > 0 && uri.Query.Length == 0 && uri.Fragment.Length == 0;
+
     private static List<string> Combinations(AppOptions options)
     {
         var problems = new List<string>();

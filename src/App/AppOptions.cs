@@ -40,6 +40,9 @@ public sealed class AppOptions
     /// <summary>Short code of the language to store as chosen, or null to keep the stored one.</summary>
     public string? Language { get; init; }
 
+    /// <summary>The score server's address, or null to play with empty rankings.</summary>
+    public string? Server { get; init; }
+
     /// <summary>Name of a page or dialog to open at start.</summary>
     public string? Show { get; init; }
 

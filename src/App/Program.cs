@@ -33,6 +33,10 @@ public static class Program
                 runner.Finish();
                 return ExitBadOptions;
             }
+            if (options.Server != null)
+            {
+                Zentaroo.Game.Modules.serverAddress = options.Server;
+            }
             if (options.Antialias != null && AntialiasSetting.TryParse(options.Antialias, out var antialias))
             {
                 AntialiasSetting.Store(antialias);

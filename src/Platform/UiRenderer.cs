@@ -32,9 +32,32 @@ internal sealed class UiRenderer : IDisposable
         QuadCount = list.Commands.Count;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var commands = list.Commands;
+        // Scrolled lists are cut to their viewport: the quads that reach past it are scissored.
+        var scissor = false;
+        Rectangle area = default;
         for (var i = 0; i < commands.Count; i++)
         {
-            DrawCommand(commands[i]);
+            var c = commands[i];
+            if (c.Clip)
+            {
+                var want = new Rectangle(MathF.Floor(c.ClipX), MathF.Floor(c.ClipY), MathF.Ceiling(c.ClipWidth), MathF.Ceiling(c.ClipHeight));
+                if (!scissor || want.X != area.X || want.Y != area.Y || want.Width != area.Width || want.Height != area.Height)
+                {
+                    Raylib.BeginScissorMode((int)want.X, (int)want.Y, (int)want.Width, (int)want.Height);
+                    scissor = true;
+                    area = want;
+                }
+            }
+            else if (scissor)
+            {
+                Raylib.EndScissorMode();
+                scissor = false;
+            }
+            DrawCommand(c);
+        }
+        if (scissor)
+        {
+            Raylib.EndScissorMode();
         }
         Raylib.EndBlendMode();
         if (frame % SweepEvery == 0)

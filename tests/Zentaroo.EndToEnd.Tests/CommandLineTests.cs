@@ -137,6 +137,11 @@ public sealed class CommandLineTests
     [InlineData("--language", "")]
     [InlineData("--language", "XX")]
     [InlineData("--show", "")]
+    [InlineData("--server", "")]
+    [InlineData("--server", "127.0.0.1:5080")]
+    [InlineData("--server", "ftp://127.0.0.1/")]
+    [InlineData("--server", "file:///etc/passwd")]
+    [InlineData("--server", "http://127.0.0.1/?a=b")]
     public void Every_bad_value_gets_one_line_and_exit_1(string option, string value)
     {
         using var data = new TempFolder();

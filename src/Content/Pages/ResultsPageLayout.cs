@@ -28,8 +28,8 @@ public static class ResultsPageLayout
         camera.SetActive(false);
         var page = camera.AddComponent<PageAchievement>();
 
-        page.textKey = Counter(root.Transform, "Keys", new Vector2(0f, 1f), new Vector2(14f, -12f), SpriteFactory.Key(64, UiPalette.Accent));
-        page.textCoin = Counter(root.Transform, "Coins", new Vector2(1f, 1f), new Vector2(-14f, -12f), UiIcons.Coin());
+        page.textKey = Counter(root.Transform, "Keys", new Vector2(-Width / 2f + 75f, -12f), SpriteFactory.Key(64, UiPalette.Accent));
+        page.textCoin = Counter(root.Transform, "Coins", new Vector2(Width / 2f - 75f, -12f), UiIcons.Coin());
 
         BuildScoreCard(root.Transform, page);
         BuildOffer(root.Transform, page);
@@ -42,9 +42,9 @@ public static class ResultsPageLayout
         return page;
     }
 
-    private static Label Counter(Transform parent, string name, Vector2 anchor, Vector2 position, Sprite icon)
+    private static Label Counter(Transform parent, string name, Vector2 position, Sprite icon)
     {
-        var pill = Node("Panel" + name, parent, anchor, position, new Vector2(150f, 50f));
+        var pill = Node("Panel" + name, parent, TopCentre, position, new Vector2(150f, 50f));
         Panel(pill, UiPalette.Panel, 25f);
         var iconNode = Node("Icon", pill.Transform, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(38f, 38f));
         Picture(iconNode, icon);
@@ -109,7 +109,8 @@ public static class ResultsPageLayout
 
     private static void BuildLists(Transform parent, PageAchievement page)
     {
-        var area = DialogKit.Node("Lists", parent, Vector2.Zero, Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -ListTop), new Vector2(-(Canvas.ReferenceWidth - Width), -(ListTop + ListBottom)));
+        // As wide as the rest in any window; as tall as the window leaves.
+        var area = DialogKit.Node("Lists", parent, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -ListTop), new Vector2(Width, -(ListTop + ListBottom)));
         DialogKit.Rounded(area, DialogStyle.RowBand, 20f);
         var inner = DialogKit.Inset("Inner", area.Transform, 8f);
         page.parentListFriend = Fill("ListFriend", inner.Transform);
@@ -163,9 +164,10 @@ public static class ResultsPageLayout
 
     private static void BuildButtons(Transform parent, PageAchievement page)
     {
-        page.buttonHome = RoundButton(parent, "ButtonHome", new Vector2(14f, 18f), PageIcons.Home(), DialogStyle.ButtonBlue, DialogStyle.ButtonBlueDark);
-        page.buttonShop = RoundButton(parent, "ButtonShop", new Vector2(110f, 18f), PageIcons.Bag(), DialogStyle.ButtonRed, DialogStyle.ButtonRedDark);
-        var play = Node("ButtonPlay", parent, new Vector2(1f, 0f), new Vector2(-14f, 18f), new Vector2(250f, 84f));
+        // Under the list, centred like it in any window.
+        page.buttonHome = RoundButton(parent, "ButtonHome", new Vector2(-Width / 2f + 42f, 18f), PageIcons.Home(), DialogStyle.ButtonBlue, DialogStyle.ButtonBlueDark);
+        page.buttonShop = RoundButton(parent, "ButtonShop", new Vector2(-Width / 2f + 138f, 18f), PageIcons.Bag(), DialogStyle.ButtonRed, DialogStyle.ButtonRedDark);
+        var play = Node("ButtonPlay", parent, BottomCentre, new Vector2(Width / 2f - 125f, 18f), new Vector2(250f, 84f));
         DialogKit.Shaded(play, PlayTop, PlayBottom, 42f, catchesPointer: true);
         page.buttonPlay = play.AddComponent<Button>();
         var sign = Node("Icon", play.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f));
@@ -176,7 +178,7 @@ public static class ResultsPageLayout
 
     private static Button RoundButton(Transform parent, string name, Vector2 position, Sprite icon, Color top, Color bottom)
     {
-        var node = Node(name, parent, Vector2.Zero, position, new Vector2(84f, 84f));
+        var node = Node(name, parent, BottomCentre, position, new Vector2(84f, 84f));
         DialogKit.Shaded(node, top, bottom, 42f, catchesPointer: true);
         var button = node.AddComponent<Button>();
         Picture(DialogKit.Inset("Icon", node.Transform, 20f), icon);

@@ -74,7 +74,7 @@ public sealed class PageAchievement : Behaviour
     public List<Button> tabButtons = new();
 
     /// <summary>The tab shown: 0 friends, 1 country, 2 world, 3 multiplayer.</summary>
-    public int tabShown = 1;
+    public int tabShown = 2;
 
     public Color colorTabOn = new(1f, 0.79f, 0.16f, 1f);
     public Color colorTabOff = new(0.17f, 0.26f, 0.51f, 1f);

@@ -192,6 +192,7 @@ public sealed class PageMainGame : Behaviour
             buttonPause.OnClick = ButtonPauseGameClick;
         }
         MainGameMenu.Bind(this);
+        ChangeAllLanguage();
     }
 
     protected override void Start()
