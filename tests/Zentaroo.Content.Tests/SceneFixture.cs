@@ -19,5 +19,17 @@ internal sealed class SceneFixture
 
     public HeroController Hero => Modules.mainCharacter!.GetComponent<HeroController>()!;
 
+    /// <summary>A key pressed in one frame, as the window loop feeds it, then <paramref name="frames"/> quiet frames.</summary>
+    public void PressKey(Key key, int frames = 0)
+    {
+        var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
+        frame.AddPress(key);
+        Input.Feed(frame);
+        UiSystem.ProcessInput(World);
+        World.Step(1, Frame);
+        Input.Feed(new InputFrame { ScreenWidth = 480, ScreenHeight = 800 });
+        World.Step(frames, Frame);
+    }
+
     public GameObject Find(string name) => World.FindObject(name) ?? throw new Xunit.Sdk.XunitException($"no object named {name}");
 }

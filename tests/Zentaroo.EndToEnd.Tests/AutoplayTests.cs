@@ -27,6 +27,31 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void Bot_goes_round_the_loop_new_best_then_results_then_play_again()
+    {
+        using var data = new TempFolder();
+        var runner = new GameRunner(seed: 2, autoplay: true, data.Path);
+        runner.Start();
+        var bot = runner.Bot!;
+        bot.RunBudget = 15f;
+        var sawBest = false;
+        var sawResults = false;
+        for (var i = 0; i < 90 * 60; i++)
+        {
+            runner.HeadlessFrame();
+            sawBest |= Modules.containHighScore?.ActiveSelf == true;
+            sawResults |= Modules.containAchievement?.ActiveSelf == true;
+        }
+        var runs = runner.Finish();
+
+        Assert.True(runs.Count >= 3, $"{runs.Count} runs");
+        Assert.True(sawBest && sawResults);
+        // Play was pressed once on the menu and then once on the results after every run but the last.
+        Assert.True(bot.Started[(int)BotGesture.TapPlay] >= runs.Count, $"{bot.Started[(int)BotGesture.TapPlay]} presses of play");
+        Assert.All(runs, r => Assert.True(r.Started));
+    }
+
+    [Fact]
     public void Swipe_drags_past_the_threshold_over_several_frames_then_lets_go()
     {
         Rng.SetSeed(3);

@@ -33,6 +33,14 @@ public sealed class AutoplayBot
     private readonly OfferDecline offer = new();
     private bool yielded;
 
+    /// <summary>
+    /// Game seconds of a run the bot plays at its skill; past them it swipes blind until it crashes,
+    /// so a long session goes round the whole loop (new best, results, play again). 0 for no limit.
+    /// </summary>
+    public float RunBudget { get; set; } = 100f;
+
+    private float runTime;
+
     /// <summary>Seconds to wait after the game first shows, before the bot does anything.</summary>
     public float StartDelay { get; set; } = 0.5f;
 
@@ -80,6 +88,15 @@ public sealed class AutoplayBot
             yielded = false;
             return frame;
         }
+        if (Modules.statusGame == StatusGame.play)
+        {
+            runTime += deltaTime;
+        }
+        else if (Modules.statusGame is StatusGame.menu or StatusGame.start)
+        {
+            // A new run: play again from results goes through the menu within one frame.
+            runTime = 0f;
+        }
         var width = player.ScreenWidth > 0 ? player.ScreenWidth : (int)ReferenceWidth;
         var height = player.ScreenHeight > 0 ? player.ScreenHeight : (int)ReferenceHeight;
         frame.ScreenWidth = width;
@@ -121,7 +138,7 @@ public sealed class AutoplayBot
 
     // The look-ahead plays whenever the run is on and the guide has nothing to ask.
     private bool PlansNow() =>
-        Modules.statusGame == StatusGame.play && !Plan.Blind
+        Modules.statusGame == StatusGame.play && !Plan.Blind && (RunBudget <= 0f || runTime < RunBudget)
         && (Modules.gameGuide != "YES" || (Modules.stepGuide >= 5 && FindHeadStartButton() == null));
 
     /// <summary>The next gesture for the game's state, or none when there is nothing to do.</summary>

@@ -55,6 +55,16 @@ public static partial class AllLanguages
         return Text(entry[item]);
     }
 
+    /// <summary>Gives a label the current language's title font and the entry's text; nothing for no label.</summary>
+    public static void Relabel(Label? label, List<string> entry)
+    {
+        if (label != null)
+        {
+            label.Font = FontA();
+            label.Text = Text(entry);
+        }
+    }
+
     /// <summary>The current language's title font.</summary>
     public static Font? FontA() => PickFont(listFontLangA);
 

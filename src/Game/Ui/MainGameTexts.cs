@@ -18,27 +18,18 @@ internal static class MainGameTexts
             page.textTapToPlay.Font = AllLanguages.FontA();
             page.textTapToPlay.Text = AllLanguages.Text(AllLanguages.menuTapToPlay);
         }
-        Relabel(page.textButMission, AllLanguages.menuMissions);
-        Relabel(page.textButChallenge, AllLanguages.menuChallenge);
-        Relabel(page.textButTopRun, AllLanguages.menuTopRun);
-        Relabel(page.textButHero, AllLanguages.menuHero);
-        Relabel(page.textButShop, AllLanguages.menuShop);
-        Relabel(page.textButOnline, AllLanguages.menuOnline);
-        Relabel(page.textButLanguage, AllLanguages.listLangShort);
+        AllLanguages.Relabel(page.textButMission, AllLanguages.menuMissions);
+        AllLanguages.Relabel(page.textButChallenge, AllLanguages.menuChallenge);
+        AllLanguages.Relabel(page.textButTopRun, AllLanguages.menuTopRun);
+        AllLanguages.Relabel(page.textButHero, AllLanguages.menuHero);
+        AllLanguages.Relabel(page.textButShop, AllLanguages.menuShop);
+        AllLanguages.Relabel(page.textButOnline, AllLanguages.menuOnline);
+        AllLanguages.Relabel(page.textButLanguage, AllLanguages.listLangShort);
         var guide = Modules.panelGameGuide?.Transform.Find("TextGuide")?.GameObject.GetComponent<Zentaroo.Engine.UI.Label>();
         if (guide != null)
         {
             guide.Font = AllLanguages.FontA();
             guide.Text = Translate(guide.Text, GuideTexts);
-        }
-    }
-
-    private static void Relabel(Zentaroo.Engine.UI.Label? label, List<string> entry)
-    {
-        if (label != null)
-        {
-            label.Font = AllLanguages.FontA();
-            label.Text = AllLanguages.Text(entry);
         }
     }
 

@@ -31,19 +31,10 @@ public sealed class MessageQuitGame : Behaviour
 
     public void StartShowMessage()
     {
-        Relabel(textTitle, AllLanguages.menuQuitGame);
-        Relabel(textQuit, AllLanguages.menuQuitGame);
-        Relabel(textCancel, AllLanguages.menuCancel);
+        AllLanguages.Relabel(textTitle, AllLanguages.menuQuitGame);
+        AllLanguages.Relabel(textQuit, AllLanguages.menuQuitGame);
+        AllLanguages.Relabel(textCancel, AllLanguages.menuCancel);
         Modules.OpenDialog(GameObject);
-    }
-
-    private static void Relabel(Label? label, List<string> entry)
-    {
-        if (label != null)
-        {
-            label.Font = AllLanguages.FontA();
-            label.Text = AllLanguages.Text(entry);
-        }
     }
 
     protected override void OnEnable() => openedFrame = Time.FrameCount;

@@ -163,10 +163,10 @@ public sealed class PageAchievement : Behaviour
 
     public void ChangeAllLanguage()
     {
-        Relabel(textPlay, AllLanguages.menuPlay);
-        Relabel(textScore, AllLanguages.topScore);
-        Relabel(textDoubleCoin, AllLanguages.topDoubleCoin);
-        Relabel(textNoName, AllLanguages.topNoName);
+        AllLanguages.Relabel(textPlay, AllLanguages.menuPlay);
+        AllLanguages.Relabel(textScore, AllLanguages.topScore);
+        AllLanguages.Relabel(textDoubleCoin, AllLanguages.topDoubleCoin);
+        AllLanguages.Relabel(textNoName, AllLanguages.topNoName);
         RelabelAll(textTopFriend, AllLanguages.topTopFriend);
         RelabelAll(textTopCountry, AllLanguages.topTopCountry);
         RelabelAll(textTopWorld, AllLanguages.topTopWorld);
@@ -179,20 +179,11 @@ public sealed class PageAchievement : Behaviour
         }
     }
 
-    private static void Relabel(Label? label, List<string> entry)
-    {
-        if (label != null)
-        {
-            label.Font = AllLanguages.FontA();
-            label.Text = AllLanguages.Text(entry);
-        }
-    }
-
     private static void RelabelAll(List<Label> labels, List<string> entry)
     {
         foreach (var label in labels)
         {
-            Relabel(label, entry);
+            AllLanguages.Relabel(label, entry);
         }
     }
 

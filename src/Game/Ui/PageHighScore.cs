@@ -47,18 +47,9 @@ public sealed class PageHighScore : Behaviour
 
     public void ChangeAllLanguage()
     {
-        Relabel(textTitleHighScore, AllLanguages.otherNewHighScore);
-        Relabel(textTapToContinue, AllLanguages.otherTapContinue);
-        Relabel(textHeroName, AllLanguages.menuHero);
-    }
-
-    private static void Relabel(Label? label, List<string> entry)
-    {
-        if (label != null)
-        {
-            label.Font = AllLanguages.FontA();
-            label.Text = AllLanguages.Text(entry);
-        }
+        AllLanguages.Relabel(textTitleHighScore, AllLanguages.otherNewHighScore);
+        AllLanguages.Relabel(textTapToContinue, AllLanguages.otherTapContinue);
+        AllLanguages.Relabel(textHeroName, AllLanguages.menuHero);
     }
 
     protected override void Update()

@@ -2,6 +2,17 @@ namespace Zentaroo.Content.Tests.Pages;
 
 public sealed class EffectUpScoreTests
 {
+    // A white 20-point number label with the effect on it.
+    private static (Label Label, EffectUpScore Effect) Number()
+    {
+        World.CreateCurrent();
+        var go = new GameObject("Number");
+        var label = go.AddComponent<Label>();
+        label.Color = Color.White;
+        label.FontSize = 20f;
+        return (label, go.AddComponent<EffectUpScore>());
+    }
+
     [Theory]
     [InlineData(1, 10)]
     [InlineData(5, 50)]
@@ -9,12 +20,7 @@ public sealed class EffectUpScoreTests
     [InlineData(12, 100)]
     public void The_number_climbs_to_its_target_in_ten_steps(int steps, long shown)
     {
-        World.CreateCurrent();
-        var go = new GameObject("Number");
-        var label = go.AddComponent<Label>();
-        label.Color = Color.White;
-        label.FontSize = 20f;
-        var effect = go.AddComponent<EffectUpScore>();
+        var (label, effect) = Number();
         effect.StartEffect(100f);
         for (var i = 0; i < steps; i++)
         {
@@ -26,12 +32,7 @@ public sealed class EffectUpScoreTests
     [Fact]
     public void The_text_grows_and_turns_yellow_then_settles_back_on_the_twelfth_step()
     {
-        World.CreateCurrent();
-        var go = new GameObject("Number");
-        var label = go.AddComponent<Label>();
-        label.Color = Color.White;
-        label.FontSize = 20f;
-        var effect = go.AddComponent<EffectUpScore>();
+        var (label, effect) = Number();
         effect.StartEffect(40f);
         for (var i = 0; i < 5; i++)
         {

@@ -6,17 +6,6 @@ namespace Zentaroo.Content.Tests.Pages;
 /// <summary>The menu's buttons: each opens a real page or dialog, and the back key closes it again.</summary>
 public sealed class MenuTests
 {
-    private static void Press(SceneFixture scene, Key key, int frames = 1)
-    {
-        var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
-        frame.AddPress(key);
-        Input.Feed(frame);
-        UiSystem.ProcessInput(scene.World);
-        scene.World.Step(1, SceneFixture.Frame);
-        Input.Feed(new InputFrame { ScreenWidth = 480, ScreenHeight = 800 });
-        scene.World.Step(frames, SceneFixture.Frame);
-    }
-
     public static TheoryData<string, string> Buttons => new()
     {
         { nameof(PageMainGame.butTopRun), nameof(PageMainGame.containAchievement) },
@@ -44,7 +33,7 @@ public sealed class MenuTests
         Assert.True(opened.ActiveInHierarchy);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
 
-        Press(scene, Key.Escape, 60);
+        scene.PressKey(Key.Escape, 60);
         Assert.False(opened.ActiveInHierarchy);
         Assert.True(Modules.containMainGame!.ActiveInHierarchy);
         // The same Escape must not also ask to quit.
@@ -61,7 +50,7 @@ public sealed class MenuTests
         scene.World.Step(30, SceneFixture.Frame);
         var page = PageMainGame.Current!;
 
-        Press(scene, Key.Escape, 30);
+        scene.PressKey(Key.Escape, 30);
         var box = page.quitGameBox!.GetComponent<MessageQuitGame>()!;
         Assert.True(box.GameObject.ActiveSelf);
         box.buttonCancel!.OnClick!();
@@ -69,7 +58,7 @@ public sealed class MenuTests
         Assert.False(box.GameObject.ActiveSelf);
         Assert.Equal(0, quits);
 
-        Press(scene, Key.Escape, 30);
+        scene.PressKey(Key.Escape, 30);
         box.buttonQuit!.OnClick!();
         Assert.Equal(1, quits);
     }
@@ -83,7 +72,7 @@ public sealed class MenuTests
         Modules.gameGuide = "NO";
         scene.World.Step(30, SceneFixture.Frame);
 
-        Press(scene, key);
+        scene.PressKey(key, 1);
 
         Assert.NotEqual(StatusGame.menu, Modules.statusGame);
     }
@@ -96,7 +85,7 @@ public sealed class MenuTests
         var page = PageMainGame.Current!;
         Assert.Same(page.butPlay, UiSystem.Focused);
 
-        Press(scene, Key.Up);
+        scene.PressKey(Key.Up, 1);
 
         Assert.Equal(StatusGame.menu, Modules.statusGame);
         Assert.NotNull(UiSystem.Focused);

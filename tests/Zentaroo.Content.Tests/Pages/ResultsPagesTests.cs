@@ -5,16 +5,6 @@ public sealed class ResultsPagesTests
 {
     private static PageAchievement Results => Modules.PageController<PageAchievement>(Modules.containAchievement)!;
 
-    private static void Press(SceneFixture scene, Key key)
-    {
-        var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
-        frame.AddPress(key);
-        Input.Feed(frame);
-        UiSystem.ProcessInput(scene.World);
-        scene.World.Step(1, SceneFixture.Frame);
-        Input.Feed(new InputFrame { ScreenWidth = 480, ScreenHeight = 800 });
-    }
-
     private static void EndRun(SceneFixture scene, float score)
     {
         Modules.gameGuide = "NO";
@@ -55,7 +45,7 @@ public sealed class ResultsPagesTests
         scene.World.Step(30, SceneFixture.Frame);
         Assert.Equal(321, label.Number);
 
-        Press(scene, key);
+        scene.PressKey(key);
 
         Assert.False(Modules.containHighScore!.ActiveSelf);
         Assert.True(Modules.containAchievement!.ActiveSelf);
@@ -81,7 +71,7 @@ public sealed class ResultsPagesTests
         Assert.False(Results.doubleCoin!.Interactable);
         Assert.False(Modules.showScorePlay);
 
-        Press(scene, Key.Escape);
+        scene.PressKey(Key.Escape);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
         Modules.ShowAchievement(Modules.containMainGame);
         scene.World.Step(30, SceneFixture.Frame);
@@ -141,7 +131,7 @@ public sealed class ResultsPagesTests
         Assert.False(string.IsNullOrWhiteSpace(frame.textTitle!.Text));
         Assert.False(Modules.containMainGame!.ActiveSelf);
 
-        Press(scene, Key.Escape);
+        scene.PressKey(Key.Escape);
 
         Assert.False(page.ActiveSelf);
         Assert.True(Modules.containMainGame!.ActiveSelf);
