@@ -1,7 +1,4 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Pages;
 
 /// <summary>
 /// The main screen's own dialogs, hidden until their buttons open them: the quit question, and the

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Pages;
 
 /// <summary>The menu's own pictures, drawn in code: a mission list, a letter tile, a globe.</summary>
 public static class MenuIcons

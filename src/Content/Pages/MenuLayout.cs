@@ -1,9 +1,7 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
-using static Zentaroo.Content.UiKit;
+using static Zentaroo.Content.Ui.UiKit;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Pages;
 
 /// <summary>
 /// The menu's buttons and counters over the runner: the key and hoverboard counters and the

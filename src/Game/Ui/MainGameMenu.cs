@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>
 /// The menu's buttons and counters: each button opens its page or dialog, the key and hoverboard

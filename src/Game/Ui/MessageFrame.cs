@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>
 /// A dialog of the main screen that a later feature fills (missions, the daily word, the online

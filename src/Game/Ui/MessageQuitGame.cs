@@ -1,6 +1,4 @@
-using Zentaroo.Engine;
-
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Ui;
 
 /// <summary>Asks whether to quit: quit leaves the game (a run still going is banked first), cancel or back stays.</summary>
 public sealed class MessageQuitGame : Behaviour

@@ -1,6 +1,3 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
-
 namespace Zentaroo.Content.Tests.Pages;
 
 /// <summary>The menu's buttons: each opens a real page or dialog, and the back key closes it again.</summary>
