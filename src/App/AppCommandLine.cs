@@ -52,6 +52,13 @@ public static class AppCommandLine
             DefaultValueFactory = _ => 1f,
             CustomParser = OptionValue.Between("--skill", 0f, 1f, "a number"),
         };
+        var runBudget = new Option<float>("--run-budget")
+        {
+            Description = "Seconds of a run the bot plays at its skill before it swipes blind and crashes, so long sessions go round the loop (0: no limit).",
+            HelpName = "S",
+            DefaultValueFactory = _ => AppOptions.DefaultRunBudget,
+            CustomParser = OptionValue.Between("--run-budget", 0f, 1_000_000f, "a number of seconds"),
+        };
         var seed = new Option<int?>("--seed")
         {
             Description = "Seed the game's random source, so a run can be replayed.",
@@ -151,6 +158,7 @@ public static class AppCommandLine
         root.Options.Add(fps);
         root.Options.Add(autoplay);
         root.Options.Add(skill);
+        root.Options.Add(runBudget);
         root.Options.Add(seed);
         root.Options.Add(screenshot);
         root.Options.Add(dataDir);
@@ -173,6 +181,7 @@ public static class AppCommandLine
                 Fps = r.GetValue(fps),
                 Autoplay = r.GetValue(autoplay),
                 Skill = r.GetValue(skill),
+                RunBudget = r.GetValue(runBudget),
                 Seed = r.GetValue(seed),
                 Screenshot = r.GetValue(screenshot),
                 DataDir = r.GetValue(dataDir),

@@ -21,6 +21,11 @@ public sealed class AppOptions
     /// <summary>How well the bot plays, 0 (blind) to 1 (its best).</summary>
     public float Skill { get; init; } = 1f;
 
+    public const float DefaultRunBudget = 100f;
+
+    /// <summary>Seconds of a run the bot plays at its skill; 0 for no limit.</summary>
+    public float RunBudget { get; init; } = DefaultRunBudget;
+
     /// <summary>The seed given, or null for a fresh one each launch.</summary>
     public int? Seed { get; init; }
 

@@ -22,6 +22,10 @@ public static class Program
         }
         var seed = options.Seed ?? Environment.TickCount & int.MaxValue;
         var runner = new GameRunner(seed, options.Autoplay, options.DataDir, options.Skill) { FrameTime = 1f / options.Fps };
+        if (runner.Bot != null)
+        {
+            runner.Bot.RunBudget = options.RunBudget;
+        }
         using var signals = StopSignals.Listen(runner);
         int code;
         try

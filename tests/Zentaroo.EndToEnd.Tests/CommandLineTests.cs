@@ -137,6 +137,8 @@ public sealed class CommandLineTests
     [InlineData("--language", "")]
     [InlineData("--language", "XX")]
     [InlineData("--show", "")]
+    [InlineData("--run-budget", "-1")]
+    [InlineData("--run-budget", "abc")]
     [InlineData("--server", "")]
     [InlineData("--server", "127.0.0.1:5080")]
     [InlineData("--server", "ftp://127.0.0.1/")]

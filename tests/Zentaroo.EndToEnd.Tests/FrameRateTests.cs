@@ -10,7 +10,8 @@ public sealed class FrameRateTests
     {
         using var data = new TempFolder();
 
-        var result = AppProcess.Run("--headless", "--autoplay", "--seconds", "300", "--fps", fps.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        // No run budget: the bot plays its best for the whole five minutes.
+        var result = AppProcess.Run("--headless", "--autoplay", "--run-budget", "0", "--seconds", "300", "--fps", fps.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", data.Path);
 
         Assert.True(result.ExitCode == 0, result.ToString());
