@@ -104,6 +104,16 @@ public sealed class InvokeScheduler
                 MethodCache.TryCall(target, name, null);
             }
         }
+        // Calls that are over (done once, or cancelled while due) go back to the pool.
+        for (var i = 0; i < due.Count; i++)
+        {
+            var e = due[i];
+            if (e.Cancelled)
+            {
+                e.Target = null;
+                pool.Push(e);
+            }
+        }
         due.Clear();
     }
 

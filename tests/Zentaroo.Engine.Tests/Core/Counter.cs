@@ -9,7 +9,16 @@ public sealed class Counter : Behaviour
     public int Steps;
     public bool Flag;
 
+    public Counter? Other;
+
     public void Tick() => Ticks++;
+
+    // Puts the other counter's call off by a tenth of a second.
+    public void PutOffOther()
+    {
+        Other!.CancelInvoke(nameof(Tick));
+        Other.Invoke(nameof(Tick), 0.1f);
+    }
 
     public IEnumerator WaitThenCount(float seconds)
     {

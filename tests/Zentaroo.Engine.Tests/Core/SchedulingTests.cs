@@ -39,6 +39,23 @@ public class SchedulingTests
     }
 
     [Fact]
+    public void ACallPutOffByAnotherDueInTheSameFrameRunsOnceAtItsNewTime()
+    {
+        var first = NewCounter();
+        var second = NewCounter();
+        first.Other = second;
+        first.Invoke(nameof(Counter.PutOffOther), 0.1f);
+        second.Invoke(nameof(Counter.Tick), 0.1f);
+        world.Step(6, 0.02f);
+        Assert.Equal(0, second.Ticks);
+        world.Step(10, 0.02f);
+        Assert.Equal(1, second.Ticks);
+        world.Step(20, 0.02f);
+        Assert.Equal(1, second.Ticks);
+        Assert.False(second.IsInvoking(nameof(Counter.Tick)));
+    }
+
+    [Fact]
     public void DelayedCallsStandStillAtTimeScaleZero()
     {
         var c = NewCounter();
