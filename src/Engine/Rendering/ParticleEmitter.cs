@@ -16,8 +16,24 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
     [ThreadStatic]
     private static int seedsHandedOut;
 
-    /// <summary>Pool size, fixed when the emitter wakes; a burst beyond it is cut short.</summary>
-    public int Capacity = 64;
+    private int capacity = 64;
+
+    /// <summary>
+    /// Pool size; a burst beyond it is cut short. Set on an awake emitter with nothing alive, the
+    /// pool is made again at once, so its first burst in play allocates nothing.
+    /// </summary>
+    public int Capacity
+    {
+        get => capacity;
+        set
+        {
+            capacity = value;
+            if (awoken && AliveCount == 0)
+            {
+                EnsurePool();
+            }
+        }
+    }
 
     public bool Emitting = true;
 
@@ -155,10 +171,10 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
 
     private void EnsurePool()
     {
-        var capacity = Math.Max(0, Capacity);
-        if (particles.Length != capacity && AliveCount == 0 || particles.Length < AliveCount)
+        var size = Math.Max(0, capacity);
+        if (particles.Length != size && AliveCount == 0 || particles.Length < AliveCount)
         {
-            particles = new Particle[capacity];
+            particles = new Particle[size];
             AliveCount = 0;
         }
         if (rngState == 0)
