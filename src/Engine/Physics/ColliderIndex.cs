@@ -36,6 +36,11 @@ internal sealed class ColliderIndex
     {
         entries.Clear();
         Refresh();
+        // Room for every collider at once: a query that finds more than ever before allocates nothing.
+        if (entries.Capacity < boxes.Count)
+        {
+            entries.Capacity = Math.Max(boxes.Count, entries.Capacity * 2);
+        }
         boxes.Query(min, max, entries);
         var span = CollectionsMarshal.AsSpan(entries);
         if (span.Length <= 8)
