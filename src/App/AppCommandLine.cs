@@ -118,7 +118,7 @@ public static class AppCommandLine
         };
         var server = new Option<string?>("--server")
         {
-            Description = "The score server's address (http or https), e.g. http://127.0.0.1:5080; without it the rankings stay empty.",
+            Description = "The game's server (http or https), e.g. http://127.0.0.1:5080: rankings, rivals, missions and the country lookup; without it the game plays offline.",
             HelpName = "URL",
             CustomParser = r =>
             {
@@ -151,6 +151,19 @@ public static class AppCommandLine
             Description = "The same as --antialias off.",
         };
 
+        var tableKey = new Option<string?>("--table-key")
+        {
+            Description = $"The score table's key sent to the server (default {Zentaroo.Game.Online.ScoreServer.TableKey}).",
+            HelpName = "KEY",
+            CustomParser = OptionValue.Text("--table-key", "a key"),
+        };
+        var location = new Option<(float Latitude, float Longitude)?>("--location")
+        {
+            Description = "The position the location service reports, as LAT,LON in degrees; the player's country is looked up from it. Without it the service is off.",
+            HelpName = "LAT,LON",
+            CustomParser = OptionValue.Position("--location"),
+        };
+
         var root = new RootCommand("Zentaroo, a 3D endless runner.");
         root.Options.Add(headless);
         root.Options.Add(seconds);
@@ -170,6 +183,8 @@ public static class AppCommandLine
         root.Options.Add(language);
         root.Options.Add(show);
         root.Options.Add(server);
+        root.Options.Add(tableKey);
+        root.Options.Add(location);
 
         root.SetAction(r =>
         {
@@ -192,6 +207,8 @@ public static class AppCommandLine
                 Language = r.GetValue(language),
                 Show = r.GetValue(show),
                 Server = r.GetValue(server),
+                TableKey = r.GetValue(tableKey),
+                Location = r.GetValue(location),
             };
             var problems = Combinations(options);
             if (r.GetValue(noAntialias) && r.GetValue(antialias) is { } word && word != AntialiasSetting.Off)

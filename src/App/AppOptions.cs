@@ -45,11 +45,18 @@ public sealed class AppOptions
     /// <summary>Short code of the language to store as chosen, or null to keep the stored one.</summary>
     public string? Language { get; init; }
 
-    /// <summary>The score server's address, or null to play with empty rankings.</summary>
-    public string? Server { get; init; }
 
     /// <summary>Name of a page or dialog to open at start.</summary>
     public string? Show { get; init; }
+
+    /// <summary>Base address of the score, missions and geocoding server, or null to play offline.</summary>
+    public string? Server { get; init; }
+
+    /// <summary>The score table's key, or null for the game's own.</summary>
+    public string? TableKey { get; init; }
+
+    /// <summary>The position the location service gives, or null for none (the service is off).</summary>
+    public (float Latitude, float Longitude)? Location { get; init; }
 
     public RunLimit Limit => new(Seconds, Frames);
 }

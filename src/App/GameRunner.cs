@@ -42,6 +42,15 @@ public sealed class GameRunner
     /// <summary>Frame length of this runner's headless frames (1/N s for --fps N).</summary>
     public float FrameTime { get; set; } = HeadlessFrameTime;
 
+    /// <summary>Base address of the game's server, or null to play offline; applied at <see cref="Start"/>.</summary>
+    public string? ServerAddress { get; init; }
+
+    /// <summary>The score table's key, or null for the game's own.</summary>
+    public string? TableKey { get; init; }
+
+    /// <summary>The position the location service reports, or null when it is off.</summary>
+    public (float Latitude, float Longitude)? Location { get; init; }
+
     /// <summary>Frames run so far.</summary>
     public long Frames { get; private set; }
 
@@ -66,6 +75,7 @@ public sealed class GameRunner
         // benchmark) starts from the program-start values.
         world = World.CreateCurrent();
         GameContent.Register(world);
+        ApplyOnline();
         world.LoadSceneNow(FirstScene);
         Frames = 0;
         Clock = 0;
@@ -96,6 +106,22 @@ public sealed class GameRunner
             return false;
         }
         return true;
+    }
+
+    // The server and the location are settings of this session only: run.sh names the server each time.
+    private void ApplyOnline()
+    {
+        Modules.serverAddress = ServerAddress ?? "";
+        if (TableKey != null)
+        {
+            Modules.tableKey = TableKey;
+        }
+        Modules.locationSet = Location != null;
+        if (Location is { } position)
+        {
+            Modules.locationLatitude = position.Latitude;
+            Modules.locationLongitude = position.Longitude;
+        }
     }
 
     public static bool IsOfferedLanguage(string code)

@@ -102,6 +102,26 @@ public static class OptionValue
         return text;
     };
 
+    /// <summary>
+    /// A position as latitude,longitude in degrees (like 52.52,13.40), latitude from -90 to 90 and
+    /// longitude from -180 to 180; null when the option is absent.
+    /// </summary>
+    public static Func<ArgumentResult, (float Latitude, float Longitude)?> Position(string name) => r =>
+    {
+        if (!TryText(r, name, out var text))
+        {
+            return null;
+        }
+        var parts = text.Split(',');
+        if (parts.Length != 2 || !TryReal(parts[0].Trim(), out var lat) || !TryReal(parts[1].Trim(), out var lon)
+            || lat < -90 || lat > 90 || lon < -180 || lon > 180)
+        {
+            r.AddError($"{name} takes LAT,LON in degrees (latitude -90 to 90, longitude -180 to 180), written like 52.52,13.40, not '{text}'.");
+            return null;
+        }
+        return ((float)lat, (float)lon);
+    };
+
     // The option's one value; false, with the error added, when it is missing or given more than once.
     private static bool TryText(ArgumentResult r, string name, out string text)
     {

@@ -21,7 +21,13 @@ public static class Program
             return ExitBadOptions;
         }
         var seed = options.Seed ?? Environment.TickCount & int.MaxValue;
-        var runner = new GameRunner(seed, options.Autoplay, options.DataDir, options.Skill) { FrameTime = 1f / options.Fps };
+        var runner = new GameRunner(seed, options.Autoplay, options.DataDir, options.Skill)
+        {
+            FrameTime = 1f / options.Fps,
+            ServerAddress = options.Server,
+            TableKey = options.TableKey,
+            Location = options.Location,
+        };
         if (runner.Bot != null)
         {
             runner.Bot.RunBudget = options.RunBudget;
@@ -36,10 +42,6 @@ public static class Program
                 Console.Error.WriteLine("zentaroo: " + refusal);
                 runner.Finish();
                 return ExitBadOptions;
-            }
-            if (options.Server != null)
-            {
-                Zentaroo.Game.Modules.serverAddress = options.Server;
             }
             if (options.Antialias != null && AntialiasSetting.TryParse(options.Antialias, out var antialias))
             {

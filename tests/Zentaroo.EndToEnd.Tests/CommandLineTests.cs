@@ -144,6 +144,17 @@ public sealed class CommandLineTests
     [InlineData("--server", "ftp://127.0.0.1/")]
     [InlineData("--server", "file:///etc/passwd")]
     [InlineData("--server", "http://127.0.0.1/?a=b")]
+    [InlineData("--server", "http://")]
+    [InlineData("--table-key", " ")]
+    [InlineData("--location", "")]
+    [InlineData("--location", "52.52")]
+    [InlineData("--location", "52.52,13.40,1")]
+    [InlineData("--location", "91,0")]
+    [InlineData("--location", "0,-180.5")]
+    [InlineData("--location", "52,52,13,40")]
+    [InlineData("--location", "NaN,0")]
+    [InlineData("--location", "1e1,0")]
+    [InlineData("--location", "abc,def")]
     public void Every_bad_value_gets_one_line_and_exit_1(string option, string value)
     {
         using var data = new TempFolder();

@@ -22,7 +22,7 @@ public partial class Modules
 
     /// <summary>
     /// The score server's base address ("" for none: the game then plays offline and the rankings
-    /// stay empty). Setting it sets the four script addresses below.
+    /// stay empty). Setting it sets every script address below and the geocoding address.
     /// </summary>
     public static string serverAddress
     {
@@ -36,6 +36,9 @@ public partial class Modules
             linkGet = Script(ScoreServer.GetScoreScript);
             linkGetCountry = Script(ScoreServer.GetScoreCountryScript);
             linkGetDataMultiplayer = Script(ScoreServer.GetDataMultiplayerScript);
+            linkGetMissions = Script(Zentaroo.Server.Protocol.ServerProtocol.GetMissionsScript);
+            linkGetChallenge = Script(Zentaroo.Server.Protocol.ServerProtocol.GetChallengeScript);
+            linkGeocode = address;
         }
     }
 
@@ -50,6 +53,29 @@ public partial class Modules
 
     /// <summary>Full address of the multiplayer list.</summary>
     public static string linkGetDataMultiplayer { get => onlineState.linkGetDataMultiplayer; set => onlineState.linkGetDataMultiplayer = value; }
+
+    /// <summary>Full address of today's mission.</summary>
+    public static string linkGetMissions { get => onlineState.linkGetMissions; set => onlineState.linkGetMissions = value; }
+
+    /// <summary>Full address of today's challenge word.</summary>
+    public static string linkGetChallenge { get => onlineState.linkGetChallenge; set => onlineState.linkGetChallenge = value; }
+
+    /// <summary>Base address of the reverse-geocoding service ("" for none); the lookup's path follows it.</summary>
+    public static string linkGeocode { get => onlineState.linkGeocode; set => onlineState.linkGeocode = value; }
+
+    /// <summary>The score table's key sent with every score request.</summary>
+    public static string tableKey { get => onlineState.tableKey; set => onlineState.tableKey = value; }
+
+    /// <summary>
+    /// Whether the desktop has a position to give the location service: it has no sensor, so the
+    /// service is off unless the player sets one.
+    /// </summary>
+    public static bool locationSet { get => onlineState.locationSet; set => onlineState.locationSet = value; }
+
+    /// <summary>The position the player set, in degrees.</summary>
+    public static float locationLatitude { get => onlineState.locationLatitude; set => onlineState.locationLatitude = value; }
+
+    public static float locationLongitude { get => onlineState.locationLongitude; set => onlineState.locationLongitude = value; }
 
     /// <summary>Seconds between two looks at a running request.</summary>
     public static float requestTime { get => onlineState.requestTime; set => onlineState.requestTime = value; }
@@ -67,7 +93,7 @@ public partial class Modules
 
     public static int failNow { get => onlineState.failNow; set => onlineState.failNow = value; }
 
-    /// <summary>Scores to beat in a run, best last, beside their names and pictures.</summary>
+    /// <summary>Scores to beat in a run, best first as the country list gives them (the last is the nearest), beside their names and pictures.</summary>
     public static List<float> fbHighScore { get => onlineState.fbHighScore; set => onlineState.fbHighScore = value; }
 
     public static List<string> fbNameEnemy { get => onlineState.fbNameEnemy; set => onlineState.fbNameEnemy = value; }

@@ -16,6 +16,13 @@ internal sealed class OnlineState
     public string linkGet = "";
     public string linkGetCountry = "";
     public string linkGetDataMultiplayer = "";
+    public string linkGetMissions = "";
+    public string linkGetChallenge = "";
+    public string linkGeocode = "";
+    public string tableKey = Zentaroo.Server.Protocol.ServerProtocol.ScoreTableKey;
+    public bool locationSet;
+    public float locationLatitude;
+    public float locationLongitude;
     public float requestTime = 0.1f;
     public float maxTime = 10f;
     public string fbLinkAvatar = "Null";

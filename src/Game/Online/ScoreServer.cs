@@ -1,34 +1,36 @@
 using System.Collections;
 using System.Globalization;
+using Zentaroo.Server.Protocol;
 
 namespace Zentaroo.Game.Online;
 
 /// <summary>
-/// What the game sends to the score server and how it reads the answers: the script names, the
-/// form fields in their order, the paced wait for a request, and the ranking rows. The server
-/// keeps its own copy of these words; a test holds the two together.
+/// What the game sends to the score server and how it reads the answers: the form fields in their
+/// order, the paced wait for a request, and the ranking rows. The words themselves come from the
+/// protocol file the server compiles too, so the two cannot drift apart.
 /// </summary>
 public static class ScoreServer
 {
-    public const string PostScoreScript = "PostScoreQv.php";
-    public const string GetScoreScript = "GetScoreQv.php";
-    public const string GetScoreCountryScript = "GetScoreCountryQv.php";
-    public const string GetDataMultiplayerScript = "GetDataMultiplayerQv.php";
+    public const string PostScoreScript = ServerProtocol.PostScoreScript;
+    public const string GetScoreScript = ServerProtocol.GetScoreScript;
+    public const string GetScoreCountryScript = ServerProtocol.GetScoreCountryScript;
+    public const string GetDataMultiplayerScript = ServerProtocol.GetDataMultiplayerScript;
 
     /// <summary>The folder of the scripts under the server's address.</summary>
-    public const string ScriptFolder = "/server/";
+    public const string ScriptFolder = ServerProtocol.ScriptFolder;
 
-    public const string TableKey = "gezEtgsvsq";
-    public const string Limit = "30";
+    /// <summary>The score table key the game has always sent; <c>Modules.tableKey</c> may name another.</summary>
+    public const string TableKey = ServerProtocol.ScoreTableKey;
+    public const string Limit = ServerProtocol.ListLimit;
 
     /// <summary>The whole body of a stored post; anything else, even with a blank around it, is not stored.</summary>
-    public const string Done = "Done";
+    public const string Done = ServerProtocol.Done;
 
     /// <summary>A list answer with nothing in it (an empty body means the same).</summary>
-    public const string NoData = "null";
+    public const string NoData = ServerProtocol.NoData;
 
     /// <summary>Stands for a missing user id, name, country or picture address.</summary>
-    public const string Missing = "Null";
+    public const string Missing = ServerProtocol.Missing;
 
     /// <summary>Longest list answer read; the rest is dropped.</summary>
     public const int MaxListBytes = 64 * 1024;
@@ -52,23 +54,24 @@ public static class ScoreServer
     /// <summary>The fields of the score post, in the order they are sent.</summary>
     public static List<KeyValuePair<string, string>> PostFields(string idUser) =>
     [
-        new("table", TableKey),
-        new("idUser", idUser),
-        new("name", Modules.fbName),
-        new("avatar", string.IsNullOrEmpty(Modules.fbLinkAvatar) ? Missing : Modules.fbLinkAvatar),
-        new("score", Num((long)Math.Round(Modules.totalScore))),
-        new("country", Country()),
-        new("win", Num(Modules.winNow)),
-        new("lose", Num(Modules.loseNow)),
-        new("fail", Num(Modules.failNow)),
+        new(ServerProtocol.FieldTable, Modules.tableKey),
+        new(ServerProtocol.FieldIdUser, idUser),
+        new(ServerProtocol.FieldName, Modules.fbName),
+        new(ServerProtocol.FieldAvatar, string.IsNullOrEmpty(Modules.fbLinkAvatar) ? Missing : Modules.fbLinkAvatar),
+        new(ServerProtocol.FieldScore, Num((long)Math.Round(Modules.totalScore))),
+        new(ServerProtocol.FieldCountry, Country()),
+        new(ServerProtocol.FieldWin, Num(Modules.winNow)),
+        new(ServerProtocol.FieldLose, Num(Modules.loseNow)),
+        new(ServerProtocol.FieldFail, Num(Modules.failNow)),
     ];
 
     /// <summary>The fields of a world or multiplayer list read.</summary>
-    public static List<KeyValuePair<string, string>> ListFields() => [new("table", TableKey), new("limit", Limit)];
+    public static List<KeyValuePair<string, string>> ListFields() =>
+        [new(ServerProtocol.FieldTable, Modules.tableKey), new(ServerProtocol.FieldLimit, Limit)];
 
     /// <summary>The fields of a country list read.</summary>
     public static List<KeyValuePair<string, string>> CountryFields() =>
-        [new("table", TableKey), new("limit", Limit), new("country", Country())];
+        [new(ServerProtocol.FieldTable, Modules.tableKey), new(ServerProtocol.FieldLimit, Limit), new(ServerProtocol.FieldCountry, Country())];
 
     /// <summary>
     /// Waits for a request as the game always has: a look every <c>requestTime</c> seconds while

@@ -9,7 +9,13 @@ namespace Zentaroo.Server.Protocol;
 /// answers, and the row and record formats. It uses nothing but the base library so the game can
 /// compile this same file into its own project (a linked Compile item) instead of keeping a copy.
 /// </summary>
+#if GAME_SIDE
+// Inside the game it stays the game's own, so a project that sees both the game and the server
+// finds one of it.
+internal static class ServerProtocol
+#else
 public static class ServerProtocol
+#endif
 {
     // Script names. The server's default paths end in them, and so do the game's addresses.
     public const string PostScoreScript = "PostScoreQv.php";
