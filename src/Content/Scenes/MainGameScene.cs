@@ -17,7 +17,13 @@ public static class MainGameScene
     public static void Build()
     {
         // The load of the saved values must come first, before anything reads them.
-        new GameObject("LoadDataGame").AddComponent<LoadDataGame>();
+        var load = new GameObject("LoadDataGame").AddComponent<LoadDataGame>();
+        // The rival list loader, restarted at each game reset; the country step runs at scene start.
+        var resources = new GameObject("ListResources");
+        resources.AddComponent<LoadListEnemy>();
+        load.listResources = resources;
+        Modules.listResources = resources;
+        new GameObject("GetCountryPlayer").AddComponent<GetCountryPlayer>();
 
         SceneLook.Apply();
         Physics.Gravity = new Vector3(0f, RunnerTuning.Gravity, 0f);

@@ -29,8 +29,9 @@ public partial class Modules : Behaviour
         runGameOverEffect = false;
         getPointFirst = false;
 
-        // Missions, the daily word and the rival list reset here once those features exist.
+        // Missions and the daily word reset here once those features exist.
         SetActive(panelCrackGlass, false);
+        listResources?.GetComponent<Online.LoadListEnemy>()?.CallStart();
         SetActive(panelHighScoreNow, false);
         SetActive(panelViewEnemy, false);
         SetActive(panelBonus, false);
