@@ -105,17 +105,7 @@ public static class FlightControl
     /// </summary>
     public static void TakeOverJumper(HeroController h)
     {
-        h.RemoveProgress(TypeItems.jetpack);
-        h.RemoveProgress(TypeItems.hoverbike);
-        HideBoard(h);
-        if (Modules.useCable)
-        {
-            h.RemoveCableItem(false);
-        }
-        if (Modules.useRocket)
-        {
-            h.RemoveRocketItem(false);
-        }
+        EndTimedFlights(h);
         h.typeAniRun = TypeAniRun.runJumper;
         h.CallAniNew(h.aniRunJumper, TypeAniRun.runJumper, false, 1f, 0f, -1f);
         h.ResetDown(false, false);
@@ -168,6 +158,16 @@ public static class FlightControl
     /// </summary>
     public static void EndAll(HeroController h)
     {
+        EndTimedFlights(h);
+        if (Modules.useJumper)
+        {
+            h.RemoveJumperItem(false);
+        }
+    }
+
+    // The jetpack and the hoverbike end at once with their timers and flight effect; the board hides.
+    private static void EndTimedFlights(HeroController h)
+    {
         h.RemoveProgress(TypeItems.jetpack);
         h.RemoveProgress(TypeItems.hoverbike);
         HideBoard(h);
@@ -178,10 +178,6 @@ public static class FlightControl
         if (Modules.useRocket)
         {
             h.RemoveRocketItem(false);
-        }
-        if (Modules.useJumper)
-        {
-            h.RemoveJumperItem(false);
         }
     }
 
