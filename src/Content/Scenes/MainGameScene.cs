@@ -106,6 +106,9 @@ public static class MainGameScene
         PowerUpIcons.Install();
         page.buttonPause = screen.ButtonPause;
         page.butPlay = screen.ButtonPlay;
+        page.panelHighScoreNow = screen.PanelHighScoreNow;
+        page.textHighScore = screen.TextHighScore;
+        page.iconAvatarNull = PageIcons.Avatar();
         dialogs.HandTo(page);
         dialogs.RegisterScreens();
         pages.HandTo(page);

@@ -22,6 +22,10 @@ public sealed class RunScreen
     public GameObject PanelShowBuyItems = null!;
     public Button ButtonPause = null!;
 
+    /// <summary>The score to beat: "Avatar", the name "TextHighScore", the points missing.</summary>
+    public GameObject PanelHighScoreNow = null!;
+    public Label TextHighScore = null!;
+
     /// <summary>The menu's play button, focused first by keys and gamepad.</summary>
     public Button ButtonPlay = null!;
 }

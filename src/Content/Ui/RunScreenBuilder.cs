@@ -74,6 +74,21 @@ public static class RunScreenBuilder
         s.TextXPointPlay = Text(x, "x1", 34f, TextAnchor.MiddleCenter, color: Color.FromHex("#3A2A00"));
         s.TextXPointPlay.OutlineColor = Color.Clear;
 
+        // Between the badge and the score: whom to beat next and how many points are missing.
+        var rival = Node("PanelHighScoreNow", ui, TopLeft, new Vector2(Margin + BadgeSize.X + 10f, -Margin), new Vector2(164f, 74f));
+        Panel(rival, UiPalette.Panel, CornerRadius);
+        var avatar = Node("Avatar", rival.Transform, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(48f, 48f));
+        Picture(avatar, PageIcons.Avatar());
+        var name = Node("TextHighScore", rival.Transform, TopRight, new Vector2(-8f, -6f), new Vector2(100f, 26f));
+        var nameLabel = Text(name, "HIGH SCORE", 16f, TextAnchor.MiddleCenter);
+        nameLabel.Wrap = false;
+        nameLabel.RichText = false;
+        var missing = Node("TextScoreNow", rival.Transform, new Vector2(1f, 0f), new Vector2(-8f, 6f), new Vector2(100f, 36f));
+        s.TextHighScore = Text(missing, "0", 28f, TextAnchor.MiddleCenter, color: UiPalette.Accent);
+        s.TextHighScore.RichText = false;
+        rival.SetActive(false);
+        s.PanelHighScoreNow = rival;
+
         // Under the multiplier badge, clear of the score and of the swipes in the middle.
         s.ButtonPause = PauseButtonLayout.Build(ui, TopLeft, new Vector2(Margin + (BadgeSize.X - RunDialogLook.PauseButtonSize) * 0.5f, -Margin - BadgeSize.Y - 12f));
     }
@@ -108,6 +123,15 @@ public static class RunScreenBuilder
         Picture(arrow, UiIcons.Arrow());
         var icon = Node("IconItemBuy", guide.Transform, new Vector2(1f, 1f), new Vector2(-12f, -12f), new Vector2(64f, 64f));
         Picture(icon, UiIcons.HeadStart()).Enabled = false;
+        // The key to press, beside the words that ask for a swipe or a tap.
+        var cap = KeyHint.Build(guide.Transform, "", new Vector2(0f, 1f), new Vector2(12f, -12f));
+        var capRect = cap.GetComponent<RectTransform>()!;
+        capRect.SizeDelta = new Vector2(64f, KeyHint.Height);
+        var capArrow = Node("Arrow", cap.Transform, UiKit.Centre, Vector2.Zero, new Vector2(26f, 26f));
+        Picture(capArrow, UiIcons.Arrow(), Color.FromHex("#1D2452"));
+        var hint = guide.AddComponent<GuideKeyHint>();
+        hint.textKey = cap.Transform.Find("Text")!.GameObject.GetComponent<Label>();
+        hint.arrow = capArrow.Transform;
         guide.SetActive(false);
         s.PanelGameGuide = guide;
     }

@@ -27,6 +27,9 @@ public partial class Modules : Behaviour
     public static float speedAddUseRocket { get => runState.speedAddUseRocket; set => runState.speedAddUseRocket = value; }
     public static float speedSlowCollider { get => runState.speedSlowCollider; set => runState.speedSlowCollider = value; }
     public static int timePlayer { get => runState.timePlayer; set => runState.timePlayer = value; }
+
+    /// <summary>The score to beat now in a run: the next rival's, or the own best.</summary>
+    public static float totalScoreNow { get => runState.totalScoreNow; set => runState.totalScoreNow = value; }
     public static int coinPlayer { get => runState.coinPlayer; set => runState.coinPlayer = value; }
     public static float scorePlayer { get => (float)runState.scorePlayer; set => runState.scorePlayer = value; }
 

@@ -18,6 +18,7 @@ internal sealed class RunState
     public float speedAddUseRocket = 2f;
     public float speedSlowCollider;
     public int timePlayer;
+    public float totalScoreNow;
     public int coinPlayer;
     // The run's score summed in double: a float sum stops growing at 2^23 (about 84 hours of play).
     public double scorePlayer;

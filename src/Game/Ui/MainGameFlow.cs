@@ -9,6 +9,7 @@ internal static class MainGameFlow
     public static void ResetGame(PageMainGame page)
     {
         page.mesAniStart = false;
+        page.CancelInvoke(nameof(PageMainGame.CheckAvatarEnemy));
         Modules.SetActive(page.containUIMenu, true);
         Modules.SetActive(page.containUIPlay, false);
         if (Modules.textCoinPlay != null)
@@ -146,6 +147,8 @@ internal static class MainGameFlow
             Modules.statusGame = StatusGame.play;
             Modules.SetActive(page.containUIPlay, true);
             page.CreateButtonItemBuys();
+            page.Runtime = 0;
+            page.Invoke(nameof(PageMainGame.CheckAvatarEnemy), 1f);
         }
     }
 

@@ -120,6 +120,11 @@ public sealed class PageMainGame : Behaviour
     public Label? textButOnline;
     public Label? textButLanguage;
 
+    // The score-to-beat panel: polls for the rival list, and the picture until one arrives.
+    public int maxTime = 5;
+    public int Runtime;
+    public Sprite? iconAvatarNull;
+
     // Dialogs the menu opens.
     public GameObject? mesSetting;
     public GameObject? listLanguageBox;
@@ -226,6 +231,7 @@ public sealed class PageMainGame : Behaviour
         MainGameMenu.ReadBack(this);
         MainGameTouch.ReadActions(this);
         MainGameFlow.TickIntro(this, Time.DeltaTime);
+        MainGameRival.Tick(this);
     }
 
     /// <summary>Back to the menu between runs.</summary>
@@ -249,6 +255,11 @@ public sealed class PageMainGame : Behaviour
     public void ButtonSettingClick() => MainGameMenu.OpenSetting(this);
 
     public void ButtonLanguageClick() => MainGameMenu.OpenLanguage(this);
+
+    /// <summary>Waits for the rival list a few seconds into a run, then shows the score to beat.</summary>
+    public void CheckAvatarEnemy() => MainGameRival.CheckAvatarEnemy(this);
+
+    public void UpdateAvatarEnemy() => MainGameRival.UpdateAvatarEnemy(this);
 
     /// <summary>Every 2 s on the menu: the counters show what changed.</summary>
     public void EffectAddSkisKeys() => MainGameMenu.EffectAddSkisKeys(this);
