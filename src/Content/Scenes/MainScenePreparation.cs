@@ -62,6 +62,12 @@ public static class MainScenePreparation
         RunDialogIcons.Ring();
         DialogIcons.Close();
         DialogIcons.Check();
+        PageIcons.Home();
+        PageIcons.Bag();
+        PageIcons.Back();
+        PageIcons.Trophy();
+        PageIcons.Runner();
+        PageIcons.Avatar();
         CrackedGlass.Picture();
         SkyLook.CloudMesh();
     }
