@@ -16,6 +16,22 @@ public class LoadDataGame : Behaviour
         set => World.Current.GetState<PersistenceState>().loaded = value;
     }
 
+    /// <summary>
+    /// Counts the start, once per world. Its save waits for the disk (most of the load's time), so
+    /// the loading screen does it early; a main scene opened directly counts here. Either way it
+    /// comes before the load of the saved values.
+    /// </summary>
+    public static void CountStartOnce()
+    {
+        var state = World.Current.GetState<PersistenceState>();
+        if (state.counted)
+        {
+            return;
+        }
+        state.counted = true;
+        Modules.CountStart();
+    }
+
     protected override void Awake()
     {
         // The screen's sleep follows the desktop's own setting, so there is nothing to set for it.
@@ -23,7 +39,7 @@ public class LoadDataGame : Behaviour
         if (!loadedThisWorld)
         {
             loadedThisWorld = true;
-            Modules.CountStart();
+            CountStartOnce();
             Modules.LoadDataSave();
         }
         Modules.listResources = listResources;

@@ -16,4 +16,5 @@ internal sealed class PersistenceState
     public Func<string> deviceIdentifier = () => DeviceServices.UniqueIdentifier;
     public string khoaBiMat = SaveLoadData.InitialKey;
     public bool loaded;
+    public bool counted;
 }

@@ -46,8 +46,12 @@ public sealed class LoadController : Behaviour
         {
             poolOthers.SurviveSceneLoad = true;
         }
+        // The count's save waits for the disk: done here, in a frame of its own, not in the switch.
+        Invoke(nameof(CountStart), 0.5f);
         Invoke(nameof(CallRun), 1f);
     }
+
+    public void CountStart() => LoadDataGame.CountStartOnce();
 
     public void CallRun()
     {

@@ -77,4 +77,27 @@ public class TrackInSceneTests
         world.Step(2, SceneFixture.Frame);
         Assert.Equal(PieceTuning.ChainPieces, TerrainController.Current!.listShowTerrain.Count);
     }
+
+    [Fact]
+    public void A_start_through_the_loading_screen_is_counted_once_and_before_the_switch()
+    {
+        var world = World.CreateCurrent();
+        Input.Reset();
+        Rng.SetSeed(3);
+        GameContent.Register(world);
+        var before = Preferences.GetInt("SaveTotalUseGame");
+        world.LoadSceneNow(LoadingScene.Name);
+        var countedWhileLoading = false;
+        for (var i = 0; i < 600 && world.ActiveSceneName != MainGameScene.Name; i++)
+        {
+            world.Step(1, SceneFixture.Frame);
+            countedWhileLoading |= world.ActiveSceneName == LoadingScene.Name && Preferences.GetInt("SaveTotalUseGame") == before + 1;
+        }
+        world.Step(2, SceneFixture.Frame);
+
+        Assert.True(countedWhileLoading, "the loading screen counts the start");
+        Assert.Equal(MainGameScene.Name, world.ActiveSceneName);
+        Assert.Equal(before + 1, Preferences.GetInt("SaveTotalUseGame"));
+        Assert.Equal(before + 1, Modules.totalUseGame);
+    }
 }
