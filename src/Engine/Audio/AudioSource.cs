@@ -111,14 +111,20 @@ public sealed class AudioSource : Behaviour
                 return k;
             }
         }
+        AudioVoiceBinding made;
         if (kept.Count >= MaxKeptVoices)
         {
             var oldest = kept[0];
             kept.RemoveAt(0);
             oldest.Backend.Stop(oldest.Voice);
             oldest.Backend.ReleaseVoice(oldest.Voice);
+            oldest.Rebind(backend, clip, backend.CreateVoice(clip));
+            made = oldest;
         }
-        var made = new AudioVoiceBinding(this, backend, clip, backend.CreateVoice(clip));
+        else
+        {
+            made = new AudioVoiceBinding(this, backend, clip, backend.CreateVoice(clip));
+        }
         kept.Add(made);
         return made;
     }

@@ -16,9 +16,17 @@ internal sealed class AudioVoiceBinding
 
     public AudioSource Owner { get; }
 
-    public IAudioBackend Backend { get; }
+    public IAudioBackend Backend { get; private set; }
 
-    public AudioClip Clip { get; }
+    public AudioClip Clip { get; private set; }
 
-    public object Voice { get; }
+    public object Voice { get; private set; }
+
+    /// <summary>The same owner's binding, taken for another clip once its voice was released.</summary>
+    public void Rebind(IAudioBackend backend, AudioClip clip, object voice)
+    {
+        Backend = backend;
+        Clip = clip;
+        Voice = voice;
+    }
 }

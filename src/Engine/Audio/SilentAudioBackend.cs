@@ -12,7 +12,22 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public bool Available => false;
 
-    public object CreateVoice(AudioClip clip) => new SilentVoice(clip);
+    // Released voices, made new for the next clip: a pooled source that goes round more clips than
+    // it keeps voices for takes a voice back instead of making one each time.
+    private readonly Stack<SilentVoice> released = new();
+
+    public object CreateVoice(AudioClip clip)
+    {
+        lock (released)
+        {
+            if (released.TryPop(out var v))
+            {
+                v.Reset(clip);
+                return v;
+            }
+        }
+        return new SilentVoice(clip);
+    }
 
     public void Play(object voice, float volume, float pitch, bool loop)
     {
@@ -49,7 +64,15 @@ public sealed class SilentAudioBackend : IAudioBackend
         return v.Playing;
     }
 
-    public void ReleaseVoice(object voice) => Stop(voice);
+    public void ReleaseVoice(object voice)
+    {
+        var v = (SilentVoice)voice;
+        v.Playing = false;
+        lock (released)
+        {
+            released.Push(v);
+        }
+    }
 
     public void Update()
     {

@@ -5,7 +5,19 @@ internal sealed class SilentVoice
 {
     public SilentVoice(AudioClip clip) => Clip = clip;
 
-    public AudioClip Clip { get; }
+    public AudioClip Clip { get; private set; }
+
+    /// <summary>Makes a released voice new for another clip.</summary>
+    public void Reset(AudioClip clip)
+    {
+        Clip = clip;
+        Clock = null;
+        StartedAt = 0f;
+        OffsetSeconds = 0f;
+        Pitch = 1f;
+        Loop = false;
+        Playing = false;
+    }
 
     public World? Clock;
     public float StartedAt;

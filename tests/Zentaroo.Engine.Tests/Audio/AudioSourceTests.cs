@@ -139,4 +139,24 @@ public sealed class AudioSourceTests : IDisposable
         copy.Stop();
         Assert.True(s.IsPlaying);
     }
+
+    [Fact]
+    public void ASourceGoingRoundMoreClipsThanItKeepsVoicesForPlaysEachForItsOwnLength()
+    {
+        var s = Source(null);
+        for (var i = 0; i < 12; i++)
+        {
+            s.Clip = new AudioClip("Short" + i, 44100, new float[441]);
+            s.Play();
+            Seconds(0.05f);
+            Assert.False(s.IsPlaying);
+        }
+        // The voice this long clip gets was released by a short one.
+        s.Clip = new AudioClip("Long", 44100, new float[44100]);
+        s.Play();
+        Seconds(0.9f);
+        Assert.True(s.IsPlaying);
+        Seconds(0.2f);
+        Assert.False(s.IsPlaying);
+    }
 }
