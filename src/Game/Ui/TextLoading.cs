@@ -23,12 +23,34 @@ public sealed class TextLoading : Behaviour
         Invoke(nameof(UpdateText), 1f);
     }
 
+    // The word with one, two and three dots, made once per word, so the label ticks on without
+    // new text. Strings, not an array: a cloned label must not share them.
+    private string? dotsFor;
+    private string oneDot = "";
+    private string twoDots = "";
+    private string threeDots = "";
+
     private void Show()
     {
         var label = textLoading ?? GetComponent<Label>();
-        if (label != null)
+        if (label == null)
         {
-            label.Text = originText + new string('.', numDots);
+            return;
         }
+        if (!ReferenceEquals(dotsFor, originText))
+        {
+            oneDot = originText + ".";
+            twoDots = originText + "..";
+            threeDots = originText + "...";
+            dotsFor = originText;
+        }
+        label.Text = numDots switch
+        {
+            0 => originText,
+            1 => oneDot,
+            2 => twoDots,
+            3 => threeDots,
+            _ => originText + new string('.', numDots),
+        };
     }
 }
