@@ -10,11 +10,11 @@ namespace Zentaroo.Content.Tests;
 /// </summary>
 public partial class CallsByNameTests
 {
-    // Sent today, taken by nobody yet: the bonus road and the online race bring these. Strike a
-    // name off when its receiver lands (the test says when).
+    // Sent today, taken by nobody yet: the online race brings these. Strike a name off when its
+    // receiver lands (the test says when).
     private static readonly string[] Waiting =
     {
-        "SetDownBonusRoad", "CancelRoom",
+        "CancelRoom",
     };
 
     // Sent without requiring a receiver for good: some effects burst on "Play", others run while shown.

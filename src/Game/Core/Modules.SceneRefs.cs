@@ -67,6 +67,9 @@ public partial class Modules : Behaviour
     public static AudioClip? audioSwipeDown { get => sceneRefs.audioSwipeDown; set => sceneRefs.audioSwipeDown = value; }
     public static AudioClip? audioParReborn { get => sceneRefs.audioParReborn; set => sceneRefs.audioParReborn = value; }
     public static AudioClip? audioBackgrond { get => sceneRefs.audioBackgrond; set => sceneRefs.audioBackgrond = value; }
+    public static AudioClip? audioRoadBonus { get => sceneRefs.audioRoadBonus; set => sceneRefs.audioRoadBonus = value; }
+
+    public static AudioClip? audioEatBonusBox { get => sceneRefs.audioEatBonusBox; set => sceneRefs.audioEatBonusBox = value; }
     public static AudioClip? audioTapPlay { get => sceneRefs.audioTapPlay; set => sceneRefs.audioTapPlay = value; }
     public static AudioClip? audioPoStart { get => sceneRefs.audioPoStart; set => sceneRefs.audioPoStart = value; }
     public static AudioClip? audioSurprise { get => sceneRefs.audioSurprise; set => sceneRefs.audioSurprise = value; }

@@ -57,6 +57,8 @@ internal sealed class SceneRefsState
     public AudioClip? audioSwipeDown;
     public AudioClip? audioParReborn;
     public AudioClip? audioBackgrond;
+    public AudioClip? audioRoadBonus;
+    public AudioClip? audioEatBonusBox;
     public AudioClip? audioTapPlay;
     public AudioClip? audioPoStart;
     public AudioClip? audioSurprise;

@@ -58,7 +58,7 @@ public static class CrashFlow
         if (Modules.useBonus)
         {
             // A crash on a bonus road only ends the bonus road.
-            h.GameObject.SendMessage("SetDownBonusRoad", 1);
+            h.SetDownBonusRoad(1);
             return;
         }
         h.mesStartJump = false;

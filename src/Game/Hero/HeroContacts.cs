@@ -40,6 +40,10 @@ public static class HeroContacts
                 {
                     h.HandleOnTerrain();
                 }
+                else if (BalloonRide.IsLanding(h))
+                {
+                    BalloonRide.Land(h, collision.GameObject);
+                }
                 break;
             case TypeCollider.left:
             case TypeCollider.right:

@@ -52,12 +52,22 @@ public sealed partial class HeroController
                 Modules.SetAllowHoverbike(true);
                 return;
             case TypeItems.balloon:
+                if (item.GameObject.ActiveInHierarchy)
+                {
+                    BalloonRide.Collect(this, item);
+                }
+                return;
             case TypeItems.roadBonus:
-            case TypeItems.boxBonus:
+                // The ramp stays where it is; the runner takes off from it.
+                Transform.Position = item.Transform.Position;
+                Modules.PlayEatItem(item.Transform.Position);
+                item.ResetItem();
+                RunFunctionItem(TypeItems.roadBonus, item.Transform.Position.X, false);
+                return;
             case TypeItems.missions:
             case TypeItems.challenge:
-                // The balloon ride, the bonus road and its box, missions and letters have rides and
-                // rewards of their own; until those exist the item stays on the track untouched.
+                // Missions and letters have rewards of their own; until those exist the item stays
+                // on the track untouched.
                 return;
         }
         // A collected item is hidden at once, so a second contact in the same step pays nothing.

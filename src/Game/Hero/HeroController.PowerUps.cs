@@ -105,8 +105,17 @@ public sealed partial class HeroController
             case TypeItems.hoverbike:
                 FlightControl.StartHoverbike(this, pointXItems);
                 break;
-            // The balloon, the bonus road and its box, missions and letters take effect with their
-            // own rides and rewards; gates and tunnel markers act on contact (CollectItem).
+            case TypeItems.balloon:
+                BalloonRide.Begin(this, pointXItems);
+                break;
+            case TypeItems.roadBonus:
+                BonusRoadRide.Begin(this, pointXItems);
+                break;
+            case TypeItems.boxBonus:
+                BonusRoadRide.OpenBox(this);
+                break;
+            // Missions and letters take effect with their own rewards; gates and tunnel markers act
+            // on contact (CollectItem).
         }
     }
 

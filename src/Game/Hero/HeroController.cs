@@ -311,16 +311,20 @@ public sealed partial class HeroController : Behaviour
         LaneMover.Step(this, dt);
         JumpMotion.Step(this, dt);
         PushBack.Step(this, dt);
-        // The balloon flight steps here once the balloon ride exists.
+        BalloonRide.Step(this, dt);
         if (body != null && body.IsSleeping)
         {
             body.WakeUp();
         }
         if (Modules.statusGame == StatusGame.play)
         {
-            // Falling off the world ends the run without any contact.
+            // Falling off the world ends the run without any contact; off a bonus road only the road ends.
             var p = Transform.Position;
-            if (p.Y < -50f || p.X > 10f || p.X < -10f)
+            if (Modules.useBonus && p.Y < BonusRoadRide.FallOffHeight)
+            {
+                SetDownBonusRoad(0);
+            }
+            else if (p.Y < -50f || p.X > 10f || p.X < -10f)
             {
                 Modules.startViewOnline = false;
                 Modules.statusGame = StatusGame.over;
@@ -357,6 +361,7 @@ public sealed partial class HeroController : Behaviour
         Transform.Position = new Vector3(0f, p.Y, 0f);
         oldPointBefore = Transform.Position;
         overBonusRoad = false;
+        ResetRides();
         checkFalling = false;
         // A crash may have left the body weightless mid-jump; a revived runner must fall normally.
         SetRigibodyNormal();

@@ -185,7 +185,10 @@ public static class JumpMotion
         {
             return;
         }
-        // The bonus road's take-off hands over here once the bonus road exists.
+        if (Modules.statusGame == StatusGame.bonusEffect && !h.overBonusRoad && BonusRoadRide.Apex(h))
+        {
+            return;
+        }
         if (Modules.useJumper)
         {
             h.countTimeFallJumper += deltaTime;

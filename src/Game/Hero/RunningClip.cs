@@ -55,12 +55,14 @@ public static class RunningClip
             case StatusGame.flyScene:
                 if (finished && h.mesAniRunNow == TypeAniRun.balloonDown)
                 {
-                    h.SetReturnRunBasic(true);
+                    // The landing clip is played once: running resumes in the current style.
+                    h.SetReturnRunBasic(false);
                     Modules.statusGame = StatusGame.play;
                 }
                 else if (finished && h.mesAniRunNow == TypeAniRun.balloonUp)
                 {
                     h.CallAniNew(h.aniDriver, TypeAniRun.balloonDriver, true, 1f, 0f, -1f);
+                    h.FlyBalloon();
                 }
                 break;
             case StatusGame.over:
@@ -95,10 +97,10 @@ public static class RunningClip
     }
 
     // Jump and fall clips are handled by the per-frame check itself, wall rides and crashes end
-    // otherwise (landing, revival), and the balloon has its own flow.
+    // otherwise (landing, revival); the bonus road's run clip and the balloon's landing play once.
     private static bool RestoresRunning(TypeAniRun role)
     {
         var r = (int)role;
-        return r <= 1 || (r >= 27 && r <= 47) || r == 51 || r == 52;
+        return r <= 1 || r == (int)TypeAniRun.runBonus || (r >= 27 && r <= 49) || r == 51 || r == 52;
     }
 }

@@ -75,6 +75,7 @@ internal static class MainGameFlow
     private static void PutRunnerBack(HeroController hero)
     {
         hero.ResetItemUse();
+        hero.ResetRides();
         hero.RemoveEffectItemFly();
         hero.mesStartJump = false;
         hero.doneJumpHero = true;

@@ -55,6 +55,8 @@ internal static class MainGameHandOver
         Modules.audioSwipeDown = page.audioSwipeDown;
         Modules.audioParReborn = page.audioParReborn;
         Modules.audioBackgrond = page.audioBackgrond;
+        Modules.audioRoadBonus = page.audioRoadBonus;
+        Modules.audioEatBonusBox = page.audioEatBonusBox;
         Modules.audioTapPlay = page.audioTapPlay;
         Modules.audioPoStart = page.audioPoStart;
         Modules.audioSurprise = page.audioSurprise;

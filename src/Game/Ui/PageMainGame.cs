@@ -153,6 +153,8 @@ public sealed class PageMainGame : Behaviour
     public AudioClip? audioSwipeDown;
     public AudioClip? audioParReborn;
     public AudioClip? audioBackgrond;
+    public AudioClip? audioRoadBonus;
+    public AudioClip? audioEatBonusBox;
     public AudioClip? audioTapPlay;
     public AudioClip? audioPoStart;
     public AudioClip? audioSurprise;
