@@ -27,6 +27,12 @@ public sealed class BotPlan
     /// <summary>How much a power-up ahead adds to a lane's score (a second of clear lane is 10).</summary>
     public const float PowerUpWorth = 3.5f;
 
+    /// <summary>
+    /// What a ride reached before the lane is blocked adds to its score, over a clear lane: a
+    /// balloon or a bonus road is worth more than any pick-up.
+    /// </summary>
+    public const float RideWorth = 8f;
+
     /// <summary>With no lane clear for this long, a crash is near and a board is called.</summary>
     public const float BoardWhenBlockedIn = 0.45f;
 
@@ -59,7 +65,7 @@ public sealed class BotPlan
     public BotGesture Decide(float deltaTime)
     {
         var h = FindHero();
-        if (h == null || Blind || Modules.useBonus)
+        if (h == null || Blind)
         {
             return BotGesture.None;
         }
@@ -241,7 +247,15 @@ public sealed class BotPlan
     private float LaneScore(int target, int lane, float speed, float feet, float horizon)
     {
         var clear = MathF.Min(FirstBlock(target, speed, feet, lane), horizon);
-        var score = clear * 10f;
+        // A ride reached before the lane is blocked takes the runner off the track: what stands
+        // behind it does not matter.
+        var ride = (scout.RideAt(target) - TrackScout.RunnerHalfDepth) / speed;
+        var rides = ride < clear;
+        if (rides)
+        {
+            clear = horizon;
+        }
+        var score = clear * 10f + (rides ? RideWorth : 0f);
         var moves = Math.Abs(target - lane);
         // Lane changes are cheap but not free; staying wins ties.
         score -= moves * 1.2f;

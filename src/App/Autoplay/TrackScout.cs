@@ -38,6 +38,7 @@ public sealed class TrackScout
     private readonly int[] counts = new int[Lanes];
     private readonly int[] coins = new int[Lanes];
     private readonly int[] powerUps = new int[Lanes];
+    private readonly float[] rides = new float[Lanes];
 
     /// <summary>Hazards seen in a lane (−1, 0, 1) at the last scan.</summary>
     public int Count(int lane) => counts[lane + 1];
@@ -55,12 +56,19 @@ public sealed class TrackScout
         or TypeItems.jetpack or TypeItems.trampoline or TypeItems.xpoint or TypeItems.hoverboard or TypeItems.scoreBooster
         or TypeItems.headStart or TypeItems.mysteryBox or TypeItems.hoverbike;
 
+    /// <summary>The items that take the runner off the track: the balloon, the bonus-road ramp, the bonus box.</summary>
+    public static bool IsRide(TypeItems kind) => kind is TypeItems.balloon or TypeItems.roadBonus or TypeItems.boxBonus;
+
+    /// <summary>How far ahead the nearest ride stands in a lane at the last scan; infinity when none.</summary>
+    public float RideAt(int lane) => rides[lane + 1];
+
     /// <summary>Reads everything from just behind the runner to <paramref name="reach"/> ahead.</summary>
     public void Scan(Vector3 runner, float laneSpacing, float reach)
     {
         Array.Clear(counts);
         Array.Clear(coins);
         Array.Clear(powerUps);
+        Array.Fill(rides, float.PositiveInfinity);
         var centre = new Vector3(0f, 2f, runner.Z + reach * 0.5f);
         var radius = reach * 0.5f + 8f;
         var step = Time.FixedDeltaTime > 0f ? Time.FixedDeltaTime : 0.02f;
@@ -130,10 +138,9 @@ public sealed class TrackScout
             {
                 continue;
             }
-            if (item.typeItem == TypeItems.roadBonus)
+            if (IsRide(item.typeItem))
             {
-                // The bot keeps to the street: the bonus road's drop-in has trap doors it cannot read.
-                AvoidItem(c.Bounds, runner, laneSpacing);
+                NoteRide(p.X, z, laneSpacing);
                 continue;
             }
             CountItem(item.typeItem, p.X, laneSpacing);
@@ -149,6 +156,7 @@ public sealed class TrackScout
         Array.Clear(counts);
         Array.Clear(coins);
         Array.Clear(powerUps);
+        Array.Fill(rides, float.PositiveInfinity);
         var centre = new Vector3(0f, runner.Y, runner.Z + reach * 0.5f);
         Physics.OverlapSphere(centre, reach * 0.5f + 8f, found, Layers.All, true);
         for (var i = 0; i < found.Count; i++)
@@ -187,14 +195,13 @@ public sealed class TrackScout
         }
     }
 
-    private void AvoidItem(Bounds b, Vector3 runner, float laneSpacing)
+    private void NoteRide(float x, float z, float laneSpacing)
     {
         for (var lane = -1; lane <= 1; lane++)
         {
-            var x = lane * laneSpacing;
-            if (b.Min.X < x + RunnerHalfWidth && b.Max.X > x - RunnerHalfWidth)
+            if (MathF.Abs(x - lane * laneSpacing) < 1.5f)
             {
-                Add(lane, new LaneHazard { Kind = HazardKind.Block, Near = b.Min.Z - runner.Z, Far = b.Max.Z - runner.Z, Bottom = 0f, Top = 99f });
+                rides[lane + 1] = MathF.Min(rides[lane + 1], z);
             }
         }
     }

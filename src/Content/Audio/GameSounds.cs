@@ -36,6 +36,8 @@ public sealed class GameSounds
     public AudioClip Trampoline = null!;
     public AudioClip Rocket = null!;
     public AudioClip Cable = null!;
+    public AudioClip RoadBonusTune = null!;
+    public AudioClip EatBonusBox = null!;
 
     public static GameSounds Build() => new()
     {
@@ -100,6 +102,15 @@ public sealed class GameSounds
             S.Sweep(Waveform.Sine, 300f, 1200f, 0.7f, new Envelope(0.05f, 0.2f, 0.5f, 0.3f), 0.3f),
             S.Sweep(Waveform.Square, 90f, 140f, 0.7f, new Envelope(0.05f, 0.2f, 0.5f, 0.3f), 0.08f),
             S.Noise(0.7f, new Envelope(0.1f, 0.2f, 0.4f, 0.3f), 0.12f, 2500f, 47))),
+        RoadBonusTune = S.ToClip("RoadBonusTune", BonusLoop()),
+        // The bonus box: a bright rising fanfare over a shimmer.
+        EatBonusBox = S.ToClip("EatBonusBox", S.Mix(
+            S.Concat(
+                S.Tone(Waveform.Square, C5, 0.08f, Envelope.Pluck, 0.16f),
+                S.Tone(Waveform.Square, E5, 0.08f, Envelope.Pluck, 0.16f),
+                S.Tone(Waveform.Square, G5, 0.08f, Envelope.Pluck, 0.16f),
+                S.Tone(Waveform.Triangle, C6, 0.4f, new Envelope(0.005f, 0.1f, 0.5f, 0.2f), 0.4f)),
+            S.Noise(0.64f, new Envelope(0.05f, 0.2f, 0.3f, 0.3f), 0.08f, 8000f, 29))),
     };
 
     /// <summary>Every clip, for checks.</summary>
@@ -125,6 +136,8 @@ public sealed class GameSounds
         yield return Trampoline;
         yield return Rocket;
         yield return Cable;
+        yield return RoadBonusTune;
+        yield return EatBonusBox;
     }
 
     // A sharp crack, then a shower of small high tinkles falling off.
@@ -228,4 +241,31 @@ public sealed class GameSounds
         return tune;
     }
 
+    // The bonus road's tune: the same key as the menu's, twice as busy, a bright arpeggio over a
+    // bouncing bass, so the road in the sky sounds like a treat.
+    private static float[] BonusLoop()
+    {
+        var beat = 60f / (Bpm * 1.25f);
+        var bars = 4;
+        var tune = S.Silence(bars * 4 * beat);
+        float[][] chords = { new[] { C5, E5, G5, C6 }, new[] { A5 * 0.5f, C5, E5, A5 }, new[] { F3 * 4f, A5 * 0.5f, C5, F3 * 8f }, new[] { G3 * 4f, G3 * 5f, D5, G5 } };
+        float[] roots = { C3, A3, F3, G3 };
+        for (var bar = 0; bar < bars; bar++)
+        {
+            var notes = chords[bar];
+            for (var k = 0; k < 8; k++)
+            {
+                var hz = notes[(k % 2 == 0 ? k / 2 : 3 - k / 2) % notes.Length];
+                S.AddInto(tune, S.Tone(Waveform.Triangle, hz, beat * 0.45f, Envelope.Pluck, 0.18f), (bar * 4 + k * 0.5f) * beat);
+            }
+            for (var b = 0; b < 4; b++)
+            {
+                var bass = S.Tone(Waveform.Sine, b % 2 == 0 ? roots[bar] : roots[bar] * 1.5f, beat * 0.8f, new Envelope(0.01f, 0.1f, 0.5f, 0.1f), 0.3f);
+                S.AddInto(tune, bass, (bar * 4 + b) * beat);
+                var hat = S.Noise(0.04f, new Envelope(0.001f, 0.02f, 0.2f, 0.015f), 0.06f, 9000f, 31 + bar * 4 + b);
+                S.AddInto(tune, hat, (bar * 4 + b + 0.5f) * beat);
+            }
+        }
+        return tune;
+    }
 }

@@ -98,6 +98,7 @@ public static class RunnerFactory
         hero.speedJumpBonus = T.SpeedJumpBonus;
         hero.balloonHeight = T.BalloonHeight;
         hero.speedBalloonFly = T.SpeedBalloonFly;
+        hero.timeFlying = T.TimeFlying;
         hero.timeFallJumper = T.TimeFallJumper;
         hero.timeFallPower = T.TimeFallPower;
         hero.timeFallNormal = T.TimeFallNormal;

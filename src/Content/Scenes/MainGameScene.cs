@@ -80,6 +80,7 @@ public static class MainGameScene
         page.mainCharacter = hero.GameObject;
         page.createEnemyLeft = chaser.GameObject;
         page.containMainGame = screen.ContainMainGame;
+        page.panelBGEffectBonus = BonusCurtain.Build(screen.Canvas.Transform);
         page.containUIPlay = screen.ContainUIPlay;
         page.containUIMenu = screen.ContainUIMenu;
         page.textScorePlay = screen.TextScorePlay;
@@ -126,6 +127,8 @@ public static class MainGameScene
         page.audioTapPlay = sounds.TapPlay;
         page.audioPoStart = sounds.PoStart;
         page.audioBackgrond = sounds.MenuTune;
+        page.audioRoadBonus = sounds.RoadBonusTune;
+        page.audioEatBonusBox = sounds.EatBonusBox;
         page.audioCollider = sounds.Collider;
         page.audioColliderDie = sounds.ColliderDie;
         page.audioBrokenGlass = sounds.BrokenGlass;

@@ -58,6 +58,12 @@ public static class RunnerTuning
 
     public const float SpeedBalloonFly = 6f;
 
+    /// <summary>
+    /// Seconds the balloon hovers up there before the drop (the game's default is none): long
+    /// enough to see the balloon drift in the fog while the new scene is laid below.
+    /// </summary>
+    public const float TimeFlying = 1.5f;
+
     /// <summary>Hang time at the top of a trampoline, sneaker and normal jump (the game's defaults feel right).</summary>
     public const float TimeFallJumper = 2f;
 
