@@ -1,7 +1,5 @@
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
-namespace Zentaroo.Content;
+namespace Zentaroo.Content.Scenes;
 
 /// <summary>
 /// The bonus road's transition panel: a bright sky flash that covers the view while the terrain

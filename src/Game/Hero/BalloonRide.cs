@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>
 /// The balloon ride: the runner grabs a balloon, climbs high into the fog, the terrain changes to

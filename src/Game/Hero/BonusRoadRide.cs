@@ -1,7 +1,6 @@
 using System.Numerics;
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>
 /// The bonus road: the ramp launches the runner, a panel covers the view while the terrain changes

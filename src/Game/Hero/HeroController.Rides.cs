@@ -1,6 +1,5 @@
-using Zentaroo.Engine;
 
-namespace Zentaroo.Game;
+namespace Zentaroo.Game.Hero;
 
 /// <summary>The runner's two rides away from the track: the balloon and the bonus road.</summary>
 public sealed partial class HeroController

@@ -1,11 +1,9 @@
 using System.Numerics;
-using Zentaroo.Engine;
-using Zentaroo.Game;
 
 namespace Zentaroo.Game.Tests.Run;
 
 /// <summary>The balloon ride's climb and hover, the bonus road's ends and the bonus box's rewards.</summary>
-public class RideTests
+public sealed class RideTests
 {
     [Theory]
     [InlineData(3, 5, 10)]    // head starts stop at ten
