@@ -37,7 +37,7 @@ public static class RailYardPieces
         {
             SupportMenu = false,
         },
-        new("RY11", RailYard, Length, R(8, ".", "b%30/c", "."), R(22, "W", ".", "W"), R(30, ".", "v%35", "."), R(44, "F", "T", "."), R(48, ".", ".", "c"), R(62, "o%40", ".", "."))
+        new("RY11", RailYard, Length, R(8, ".", "b%30/c", "."), R(22, "W", ".", "."), R(30, ".", "v%35", "."), R(44, "F", "T", "."), R(48, ".", ".", "c"), R(62, "o%40", ".", "."))
         {
             SupportMenu = false,
         },

@@ -160,6 +160,35 @@ public class PieceRulesTests
         }
     }
 
+    // The wagon meets the runner somewhere between its near end and as far back as it drives: all
+    // along there another lane must be open, or the runner has nowhere to go.
+    [Fact]
+    public void A_driving_wagon_meets_the_runner_where_another_lane_is_open()
+    {
+        var clear = PieceTuning.DrivingTrainShare * PieceTuning.DrivingTrainReach;
+        foreach (var piece in Pieces)
+        {
+            foreach (var (row, lane, cell) in Cells(piece))
+            {
+                if (cell.Kind != CellKind.DrivingTrain)
+                {
+                    continue;
+                }
+                for (var z = row.Z - clear; z <= row.Z; z += 0.5f)
+                {
+                    var open = 0;
+                    for (var other = -1; other <= 1; other++)
+                    {
+                        var walled = Cells(piece).Any(c => c.Lane == other && c.Cell.Kind is CellKind.StandingTrain or CellKind.DrivingTrain
+                            && c.Row.Z <= z && z < c.Row.Z + ObstacleFactory.LengthOf(c.Cell.Kind));
+                        open += other != lane && !walled ? 1 : 0;
+                    }
+                    Assert.True(open > 0, $"{piece.Code}: the wagon in lane {lane} traps the runner at {z}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void No_row_walls_off_all_three_lanes()
     {
