@@ -49,13 +49,32 @@ public static class BonusRoadRide
         h.RemoveProgress(TypeItems.xpoint);
         h.RemoveProgress(TypeItems.jetpack);
         h.RemoveProgress(TypeItems.hoverbike);
+        // The panels close over the next frames; the power-ups themselves end now.
+        if (Modules.useSkis)
+        {
+            h.RemoveSkisItem(false);
+        }
+        if (Modules.usePower)
+        {
+            h.RemovePowerItem();
+        }
+        if (Modules.useMagnet)
+        {
+            h.RemoveMagnetItem(false);
+        }
+        h.RemoveXPointItem();
         if (Modules.useCable)
         {
             h.RemoveCableItem(false);
         }
-        Modules.useRocket = false;
-        Modules.useJumper = false;
-        Modules.RemoveModelUseItem(h.Transform, "Rocket");
+        if (Modules.useRocket)
+        {
+            h.RemoveRocketItem(false);
+        }
+        if (Modules.useJumper)
+        {
+            h.RemoveJumperItem(false);
+        }
         h.typeAniRun = TypeAniRun.runNormal;
         h.CallAniNew(h.aniRunBonus, TypeAniRun.runBonus, false, 1f, 0f, -1f);
     }

@@ -30,14 +30,7 @@ public sealed partial class HeroController
     /// <summary>Ends the flights, hides a ridden board and starts the balloon's grab clip.</summary>
     public void SetAniAddBalloon()
     {
-        RemoveProgress(TypeItems.jetpack);
-        RemoveProgress(TypeItems.hoverbike);
-        HideBoardForFlight();
-        Modules.useCable = false;
-        Modules.useRocket = false;
-        Modules.useJumper = false;
-        Modules.RemoveModelUseItem(Transform, "Cable");
-        Modules.RemoveModelUseItem(Transform, "Rocket");
+        FlightControl.EndAll(this);
         SetAniAfterFall();
         CallAniNew(aniMoveUp, TypeAniRun.balloonUp, false, 1f, 0f, -1f);
     }
