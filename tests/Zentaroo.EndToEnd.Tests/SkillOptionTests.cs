@@ -7,7 +7,8 @@ public sealed class SkillOptionTests
     {
         using var data = new TempFolder();
 
-        var result = AppProcess.Run("--headless", "--autoplay", "--skill", "0.2", "--seconds", "90", "--seed", "4", "--data-dir", data.Path);
+        // Two minutes: a balloon ride on the way carries the runner some nine seconds out of harm.
+        var result = AppProcess.Run("--headless", "--autoplay", "--skill", "0.2", "--seconds", "120", "--seed", "4", "--data-dir", data.Path);
 
         Assert.True(result.ExitCode == 0, result.ToString());
         var runs = result.JsonLines();
