@@ -31,5 +31,17 @@ internal sealed class SceneFixture
         World.Step(frames, Frame);
     }
 
+    /// <summary>Frames of the game while real time passes (answers from a real server), until the condition holds.</summary>
+    public void StepUntil(Func<bool> done, double seconds = 20)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (!done() && DateTime.UtcNow < until)
+        {
+            World.Step(1, Frame);
+            Thread.Sleep(2);
+        }
+        Xunit.Assert.True(done(), "timed out waiting");
+    }
+
     public GameObject Find(string name) => World.FindObject(name) ?? throw new Xunit.Sdk.XunitException($"no object named {name}");
 }

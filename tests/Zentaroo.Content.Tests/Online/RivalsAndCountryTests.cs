@@ -41,17 +41,6 @@ public sealed class RivalsAndCountryTests
         return (app, Bound(app), seen);
     }
 
-    private static void StepUntil(SceneFixture scene, Func<bool> done, double seconds = 20)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (!done() && DateTime.UtcNow < until)
-        {
-            scene.World.Step(1, SceneFixture.Frame);
-            Thread.Sleep(2);
-        }
-        Assert.True(done(), "timed out waiting");
-    }
-
     [Fact]
     public async Task A_reset_posts_the_record_and_takes_the_country_players_at_or_above_the_best_as_rivals()
     {
@@ -77,7 +66,7 @@ public sealed class RivalsAndCountryTests
             Modules.totalScore = 1234f;
             Modules.fbName = "Me";
             Modules.ResetGame();
-            StepUntil(scene, () => Modules.fbHighScore.Count > 0);
+            scene.StepUntil(() => Modules.fbHighScore.Count > 0);
 
             Assert.True(Rivals.statusPost);
             // The player's own record ties its best, so it stays; the one below it goes.
@@ -109,7 +98,7 @@ public sealed class RivalsAndCountryTests
             Modules.ResetGame();
             if (requests > 0)
             {
-                StepUntil(scene, () => seen.Count >= 2);
+                scene.StepUntil(() => seen.Count >= 2);
             }
             scene.World.Step(120, SceneFixture.Frame);
             Thread.Sleep(50);
@@ -174,7 +163,7 @@ public sealed class RivalsAndCountryTests
             Modules.locationLatitude = 52.52f;
             Modules.locationLongitude = 13.405f;
             var country = new GameObject("Country").AddComponent<GetCountryPlayer>();
-            StepUntil(scene, () => country.lookup is { IsDone: true });
+            scene.StepUntil(() => country.lookup is { IsDone: true });
             // A look at the request every tenth of a second: the answer is read within that.
             scene.World.Step(30, SceneFixture.Frame);
 

@@ -56,17 +56,7 @@ public sealed class RankingServerTests
         return image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
     }
 
-    // Frames of the game while real time passes, until the condition holds.
-    private static void StepUntil(SceneFixture scene, Func<bool> done, double seconds = 20)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (!done() && DateTime.UtcNow < until)
-        {
-            scene.World.Step(1, SceneFixture.Frame);
-            Thread.Sleep(2);
-        }
-        Assert.True(done(), "timed out waiting");
-    }
+    private static void StepUntil(SceneFixture scene, Func<bool> done, double seconds = 20) => scene.StepUntil(done, seconds);
 
     private static SceneFixture OpenResults(string address, Action? before = null)
     {
