@@ -9,6 +9,8 @@ public static class Figures
     public const string StartUpSeconds = "startup.seconds";
     public const string SteadySpeed = "steady.speed";
     public const string SteadyFrameMicroseconds = "steady.frame_us";
+    public const string SteadyFrames = "steady.frames";
+    public const string SteadyLeftOutFrames = "steady.left_out_frames";
     public const string SteadyBytesPerFrame = "steady.bytes_per_frame";
     public const string SteadyAllocatingFrames = "steady.allocating_frames";
     public const string SteadyFirstAllocatingFrame = "steady.first_allocating_frame";
@@ -28,6 +30,8 @@ public static class Figures
     [
         new(SteadySpeed, "headless, steady: simulated s per wall s", "F0", "≥ 2000", Better.Higher),
         new(SteadyFrameMicroseconds, "headless, steady: µs per frame", "F1", "", Better.Lower),
+        new(SteadyFrames, "headless, steady: frames of running play", "F0", "", Better.Higher),
+        new(SteadyLeftOutFrames, "headless: frames left out (crash, dialog, game over, results)", "F0", "", Better.Lower),
         new(SteadyBytesPerFrame, "headless, steady: bytes allocated per frame", "F1", "0", Better.Lower),
         new(SteadyAllocatingFrames, "headless, steady: frames that allocated", "F0", "0", Better.Lower),
         new(SteadyCollections, "headless, steady: gen-0 collections", "F0", "0", Better.Lower),

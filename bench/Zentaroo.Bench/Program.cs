@@ -124,7 +124,7 @@ public static class Program
         if (allocating > 0)
         {
             var first = ours.Max(Figures.SteadyFirstAllocatingFrame) ?? -1;
-            Console.WriteLine(string.Create(inv, $"FAIL: steady frames allocated: {allocating:F0} frame(s) in a round, {ours.Max(Figures.SteadyBytesPerFrame):F2} bytes per frame; first at frame {first:F0}"));
+            Console.WriteLine(string.Create(inv, $"FAIL: steady frames (running play) allocated: {allocating:F0} frame(s) in a round, {ours.Max(Figures.SteadyBytesPerFrame):F2} bytes per frame; first at frame {first:F0}"));
             return ExitAllocates;
         }
         return ExitOk;
