@@ -15,10 +15,19 @@ public static class PauseButtonLayout
         var go = DialogKit.Node(Name, overlay, anchor, anchor, anchor, position, new Vector2(L.PauseButtonSize, L.PauseButtonSize));
         DialogKit.Rounded(go, S.PanelBorder, L.PauseButtonSize / 2f, catchesPointer: true);
         var fill = DialogKit.Inset("Fill", go.Transform, S.BorderWidth);
-        DialogKit.Shaded(fill, S.PanelTop, S.PanelBottom, L.PauseButtonSize / 2f - S.BorderWidth);
+        var shade = DialogKit.Shaded(fill, S.PanelTop, S.PanelBottom, L.PauseButtonSize / 2f - S.BorderWidth);
         var icon = DialogKit.Node("Icon", go.Transform, DialogKit.Middle, DialogKit.Middle, DialogKit.Middle, Vector2.Zero,
             new Vector2(L.PauseButtonSize * L.PauseIconShare, L.PauseButtonSize * L.PauseIconShare));
-        DialogKit.Picture(icon, RunDialogIcons.Pause(), Color.White);
-        return go.AddComponent<Button>();
+        var sign = DialogKit.Picture(icon, RunDialogIcons.Pause(), Color.White);
+        var button = go.AddComponent<Button>();
+        // Greyed out when a pause is not allowed (an online race).
+        var look = go.AddComponent<ButtonStatus>();
+        look.myBackground = shade;
+        look.myIcon = sign;
+        look.enableColorBackground = shade.Color;
+        look.disableColorBackground = new Color(0.5f, 0.5f, 0.55f, 1f);
+        look.enableColorText = Color.White;
+        look.disableColorText = new Color(0.8f, 0.8f, 0.8f, 0.6f);
+        return button;
     }
 }

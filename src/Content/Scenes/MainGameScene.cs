@@ -81,6 +81,8 @@ public static class MainGameScene
         page.createEnemyLeft = chaser.GameObject;
         page.containMainGame = screen.ContainMainGame;
         page.panelBGEffectBonus = BonusCurtain.Build(screen.Canvas.Transform);
+        // The street hides with the main page, behind the pages that take its place.
+        screen.ContainMainGame.AddComponent<CheckActiveMain>();
         page.containUIPlay = screen.ContainUIPlay;
         page.containUIMenu = screen.ContainUIMenu;
         page.textScorePlay = screen.TextScorePlay;

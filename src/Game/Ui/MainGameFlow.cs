@@ -147,6 +147,16 @@ internal static class MainGameFlow
             page.mesAniStart = false;
             Modules.statusGame = StatusGame.play;
             Modules.SetActive(page.containUIPlay, true);
+            // No pausing an online race: the other side keeps running.
+            var pauseLook = page.buttonPause?.GetComponent<ButtonStatus>();
+            if (Modules.startViewOnline)
+            {
+                pauseLook?.Disable();
+            }
+            else
+            {
+                pauseLook?.Enable();
+            }
             page.CreateButtonItemBuys();
             page.Runtime = 0;
             page.Invoke(nameof(PageMainGame.CheckAvatarEnemy), 1f);
