@@ -110,6 +110,8 @@ public static class MainGameScene
         page.buttonPause = screen.ButtonPause;
         page.butPlay = screen.ButtonPlay;
         page.panelHighScoreNow = screen.PanelHighScoreNow;
+        terrain.effectAvatar = screen.EffectAvatar;
+        terrain.containEffectAvatar = screen.ContainEffectAvatar;
         page.textHighScore = screen.TextHighScore;
         page.iconAvatarNull = PageIcons.Avatar();
         dialogs.HandTo(page);

@@ -24,6 +24,10 @@ public sealed class RunScreen
 
     /// <summary>The score to beat: "Avatar", the name "TextHighScore", the points missing.</summary>
     public GameObject PanelHighScoreNow = null!;
+
+    /// <summary>The rival-passed card (a template) and where its copies show.</summary>
+    public GameObject EffectAvatar = null!;
+    public GameObject ContainEffectAvatar = null!;
     public Label TextHighScore = null!;
 
     /// <summary>The menu's play button, focused first by keys and gamepad.</summary>

@@ -89,6 +89,19 @@ public static class RunScreenBuilder
         rival.SetActive(false);
         s.PanelHighScoreNow = rival;
 
+        // A rival passed: a short card under the panel with their picture and name.
+        var passed = Node("ContainEffectAvatar", ui, TopLeft, new Vector2(Margin + BadgeSize.X + 10f, -Margin - 84f), new Vector2(164f, 56f));
+        s.ContainEffectAvatar = passed;
+        var card = Node("EffectAvatar", passed.Transform, TopLeft, Vector2.Zero, new Vector2(164f, 56f));
+        Panel(card, UiPalette.Accent, CornerRadius);
+        var cardAvatar = Node("Avatar", card.Transform, new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(44f, 44f));
+        Picture(cardAvatar, PageIcons.Avatar());
+        var cardName = Node("TextHighScore", card.Transform, new Vector2(1f, 0.5f), new Vector2(-6f, 0f), new Vector2(104f, 40f));
+        var cardLabel = Text(cardName, "", 16f, TextAnchor.MiddleCenter, color: Color.FromHex("#3A2A00"));
+        cardLabel.Wrap = false;
+        cardLabel.RichText = false;
+        s.EffectAvatar = card.AsTemplate();
+
         // Under the multiplier badge, clear of the score and of the swipes in the middle.
         s.ButtonPause = PauseButtonLayout.Build(ui, TopLeft, new Vector2(Margin + (BadgeSize.X - RunDialogLook.PauseButtonSize) * 0.5f, -Margin - BadgeSize.Y - 12f));
     }

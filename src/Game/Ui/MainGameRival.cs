@@ -70,6 +70,8 @@ internal static class MainGameRival
             return;
         }
         var count = Modules.fbHighScore.Count;
+        var names = Modules.fbNameEnemy;
+        ShowPassed(count > 0 && names.Count > 0 ? names[Math.Min(count - 1, names.Count - 1)].ToUpperInvariant() : AllLanguages.Text(AllLanguages.playHighScore));
         if (count > 0)
         {
             Modules.fbHighScore.RemoveAt(count - 1);
@@ -82,6 +84,13 @@ internal static class MainGameRival
             }
         }
         Modules.SetActive(panel, false);
+    }
+
+    /// <summary>The passed card with the panel's current picture and the given text.</summary>
+    private static void ShowPassed(string text)
+    {
+        var avatar = Modules.panelHighScoreNow?.Transform.Find("Avatar")?.GameObject.GetComponent<Image>()?.Sprite;
+        TerrainController.Current?.CreateEffectAvatar(avatar, text);
     }
 
     private static void ShowMissing()

@@ -42,6 +42,30 @@ public sealed class RivalPanelTests
     }
 
     [Fact]
+    public void Passing_a_rival_shows_a_short_card_with_their_name()
+    {
+        var scene = Running();
+        Modules.fbHighScore = [500f, 300f];
+        Modules.fbNameEnemy = ["ann", "bo"];
+        Modules.fbAvatarEnemy = ["Null", "Null"];
+        Modules.scorePlayer = 100f;
+        PageMainGame.Current!.CheckAvatarEnemy();
+        scene.World.Step(1, SceneFixture.Frame);
+        var container = TerrainController.Current!.containEffectAvatar!.Transform;
+        Assert.Equal(1, container.ChildCount); // the template alone
+
+        Modules.scorePlayer = 320f;
+        scene.World.Step(1, SceneFixture.Frame);
+        Assert.Equal(2, container.ChildCount);
+        var card = container.GetChild(1).GameObject;
+        Assert.True(card.ActiveInHierarchy);
+        Assert.Equal("BO", card.FindDescendant("TextHighScore")!.GetComponent<Label>()!.Text);
+
+        scene.World.Step(70, SceneFixture.Frame);
+        Assert.Equal(1, container.ChildCount);
+    }
+
+    [Fact]
     public void Without_rivals_the_panel_falls_back_to_the_own_best_after_five_polls()
     {
         var scene = Running();
