@@ -90,6 +90,8 @@ public static class MainGameScene
         page.textXPointPlay = screen.TextXPointPlay;
         page.textTapToPlay = screen.TextTapToPlay;
         page.panelGameGuide = screen.PanelGameGuide;
+        page.panelMissions = screen.PanelMissions;
+        page.panelChallenge = screen.PanelChallenge;
         page.containMesItems = screen.ContainMesItems;
         page.containButtonBuy = screen.ContainButtonBuy;
         page.containEffectAddPoint = screen.ContainEffectAddPoint;

@@ -13,6 +13,10 @@ public sealed class RunScreen
     public Label TextXPointPlay = null!;
     public Label TextTapToPlay = null!;
     public GameObject PanelGameGuide = null!;
+
+    /// <summary>The banners of the running mission and challenge.</summary>
+    public GameObject PanelMissions = null!;
+    public GameObject PanelChallenge = null!;
     public GameObject ContainMesItems = null!;
     public GameObject ContainButtonBuy = null!;
     public GameObject ContainEffectAddPoint = null!;

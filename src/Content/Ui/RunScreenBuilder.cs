@@ -56,6 +56,29 @@ public static class RunScreenBuilder
         return s;
     }
 
+    // Under the score: the running mission's icon and count, and the challenge's word letter by letter.
+    private static void BuildBanners(RunScreen s, Transform ui)
+    {
+        var top = -Margin - ScorePanelSize.Y - 10f;
+        var missions = Node("PanelMissions", ui, TopRight, new Vector2(-Margin, top), new Vector2(ScorePanelSize.X, 56f));
+        Panel(missions, UiPalette.Panel, CornerRadius);
+        var icon = Node("IconMissions", missions.Transform, new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(40f, 40f));
+        Picture(icon, MenuIcons.Missions());
+        var holder = Node("TextMissions", missions.Transform, new Vector2(1f, 0.5f), new Vector2(-12f, 0f), new Vector2(ScorePanelSize.X - 70f, 44f));
+        var count = Fill("TextMissions", holder.Transform);
+        Text(count, "0/0", 28f, TextAnchor.MiddleRight).RichText = false;
+        missions.SetActive(false);
+        s.PanelMissions = missions;
+
+        var challenge = Node("PanelChallenge", ui, TopRight, new Vector2(-Margin, top - 66f), new Vector2(ScorePanelSize.X, 56f));
+        Panel(challenge, UiPalette.Accent, CornerRadius);
+        var content = Fill("Content", challenge.Transform);
+        var letter = Node("Text", content.Transform, UiKit.Centre, Vector2.Zero, new Vector2(24f, 44f));
+        Text(letter, "", 28f, TextAnchor.MiddleCenter, color: new Color(0f, 40f / 255f, 70f / 255f, 1f)).RichText = false;
+        challenge.SetActive(false);
+        s.PanelChallenge = challenge;
+    }
+
     private static void BuildHud(RunScreen s)
     {
         var ui = s.ContainUIPlay.Transform;
@@ -101,6 +124,8 @@ public static class RunScreenBuilder
         cardLabel.Wrap = false;
         cardLabel.RichText = false;
         s.EffectAvatar = card.AsTemplate();
+
+        BuildBanners(s, ui);
 
         // Under the multiplier badge, clear of the score and of the swipes in the middle.
         s.ButtonPause = PauseButtonLayout.Build(ui, TopLeft, new Vector2(Margin + (BadgeSize.X - RunDialogLook.PauseButtonSize) * 0.5f, -Margin - BadgeSize.Y - 12f));

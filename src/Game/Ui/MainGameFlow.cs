@@ -160,8 +160,35 @@ internal static class MainGameFlow
             page.CreateButtonItemBuys();
             page.Runtime = 0;
             page.Invoke(nameof(PageMainGame.CheckAvatarEnemy), 1f);
+            Modules.SetActive(Modules.panelMissions, false);
+            Modules.SetActive(Modules.panelChallenge, false);
+            if (Modules.gameGuide != "YES")
+            {
+                ShowMissionsChallenge(page);
+            }
         }
     }
+
+    /// <summary>
+    /// The banners of the running mission and challenge as a run begins; the challenge's goes again
+    /// after two seconds, the mission's stays.
+    /// </summary>
+    public static void ShowMissionsChallenge(PageMainGame page)
+    {
+        if (Modules.dataMissionsUse.Length > 0)
+        {
+            Modules.SetActive(Modules.panelMissions, true);
+        }
+        if (Modules.dataChallengeUse.Length > 0)
+        {
+            Modules.SetActive(Modules.panelChallenge, true);
+            page.CancelInvoke(nameof(PageMainGame.AudoHideChallenge));
+            page.Invoke(nameof(PageMainGame.AudoHideChallenge), ChallengeBannerTime);
+        }
+    }
+
+    /// <summary>Seconds the challenge banner stays at the start of a run.</summary>
+    public const float ChallengeBannerTime = 2f;
 
     /// <summary>Opens the pause dialog; not during an online race, where time cannot stand still.</summary>
     public static void OpenPause(PageMainGame page)

@@ -261,6 +261,10 @@ public sealed class PageMainGame : Behaviour
     /// <summary>Waits for the rival list a few seconds into a run, then shows the score to beat.</summary>
     public void CheckAvatarEnemy() => MainGameRival.CheckAvatarEnemy(this);
 
+    public void ShowMissionsChallenge() => MainGameFlow.ShowMissionsChallenge(this);
+
+    public void AudoHideChallenge() => Modules.SetActive(panelChallenge ?? Modules.panelChallenge, false);
+
     public void UpdateAvatarEnemy() => MainGameRival.UpdateAvatarEnemy(this);
 
     /// <summary>Every 2 s on the menu: the counters show what changed.</summary>
