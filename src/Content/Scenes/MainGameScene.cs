@@ -11,6 +11,9 @@ public static class MainGameScene
 {
     public const string Name = "MainGame";
 
+    /// <summary>Where the police car stands on the menu: at the runner.s right, its nose past the runner, the chaser on the left.</summary>
+    public static readonly System.Numerics.Vector3 MenuPoliceCarSpot = new(2.5f, 0f, 0.8f);
+
     /// <summary>One-shot sources in the shared pool: enough for a coin streak over swipes and a crash.</summary>
     public const int AudioPoolSize = 8;
 
@@ -79,6 +82,8 @@ public static class MainGameScene
         page.pointerSurface = screen.TouchSurface;
         page.mainCharacter = hero.GameObject;
         page.createEnemyLeft = chaser.GameObject;
+        page.policeCar = PoliceCarModelBuilder.Build(null);
+        page.pointPoliceCar = MenuPoliceCarSpot;
         page.containMainGame = screen.ContainMainGame;
         page.panelBGEffectBonus = BonusCurtain.Build(screen.Canvas.Transform);
         // The street hides with the main page, behind the pages that take its place.

@@ -33,8 +33,24 @@ internal static class MainGameFlow
         }
         TerrainController.Current?.ResetTerrain();
         page.createEnemyLeft?.GetComponent<EnemyController>()?.BackToMenu();
+        CreatePoliceCar(page);
         ResetCamera();
         CheckTapNow(page);
+    }
+
+    /// <summary>A fresh police car behind the runner, on the first piece of the street so it stays with it.</summary>
+    public static void CreatePoliceCar(PageMainGame page)
+    {
+        page.CancelInvoke(nameof(PageMainGame.HideCarPolice));
+        var pieces = TerrainController.Current?.listShowTerrain;
+        if (page.policeCar == null || pieces == null || pieces.Count == 0)
+        {
+            return;
+        }
+        GameObject.Destroy(page.carPolice);
+        var car = GameObject.Instantiate(page.policeCar, pieces[0].Transform);
+        car.Transform.Position = page.pointPoliceCar + new Vector3(0f, Modules.pointHeroTerrain, 0f);
+        page.carPolice = car;
     }
 
     /// <summary>Starts the next run at once, without the tap sound, when a page's play button asked for it.</summary>
@@ -107,6 +123,7 @@ internal static class MainGameFlow
         // The camera takes off from the menu pose while the intro runs, and arrives behind the
         // runner as the run begins; starting the intro at once keeps a seed's run the same.
         CameraController.Current?.GetComponent<Animator>()?.SetTrigger(CameraController.TriggerPlay);
+        page.Invoke(nameof(PageMainGame.HideCarPolice), PageMainGame.PoliceCarTime);
         page.StartMainGame();
     }
 

@@ -143,6 +143,14 @@ public sealed class PageMainGame : Behaviour
     /// <summary>The live chaser figure behind the runner.</summary>
     public GameObject? createEnemyLeft;
 
+    /// <summary>The police car of the menu scene: its template, its spot on the first piece, and the live copy.</summary>
+    public GameObject? policeCar;
+    public Vector3 pointPoliceCar;
+    public GameObject? carPolice;
+
+    /// <summary>Seconds into the start before the police car goes.</summary>
+    public const float PoliceCarTime = 5f;
+
     /// <summary>The runner of this scene; the hub's mainCharacter when not set.</summary>
     public GameObject? mainCharacter;
 
@@ -238,6 +246,8 @@ public sealed class PageMainGame : Behaviour
 
     /// <summary>Back to the menu between runs.</summary>
     public void ResetGame() => MainGameFlow.ResetGame(this);
+
+    public void HideCarPolice() => Modules.SetActive(carPolice, false);
 
     /// <summary>Starts the next run at once when a page's play button asked for it.</summary>
     public void CheckTapNow() => MainGameFlow.CheckTapNow(this);
