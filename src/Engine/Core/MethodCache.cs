@@ -1,11 +1,14 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// Finds a component's own operation by name (no argument or one argument), once per type and name,
-/// so calls by name cost a dictionary lookup after the first.
+/// so calls by name cost a dictionary lookup after the first. Each is called through a compiled
+/// delegate: reflection's Invoke allocates an argument array, and builds its own invoker on a
+/// later call, both in the middle of play.
 /// </summary>
 internal static class MethodCache
 {
@@ -22,7 +25,7 @@ internal static class MethodCache
         }
         if (e.ParameterCount == 0)
         {
-            e.Method.Invoke(target, null);
+            e.Call0!(target);
         }
         else
         {
@@ -35,7 +38,7 @@ internal static class MethodCache
             {
                 value = Convert.ChangeType(value, e.ParameterType, System.Globalization.CultureInfo.InvariantCulture);
             }
-            e.Method.Invoke(target, new[] { value });
+            e.Call1!(target, value);
         }
         return true;
     }
@@ -57,7 +60,7 @@ internal static class MethodCache
                 var ps = m.GetParameters();
                 if (ps.Length == 0)
                 {
-                    return new Entry(m, 0, typeof(void));
+                    return new Entry(m, 0, typeof(void), Compile0(m), null);
                 }
                 if (ps.Length == 1)
                 {
@@ -66,11 +69,27 @@ internal static class MethodCache
             }
             if (one != null)
             {
-                return new Entry(one, 1, one.GetParameters()[0].ParameterType);
+                return new Entry(one, 1, one.GetParameters()[0].ParameterType, null, Compile1(one));
             }
         }
-        return new Entry(null, 0, typeof(void));
+        return new Entry(null, 0, typeof(void), null, null);
     }
 
-    private readonly record struct Entry(MethodInfo? Method, int ParameterCount, Type ParameterType);
+    private static Action<Behaviour> Compile0(MethodInfo m)
+    {
+        var target = Expression.Parameter(typeof(Behaviour));
+        var call = Expression.Call(Expression.Convert(target, m.DeclaringType!), m);
+        return Expression.Lambda<Action<Behaviour>>(call, target).Compile();
+    }
+
+    private static Action<Behaviour, object?> Compile1(MethodInfo m)
+    {
+        var target = Expression.Parameter(typeof(Behaviour));
+        var arg = Expression.Parameter(typeof(object));
+        var type = m.GetParameters()[0].ParameterType;
+        var call = Expression.Call(Expression.Convert(target, m.DeclaringType!), m, Expression.Convert(arg, type));
+        return Expression.Lambda<Action<Behaviour, object?>>(call, target, arg).Compile();
+    }
+
+    private readonly record struct Entry(MethodInfo? Method, int ParameterCount, Type ParameterType, Action<Behaviour>? Call0, Action<Behaviour, object?>? Call1);
 }
