@@ -276,6 +276,7 @@ public sealed class GameWindow : IDisposable
             PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left),
             ScreenWidth = Raylib.GetScreenWidth(),
             ScreenHeight = height,
+            Wheel = Raylib.GetMouseWheelMove(),
         };
         for (var i = 0; i < KeyMap.Length; i++)
         {

@@ -49,6 +49,7 @@ public static class RunnerFactory
         hero.mySkis = board;
         ApplyTuning(hero);
         ApplyClips(hero, clips);
+        MenuFidget.Attach(hero);
         root.SetActive(true);
         return hero;
     }

@@ -18,6 +18,9 @@ public static class RankingListTemplate
         var root = Fill(name, parent);
         DialogKit.Rounded(root, Color.Clear, 0f, catchesPointer: true);
         var scroll = root.AddComponent<ScrollRect>();
+        // No buttons in its rows: keys and gamepad reach them by focusing the list itself.
+        scroll.Focusable = true;
+        scroll.KeyStep = RowHeight;
         var content = DialogKit.Node("Content", root.Transform, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
         scroll.Content = content.GetComponent<RectTransform>();
         var item = DialogKit.Node("Item", content.Transform, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, RowHeight));

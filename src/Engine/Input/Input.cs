@@ -59,6 +59,9 @@ public static class Input
     [ThreadStatic]
     private static InputFrame lastFrame;
 
+    [ThreadStatic]
+    private static float wheel;
+
     public static Vector2 PointerPosition { get => pointerPosition; private set => pointerPosition = value; }
 
     public static bool PointerHeld { get => pointerHeld; private set => pointerHeld = value; }
@@ -66,6 +69,9 @@ public static class Input
     public static bool PointerPressed { get => pointerPressed; private set => pointerPressed = value; }
 
     public static bool PointerReleased { get => pointerReleased; private set => pointerReleased = value; }
+
+    /// <summary>Wheel notches this frame (positive: up); 0 when the source has no wheel.</summary>
+    public static float Wheel { get => wheel; private set => wheel = value; }
 
     public static int ScreenWidth { get => screenWidth > 0 ? screenWidth : DefaultWidth; private set => screenWidth = value; }
 
@@ -88,6 +94,7 @@ public static class Input
         PointerPressed = frame.PointerDown && !PointerHeld;
         PointerReleased = !frame.PointerDown && PointerHeld;
         PointerHeld = frame.PointerDown;
+        Wheel = float.IsFinite(frame.Wheel) ? frame.Wheel : 0f;
         var position = frame.PointerPosition;
         if (float.IsFinite(position.X) && float.IsFinite(position.Y))
         {
@@ -193,6 +200,7 @@ public static class Input
         pressCount = 0;
         PointerPosition = Vector2.Zero;
         PointerHeld = PointerPressed = PointerReleased = false;
+        Wheel = 0f;
         ScreenWidth = DefaultWidth;
         ScreenHeight = DefaultHeight;
         LastFrame = default;

@@ -6,7 +6,7 @@ namespace Zentaroo.Engine.Input;
 /// <summary>
 /// What the input source saw this frame: the pointer in screen pixels (origin bottom left, y up),
 /// whether it is down, the window size, the keys held at the end of the frame (bit i = (int)Key i)
-/// and, in order, the keys that went down during it, even those already let go again.
+/// and, in order, the keys that went down during it, even those already let go again, and the wheel.
 /// </summary>
 public struct InputFrame
 {
@@ -18,6 +18,9 @@ public struct InputFrame
     public int ScreenWidth;
     public int ScreenHeight;
     public ulong KeysHeld;
+
+    /// <summary>Mouse wheel notches turned during the frame (positive: away from the player, up the list).</summary>
+    public float Wheel;
 
     private PressList presses;
     private int pressCount;

@@ -4,12 +4,22 @@ namespace Zentaroo.Engine.UI;
 /// A viewport (its own rectangle) that shows part of <see cref="Content"/> and scrolls it up and
 /// down by dragging. Children are clipped to the viewport. The content is expected anchored to the
 /// viewport's top with its pivot at the top, as lists are built; its anchored y runs from 0 (top
-/// shown) to content height − viewport height (bottom shown).
+/// shown) to content height − viewport height (bottom shown). The mouse wheel over it scrolls it;
+/// a <see cref="Focusable"/> one (a list without buttons in it) takes the focus and scrolls by keys.
 /// </summary>
 public sealed class ScrollRect : Behaviour
 {
     public RectTransform? Content;
     public bool Vertical = true;
+
+    /// <summary>Keys and gamepad can focus it while it has something to scroll; up and down then scroll it.</summary>
+    public bool Focusable;
+
+    /// <summary>Reference pixels one focus move scrolls (about a row).</summary>
+    public float KeyStep = 56f;
+
+    /// <summary>Reference pixels one wheel notch scrolls.</summary>
+    public float WheelStep = 84f;
 
     /// <summary>Pointer travel in screen pixels before a press on a button inside becomes a scroll.</summary>
     public float DragThreshold = 8f;
@@ -37,6 +47,17 @@ public sealed class ScrollRect : Behaviour
         }
         var y = Math.Clamp(Content.AnchoredPosition.Y + deltaY, 0f, ScrollRange);
         Content.AnchoredPosition = Content.AnchoredPosition with { Y = y };
+    }
+
+    /// <summary>Whether the content can move further up (positive) or down (negative).</summary>
+    public bool CanScroll(float deltaY)
+    {
+        if (Content == null || !Vertical)
+        {
+            return false;
+        }
+        var y = Content.AnchoredPosition.Y;
+        return deltaY > 0f ? y < ScrollRange - 0.5f : deltaY < 0f && y > 0.5f;
     }
 
     /// <summary>0 = top shown, 1 = bottom shown.</summary>

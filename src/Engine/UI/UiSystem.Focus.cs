@@ -7,8 +7,8 @@ using Input = Zentaroo.Engine.Input.Input;
 
 /// <summary>
 /// Focus for keys and gamepad: inside the topmost open <see cref="FocusScope"/>, focus moves go to
-/// the nearest control in that direction, left and right change a focused slider, confirm presses
-/// the focused button. The presses it uses are consumed, so they do not also reach the game. The
+/// the nearest control in that direction, left and right change a focused slider, up and down
+/// scroll a focused list until its end, confirm presses the focused button. The presses it uses are consumed, so they do not also reach the game. The
 /// focused control is drawn a little larger, with a bright outline; a pointer press hides it.
 /// </summary>
 public static partial class UiSystem
@@ -80,7 +80,7 @@ public static partial class UiSystem
     {
         lock (Gate)
         {
-            focused = control is Button or Slider ? control : null;
+            focused = control is Button or Slider or ScrollRect ? control : null;
             keysMode = focused != null;
         }
     }
@@ -159,6 +159,16 @@ public static partial class UiSystem
         {
             focused = DefaultFocus();
             return;
+        }
+        // A focused list scrolls until it reaches its end; a further press leaves it.
+        if (focused is ScrollRect list && direction.X == 0f)
+        {
+            var delta = direction.Y > 0f ? -list.KeyStep : list.KeyStep;
+            if (list.CanScroll(delta))
+            {
+                list.ScrollBy(delta);
+                return;
+            }
         }
         if (focused is Slider slider && direction.Y == 0f)
         {
@@ -252,6 +262,7 @@ public static partial class UiSystem
             {
                 Button b => b.Focusable && b.Interactable && b.IsActiveAndEnabled,
                 Slider s => s.Focusable && s.Interactable && s.IsActiveAndEnabled,
+                ScrollRect r => r.Focusable && r.IsActiveAndEnabled && r.ScrollRange > 0.5f,
                 _ => false,
             };
             if (ok && ReferenceEquals(c.Scope, topScope))
@@ -276,6 +287,7 @@ public static partial class UiSystem
         }
         Behaviour? control = go.GetComponent<Button>();
         control ??= go.GetComponent<Slider>();
+        control ??= go.GetComponent<ScrollRect>() is { Focusable: true } list ? list : null;
         if (control != null)
         {
             Candidates.Add(new FocusCandidate

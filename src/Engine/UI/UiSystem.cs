@@ -78,7 +78,32 @@ public static partial class UiSystem
     public static void ProcessInput(World world)
     {
         ProcessPointer(world, Input.PointerPosition, Input.PointerPressed, Input.PointerHeld, Input.PointerReleased, Input.ScreenWidth, Input.ScreenHeight);
+        ProcessWheel(world, Input.PointerPosition, Input.Wheel, Input.ScreenWidth, Input.ScreenHeight);
         ProcessFocus(world, Input.ScreenWidth, Input.ScreenHeight);
+    }
+
+    /// <summary>The wheel scrolls the innermost list under the pointer that can still move that way.</summary>
+    public static void ProcessWheel(World world, Vector2 position, float notches, int screenWidth, int screenHeight)
+    {
+        if (notches == 0f || !float.IsFinite(notches))
+        {
+            return;
+        }
+        lock (Gate)
+        {
+            Walk(world, screenWidth, screenHeight, null);
+            for (var t = TopHit(position)?.Transform; t != null; t = t.Parent)
+            {
+                var scroll = t.GameObject.GetComponent<ScrollRect>();
+                // Wheel up shows what is above: the content moves down.
+                var delta = scroll == null ? 0f : -notches * scroll.WheelStep;
+                if (scroll != null && scroll.IsActiveAndEnabled && scroll.CanScroll(delta))
+                {
+                    scroll.ScrollBy(delta);
+                    return;
+                }
+            }
+        }
     }
 
     /// <summary>The topmost graphic that catches the pointer at a screen position (pixels, origin bottom left).</summary>
@@ -370,7 +395,7 @@ public static partial class UiSystem
         EnterFocusNode(go, rect, matrix, clipped, clip);
         // Only the picture grows: what the pointer hits stays where the layout put it.
         var focusMark = target != null && IsFocused(go);
-        if (focusMark && !clipped)
+        if (focusMark && !clipped && focused is not ScrollRect)
         {
             matrix = FocusGrowth(rect) * matrix;
         }

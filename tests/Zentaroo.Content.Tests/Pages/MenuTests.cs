@@ -101,4 +101,34 @@ public sealed class MenuTests
         Assert.Equal(3, page.oldValueKeys);
         Assert.Equal(Modules.totalSkis, page.textSkis!.Number);
     }
+    [Fact]
+    public void The_runner_cheers_now_and_then_on_the_menu_and_never_in_a_run()
+    {
+        var scene = new SceneFixture();
+        var hero = Modules.mainCharacter!.GetComponent<HeroController>()!;
+        var player = hero.aniHero!;
+        int Cheers(int frames)
+        {
+            var starts = 0;
+            var was = false;
+            for (var i = 0; i < frames; i++)
+            {
+                scene.World.Step(1, SceneFixture.Frame);
+                var now = player.Current == hero.aniActionMenu;
+                starts += now && !was ? 1 : 0;
+                was = now;
+            }
+            return starts;
+        }
+
+        // 40 s on the menu: a cheer every 3 to 8 s, each settling back into the idle loop.
+        var onMenu = Cheers(40 * 60);
+        Assert.InRange(onMenu, 3, 14);
+        scene.World.Step(2 * 60, SceneFixture.Frame);
+        Assert.True(player.Current == hero.aniIdleMenu || player.Current == hero.aniActionMenu);
+
+        Modules.gameGuide = "NO";
+        PageMainGame.Current!.ClickPlayGame(false);
+        Assert.Equal(0, Cheers(20 * 60));
+    }
 }

@@ -238,4 +238,39 @@ public sealed class RankingServerTests
         scene.World.Step(2, SceneFixture.Frame);
         Assert.Equal(StatusGame.start, Modules.statusGame);
     }
+    [Fact]
+    public async Task Keys_reach_every_row_of_a_long_list_by_focusing_it_and_scrolling()
+    {
+        var rows = string.Join("\n", Enumerable.Range(1, 30).Select(i => $"P{i};Null;{1000 - i}"));
+        var (app, address, _) = await StartOddServer(script => Task.FromResult(script == ScoreServer.PostScoreScript ? "Done" : rows));
+        try
+        {
+            var scene = OpenResults(address);
+            StepUntil(scene, () => Page.panelTopWorld != null);
+            scene.World.Step(30, SceneFixture.Frame);
+            var list = Page.panelTopWorld!.GetComponent<ScrollRect>()!;
+
+            // The page opens on play, below the list: up reaches the list, down then runs through its rows.
+            for (var i = 0; i < 3 && !ReferenceEquals(UiSystem.Focused, list); i++)
+            {
+                scene.PressKey(Key.Up);
+            }
+            Assert.Same(list, UiSystem.Focused);
+            for (var i = 0; i < 40 && list.CanScroll(list.KeyStep); i++)
+            {
+                scene.PressKey(Key.Down);
+            }
+
+            Assert.Same(list, UiSystem.Focused);
+            Assert.True(list.ScrollRange > 1000f);
+            Assert.Equal(list.ScrollRange, list.Content!.AnchoredPosition.Y, 1);
+            scene.PressKey(Key.Down);
+            // At its end the next press leaves the list for the buttons under it.
+            Assert.Contains(UiSystem.Focused?.GameObject.Name, new[] { "ButtonHome", "ButtonShop", "ButtonPlay" });
+        }
+        finally
+        {
+            await app.DisposeAsync();
+        }
+    }
 }

@@ -219,4 +219,49 @@ public sealed class FocusTests : IDisposable
         Assert.Equal("Row0", FocusedName);
         Assert.Equal(0f, scroll.Content.AnchoredPosition.Y, 3);
     }
+    // A ranking-like list (rows without buttons, 300 px of content in a 200 px view) over a button.
+    private ScrollRect PlainList()
+    {
+        dialog.SetActive(false);
+        var page = ui.Node("Page", null, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        page.AddComponent<FocusScope>();
+        var view = ui.Node("View", page.Transform, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 100f), new Vector2(300f, 200f));
+        view.AddComponent<Image>();
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.Focusable = true;
+        scroll.KeyStep = 60f;
+        var content = ui.Node("Content", view.Transform, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 300f));
+        scroll.Content = content.GetComponent<RectTransform>();
+        content.AddComponent<Image>();
+        ui.Box("Below", new Vector2(0f, -150f), new Vector2(120f, 60f), page.Transform).GameObject.AddComponent<Button>();
+        return scroll;
+    }
+
+    [Fact]
+    public void A_list_without_buttons_takes_the_focus_and_scrolls_to_its_end_before_letting_it_go()
+    {
+        var scroll = PlainList();
+        UiSystem.SetFocus(scroll);
+        Keys(Key.Down, Key.Down);
+        Assert.Equal("View", FocusedName);
+        Assert.Equal(100f, scroll.Content!.AnchoredPosition.Y, 3); // 60, then clamped at the end
+        Keys(Key.Down);
+        Assert.Equal("Below", FocusedName);
+        Keys(Key.Up, Key.Up);
+        Assert.Equal("View", FocusedName);
+        Assert.Equal(40f, scroll.Content.AnchoredPosition.Y, 3);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_the_list_under_the_pointer_only()
+    {
+        var scroll = PlainList();
+        var overList = new Vector2(W / 2f, H / 2f + 100f);
+        UiSystem.ProcessWheel(ui.World, overList, 1f, W, H);
+        Assert.Equal(0f, scroll.Content!.AnchoredPosition.Y, 3); // already at the top
+        UiSystem.ProcessWheel(ui.World, overList, -1f, W, H);
+        Assert.Equal(scroll.WheelStep, scroll.Content.AnchoredPosition.Y, 3);
+        UiSystem.ProcessWheel(ui.World, new Vector2(W / 2f, 40f), -1f, W, H);
+        Assert.Equal(scroll.WheelStep, scroll.Content.AnchoredPosition.Y, 3);
+    }
 }
