@@ -12,6 +12,15 @@ public sealed partial class HeroController : Behaviour
     public string idHero = "001";
     public string codeBody = "N01";
     public float costHero = 10000f;
+
+    /// <summary>Entry of the character's information text in the text table.</summary>
+    public int noteHero;
+
+    /// <summary>The badge on the character's tile and page; none when null.</summary>
+    public Sprite? iconSale;
+
+    /// <summary>Parts of the model hidden while the character is shown riding a board.</summary>
+    public List<GameObject> listObjectHide = new();
     public ClipPlayer? aniHero;
 
     public Clip? aniRunNormal;

@@ -105,6 +105,8 @@ public partial class Modules
 
         listHeroUnlock = new List<string>(Read("SaveHeroUnlock", "001").Split(';'));
         listSkisUnlock = new List<string>(Read("SaveSkisUnlock", "001").Split(';'));
+        // An old or edited store may name what the catalogue no longer has.
+        FitCharacterCatalogue();
 
         bonusFacebook = Read("SaveBonusFacebook", "No");
         autoCheckLang = IntParseFast(Read("SaveCheckLanguage", "1"));

@@ -17,4 +17,7 @@ internal sealed class PersistenceState
     public string khoaBiMat = SaveLoadData.InitialKey;
     public bool loaded;
     public bool counted;
+
+    /// <summary>Nesting of <see cref="Modules.SaveTogether"/>: while above 0 the saves wait for one flush.</summary>
+    public int holdFlush;
 }

@@ -42,7 +42,7 @@ public static class SaveLoadData
         {
             Preferences.SetString(varName + "mh", MaHoaVigenere(data, khoaBiMat));
         }
-        Preferences.Save();
+        Flush();
     }
 
     /// <summary>The stored value, or the empty text when it (or, checked, its copy) is missing or wrong.</summary>
@@ -65,7 +65,16 @@ public static class SaveLoadData
     {
         Preferences.DeleteKey(varName);
         Preferences.DeleteKey(varName + "mh");
-        Preferences.Save();
+        Flush();
+    }
+
+    // Inside a group of saves the one flush comes at its end.
+    private static void Flush()
+    {
+        if (World.Current.GetState<PersistenceState>().holdFlush == 0)
+        {
+            Preferences.Save();
+        }
     }
 
     /// <summary>Clears the whole store; the argument is not used.</summary>

@@ -13,6 +13,18 @@ public partial class Modules
 
     public static List<string> listSkisUnlock { get => progressionState.listSkisUnlock; set => progressionState.listSkisUnlock = value; }
 
+    /// <summary>The character templates (each with its <see cref="HeroController"/>), in page order.</summary>
+    public static List<GameObject> listHeroUse { get => progressionState.listHeroUse; set => progressionState.listHeroUse = value ?? new List<GameObject>(); }
+
+    /// <summary>The board templates (each with its <see cref="SkisController"/>), in page order.</summary>
+    public static List<GameObject> listSkisUse { get => progressionState.listSkisUse; set => progressionState.listSkisUse = value ?? new List<GameObject>(); }
+
+    /// <summary>The character granted for sharing the game.</summary>
+    public static string codeHeroReward { get => progressionState.codeHeroReward; set => progressionState.codeHeroReward = value; }
+
+    /// <summary>The board granted with the first-play bonus.</summary>
+    public static string codeSkisReward { get => progressionState.codeSkisReward; set => progressionState.codeSkisReward = value; }
+
     /// <summary>Active and last completed mission and challenge records, as the server sent them.</summary>
     public static string dataMissionsUse { get => progressionState.dataMissionsUse; set => progressionState.dataMissionsUse = value; }
 

@@ -10,6 +10,10 @@ internal sealed class ProgressionState
     public string codeSkisUse = "001";
     public List<string> listHeroUnlock = new() { "001" };
     public List<string> listSkisUnlock = new() { "001" };
+    public List<GameObject> listHeroUse = new();
+    public List<GameObject> listSkisUse = new();
+    public string codeHeroReward = "002";
+    public string codeSkisReward = "002";
     public string dataMissionsUse = "";
     public string dataChallengeUse = "";
     public string dataMissionsOld = "";
