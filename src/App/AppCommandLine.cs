@@ -95,6 +95,14 @@ public static class AppCommandLine
         {
             Description = "Start in fullscreen (F11 toggles it while playing).",
         };
+        var noSponsors = new Option<bool>("--no-sponsors")
+        {
+            Description = "No sponsor screens between runs this session (the offers that reward watching one stay).",
+        };
+        var showFps = new Option<bool>("--show-fps")
+        {
+            Description = "Shows the frame-rate readout from the start (F3 shows and hides it).",
+        };
         var language = new Option<string?>("--language")
         {
             Description = "Language by its short code (EN, RU, FR, DE, ES, PT, SA, KR, VN), stored as if chosen in the language list.",
@@ -180,6 +188,8 @@ public static class AppCommandLine
         root.Options.Add(fullscreen);
         root.Options.Add(antialias);
         root.Options.Add(noAntialias);
+        root.Options.Add(noSponsors);
+        root.Options.Add(showFps);
         root.Options.Add(language);
         root.Options.Add(show);
         root.Options.Add(server);
@@ -204,6 +214,8 @@ public static class AppCommandLine
                 Height = r.GetValue(height),
                 Fullscreen = r.GetValue(fullscreen),
                 Antialias = r.GetValue(noAntialias) ? AntialiasSetting.Off : r.GetValue(antialias),
+                NoSponsors = r.GetValue(noSponsors),
+                ShowFps = r.GetValue(showFps),
                 Language = r.GetValue(language),
                 Show = r.GetValue(show),
                 Server = r.GetValue(server),

@@ -42,6 +42,12 @@ public sealed class AppOptions
     /// <summary>on, off or auto as given to `--antialias` (stored as the setting), or null when not given.</summary>
     public string? Antialias { get; init; }
 
+    /// <summary>No sponsor screens between runs this session.</summary>
+    public bool NoSponsors { get; init; }
+
+    /// <summary>The frame-rate readout shows from the start.</summary>
+    public bool ShowFps { get; init; }
+
     /// <summary>Short code of the language to store as chosen, or null to keep the stored one.</summary>
     public string? Language { get; init; }
 

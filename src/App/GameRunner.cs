@@ -51,6 +51,15 @@ public sealed class GameRunner
     /// <summary>The position the location service reports, or null when it is off.</summary>
     public (float Latitude, float Longitude)? Location { get; init; }
 
+    /// <summary>Reminders go to the desktop's timers (the player's own game); else they are only kept in the data folder.</summary>
+    public bool DesktopReminders { get; init; }
+
+    /// <summary>No sponsor screens between runs this session.</summary>
+    public bool NoSponsors { get; init; }
+
+    /// <summary>The frame-rate readout shows from the start.</summary>
+    public bool ShowFps { get; init; }
+
     /// <summary>Frames run so far.</summary>
     public long Frames { get; private set; }
 
@@ -111,6 +120,9 @@ public sealed class GameRunner
     // The server and the location are settings of this session only: run.sh names the server each time.
     private void ApplyOnline()
     {
+        Modules.reminderHandOver = DesktopReminders;
+        Modules.sponsorsOffThisSession = NoSponsors;
+        Modules.showFps = ShowFps;
         Modules.serverAddress = ServerAddress ?? "";
         if (TableKey != null)
         {
@@ -210,6 +222,11 @@ public sealed class GameRunner
         if (bankRunningRun && world != null)
         {
             Modules.BankRunningRun();
+        }
+        if (world != null)
+        {
+            // The desktop's timers are planned on a worker: let the last plan reach them.
+            Modules.reminders.Wait(3000);
         }
         Preferences.Close();
         return Runs.Finished;

@@ -27,6 +27,11 @@ public static class Program
             ServerAddress = options.Server,
             TableKey = options.TableKey,
             Location = options.Location,
+            // Only a player's own game hands reminders to the desktop: a game on a trial or test
+            // data folder keeps its plan in that folder and leaves no timer behind.
+            DesktopReminders = !options.Headless && options.DataDir == null,
+            NoSponsors = options.NoSponsors,
+            ShowFps = options.ShowFps,
         };
         if (runner.Bot != null)
         {

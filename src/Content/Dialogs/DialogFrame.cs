@@ -106,11 +106,11 @@ public sealed class DialogFrame
     }
 
     /// <summary>A row with a caption on the left and a slider from 0 to 1 on the right.</summary>
-    public SliderRow AddSliderRow(string name, string caption)
+    public SliderRow AddSliderRow(string name, string caption, float height = S.RowHeight)
     {
-        var row = NextRow(name, S.RowHeight);
+        var row = NextRow(name, height);
         var captionLabel = Caption(row, S.ValueWidth);
-        var sliderNode = DialogKit.Side("Slider", row.Transform, true, (S.RowHeight - S.ValueHeight) / 2f + S.SliderHandleSize / 2f, new Vector2(S.ValueWidth - S.SliderHandleSize, S.RowHeight - 8f));
+        var sliderNode = DialogKit.Side("Slider", row.Transform, true, (S.RowHeight - S.ValueHeight) / 2f + S.SliderHandleSize / 2f, new Vector2(S.ValueWidth - S.SliderHandleSize, height - 8f));
         // Invisible, but it takes the presses and drags of the whole row's right side.
         DialogKit.Rounded(sliderNode, Color.Clear, 0f, catchesPointer: true);
         var slider = sliderNode.AddComponent<Slider>();

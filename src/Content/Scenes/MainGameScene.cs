@@ -27,6 +27,7 @@ public static class MainGameScene
         load.listResources = resources;
         Modules.listResources = resources;
         new GameObject("GetCountryPlayer").AddComponent<GetCountryPlayer>();
+        ReminderWeek.Build();
 
         SceneLook.Apply();
         Physics.Gravity = new Vector3(0f, RunnerTuning.Gravity, 0f);

@@ -66,8 +66,8 @@ public static class DeviceServices
     public static void Quit() => quitRequested = true;
 
     /// <summary>
-    /// Opens a web or mail address with the desktop's opener. Only http, https and mailto addresses
-    /// are opened, and the address goes to the opener as one argument, never through a shell.
+    /// Opens a web address with the desktop's opener. Only http and https addresses are opened, and
+    /// the address goes to the opener as one argument, never through a shell.
     /// Returns false when the address was refused or no opener could start.
     /// </summary>
     public static bool OpenUrl(string url)
@@ -95,7 +95,7 @@ public static class DeviceServices
             return null;
         }
         var web = uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps;
-        if (!(web && uri.Host.Length > 0) && uri.Scheme != Uri.UriSchemeMailto)
+        if (!web || uri.Host.Length == 0)
         {
             return null;
         }

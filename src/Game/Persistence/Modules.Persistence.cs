@@ -126,6 +126,7 @@ public partial class Modules
         curvedWorld = IntParseFast(Read("SaveCurvedWorld", "1"));
         clickRate = IntParseFast(Read("SaveRateGame", "0"));
         coinMaxInvite = IntParseFast(Read("SaveCheckInviteFB", "5000"));
+        LoadEngagementSettings();
         // The player's controls; what cannot be read takes the defaults.
         Input.Bindings = InputBindings.Parse(Read("SaveInputBindings", ""));
 

@@ -1,10 +1,18 @@
 namespace Zentaroo.Game.Services;
 
 /// <summary>
-/// Rating and the first-run bonus. One per world, behind the hub's statics of the same names.
+/// Rating, the first-run bonus, reminders and sponsor screens. One per world, behind the hub's
+/// statics of the same names.
 /// </summary>
 internal sealed class EngagementState
 {
     public int clickRate;
     public int bonusFirst;
+    public int remindersOn = 1;
+    public int sponsorScreens = 1;
+    public bool sponsorsOffThisSession;
+    public bool showFps;
+    public bool reminderHandOver;
+    public DesktopReminders? reminders;
+    public Func<DateTime>? clockUtc;
 }

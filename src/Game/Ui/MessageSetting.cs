@@ -14,6 +14,8 @@ public sealed class MessageSetting : Behaviour
     public Label? valueSkyEffect;
     public Label? valueCountryEnemy;
     public Label? valueCurvedWorld;
+    public Label? valueSponsorScreens;
+    public Label? valueReminders;
 
     /// <summary>The current language's flag.</summary>
     public Image? iconFlag;
@@ -37,6 +39,8 @@ public sealed class MessageSetting : Behaviour
     public Label? textSensitivity;
     public Label? textCompetitor;
     public Label? textCurvedWorld;
+    public Label? textSponsorScreens;
+    public Label? textReminders;
     public Label? textButtonPrivacyPolicy;
     public Label? textButtonQuitGame;
 
@@ -69,6 +73,8 @@ public sealed class MessageSetting : Behaviour
         Caption(textSensitivity, AllLanguages.menuSensitivity);
         Caption(textCompetitor, AllLanguages.menuCompititor);
         Caption(textCurvedWorld, AllLanguages.menuCurvedWorld);
+        Caption(textSponsorScreens, AllLanguages.menuSponsorScreens);
+        Caption(textReminders, AllLanguages.menuReminders);
         Caption(textButtonPrivacyPolicy, AllLanguages.menuPrivacyPolicy);
         Caption(textButtonQuitGame, AllLanguages.menuQuitGame);
 
@@ -79,6 +85,8 @@ public sealed class MessageSetting : Behaviour
         Value(valueSkyEffect, OnOff(Modules.skyEffect));
         Value(valueCountryEnemy, Competitor());
         Value(valueCurvedWorld, OnOff(Modules.curvedWorld));
+        Value(valueSponsorScreens, OnOff(Modules.InterstitialsAllowed ? 1 : 0));
+        Value(valueReminders, OnOff(Modules.remindersOn));
 
         // Quietly: showing the dialog is not a change of the setting.
         sliderSensitivity?.SetValueWithoutNotify(Modules.valueSensitivity / 100f);
@@ -167,6 +175,25 @@ public sealed class MessageSetting : Behaviour
         SetText(valueCurvedWorld, OnOff(Modules.curvedWorld));
         Modules.ApplyCurvedWorld(curvedWorld);
         Modules.SaveSettingValue();
+        Click();
+    }
+
+    /// <summary>Sponsor screens between runs on or off, stored; the offers that reward watching one stay.</summary>
+    public void ButtonSponsorScreens()
+    {
+        // Pressed while the session has them off: the player wants them off for good.
+        Modules.sponsorScreens = Modules.InterstitialsAllowed ? 0 : 1;
+        Modules.sponsorsOffThisSession = false;
+        Modules.SaveSponsorScreens();
+        SetText(valueSponsorScreens, OnOff(Modules.InterstitialsAllowed ? 1 : 0));
+        Click();
+    }
+
+    /// <summary>Reminders on or off, stored; off cancels the pending reminder at once.</summary>
+    public void ButtonReminders()
+    {
+        Modules.SetReminders(Modules.remindersOn != 1);
+        SetText(valueReminders, OnOff(Modules.remindersOn));
         Click();
     }
 

@@ -114,7 +114,9 @@ public sealed class DeviceServicesTests : IDisposable
     [InlineData("https://")]
     [InlineData("https://example.com/\nrm -rf ~")]
     [InlineData("/usr/bin/xterm")]
-    public void OnlyWebAndMailAddressesAreOpened(string url)
+    [InlineData("mailto:team@zentaroo.example?subject=Hi")]
+    [InlineData("market://details?id=zentaroo")]
+    public void OnlyWebAddressesAreOpened(string url)
     {
         var launched = 0;
         DeviceServices.Launcher = _ => ++launched > 0;
@@ -125,7 +127,6 @@ public sealed class DeviceServicesTests : IDisposable
     [Theory]
     [InlineData("https://zentaroo.example/rate?id=1&x=2", "https://zentaroo.example/rate?id=1&x=2")]
     [InlineData("http://zentaroo.example/a b;$(reboot)", "http://zentaroo.example/a%20b;$(reboot)")]
-    [InlineData("mailto:team@zentaroo.example?subject=Hi", "mailto:team@zentaroo.example?subject=Hi")]
     public void TheAddressReachesTheOpenerAsOneArgumentWithoutAShell(string url, string passed)
     {
         ProcessStartInfo? seen = null;
