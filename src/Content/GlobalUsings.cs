@@ -18,6 +18,7 @@ global using Zentaroo.Content.Characters;
 global using Zentaroo.Content.Clips;
 global using Zentaroo.Content.Dialogs;
 global using Zentaroo.Content.Items;
+global using Zentaroo.Content.Online;
 global using Zentaroo.Content.Pages;
 global using Zentaroo.Content.RunDialogs;
 global using Zentaroo.Content.Track;

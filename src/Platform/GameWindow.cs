@@ -347,7 +347,41 @@ public sealed class GameWindow : IDisposable
         var h = Raylib.GetScreenHeight();
         Raylib.ClearBackground(ToRl(RenderSettings.SkyHorizon));
         renderer.Draw(world, w, h);
+        // The view copy is of the street alone, before the interface is drawn over it.
+        if (ViewCapture.Pending(world) is { } capture)
+        {
+            CaptureView(capture, w, h);
+        }
         ui.Draw(world, w, h);
+    }
+
+    // Reads the back buffer, cuts it to the copy's aspect around the middle and shrinks it.
+    private static void CaptureView(ViewCapture capture, int width, int height)
+    {
+        if (width <= 0 || height <= 0 || capture.Width <= 0 || capture.Height <= 0)
+        {
+            capture.Deliver(Array.Empty<byte>());
+            return;
+        }
+        var image = Raylib.LoadImageFromScreen();
+        var aspect = capture.Width / (float)capture.Height;
+        var cutW = (float)image.Width;
+        var cutH = cutW / aspect;
+        if (cutH > image.Height)
+        {
+            cutH = image.Height;
+            cutW = cutH * aspect;
+        }
+        Raylib.ImageCrop(ref image, new Rectangle((image.Width - cutW) / 2f, (image.Height - cutH) / 2f, cutW, cutH));
+        Raylib.ImageResize(ref image, capture.Width, capture.Height);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var pixels = new byte[capture.Width * capture.Height * 4];
+        unsafe
+        {
+            System.Runtime.InteropServices.Marshal.Copy((IntPtr)image.Data, pixels, 0, pixels.Length);
+        }
+        Raylib.UnloadImage(image);
+        capture.Deliver(pixels);
     }
 
     private static RlColor ToRl(Color c) => new(c.R8, c.G8, c.B8, c.A8);

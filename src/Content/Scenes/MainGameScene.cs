@@ -122,6 +122,7 @@ public static class MainGameScene
         terrain.containEffectAvatar = screen.ContainEffectAvatar;
         page.textHighScore = screen.TextHighScore;
         page.iconAvatarNull = PageIcons.Avatar();
+        OnlineScreens.Build(page, screen, hero, sounds);
         dialogs.HandTo(page);
         dialogs.RegisterScreens();
         pages.HandTo(page);

@@ -10,8 +10,20 @@ public sealed class ColorBGWinLose : Behaviour
     public Color winGlow = Color.Green;
     public Color loseGlow = Color.Red;
 
+    /// <summary>The same colours for a background drawn as pictures of the interface.</summary>
+    public Image? imageBackground;
+    public Image? imageGlow;
+
     public void SetColor(bool winStatus)
     {
+        if (imageBackground != null)
+        {
+            imageBackground.Color = winStatus ? winBackground : loseBackground;
+        }
+        if (imageGlow != null)
+        {
+            imageGlow.Color = winStatus ? winGlow : loseGlow;
+        }
         if (matBackground != null)
         {
             matBackground.Color = winStatus ? winBackground : loseBackground;

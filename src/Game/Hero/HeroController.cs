@@ -117,6 +117,10 @@ public sealed partial class HeroController : Behaviour
     public float speedBalloonFly = 1f;
     public GameObject? mySkis;
     public GameObject? myCollider;
+
+    /// <summary>The runner's figure in its win and its lose pose, for the online result scene.</summary>
+    public GameObject? modelIdelWin;
+    public GameObject? modelIdelLose;
     public float timeFallJumper = 2f;
     public float timeFallPower = 0.3f;
     public float timeFallNormal = 0.2f;

@@ -99,4 +99,16 @@ public partial class Modules
     public static List<string> fbNameEnemy { get => onlineState.fbNameEnemy; set => onlineState.fbNameEnemy = value; }
 
     public static List<string> fbAvatarEnemy { get => onlineState.fbAvatarEnemy; set => onlineState.fbAvatarEnemy = value; }
+
+    /// <summary>The names in the race room: the master client first, then the joiner.</summary>
+    public static List<string> listNamePlayer { get => onlineState.listNamePlayer; set => onlineState.listNamePlayer = value; }
+
+    /// <summary>The player's own picture for the race; nothing on the desktop sets one yet.</summary>
+    public static Sprite? fbMyAvatar { get => onlineState.fbMyAvatar; set => onlineState.fbMyAvatar = value; }
+
+    /// <summary>The opponent's picture, cleared when the quick match box opens.</summary>
+    public static Sprite? fbEnemyAvatar { get => onlineState.fbEnemyAvatar; set => onlineState.fbEnemyAvatar = value; }
+
+    /// <summary>The picture shown where a player has none.</summary>
+    public static Sprite? iconAvatarNull { get => onlineState.iconAvatarNull; set => onlineState.iconAvatarNull = value; }
 }

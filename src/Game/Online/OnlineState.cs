@@ -32,4 +32,8 @@ internal sealed class OnlineState
     public List<float> fbHighScore = new();
     public List<string> fbNameEnemy = new();
     public List<string> fbAvatarEnemy = new();
+    public List<string> listNamePlayer = new();
+    public Sprite? fbMyAvatar;
+    public Sprite? fbEnemyAvatar;
+    public Sprite? iconAvatarNull;
 }

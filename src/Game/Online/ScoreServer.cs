@@ -97,7 +97,7 @@ public static class ScoreServer
 
     /// <summary>
     /// Posts the player's record and reports whether it was stored ("Done" exactly). On a stored
-    /// post the race counters sent are cleared; otherwise they stay for the next post. A device
+    /// post the race counters sent are cleared, in store too; otherwise they stay for the next post. A device
     /// without an identifier posts nothing and counts as stored.
     /// </summary>
     public static IEnumerator PostScore(Action<bool> done, Action<WebRequest>? started = null)
@@ -117,6 +117,7 @@ public static class ScoreServer
             Modules.winNow = 0;
             Modules.loseNow = 0;
             Modules.failNow = 0;
+            Modules.SaveRaceNow();
         }
         done(stored);
     }

@@ -158,6 +158,12 @@ public partial class Modules
         bonusFirst = IntParseFast(bonus[0]);
         bonusWin = bonus.Length > 1 ? IntParseFast(bonus[1]) : 0;
         totalWin = bonus.Length > 2 ? IntParseFast(bonus[2]) : 0;
+
+        // Race results not yet posted survive a quit; the next stored post clears them.
+        var race = Read("SaveRaceNow", "0;0;0").Split(';');
+        winNow = IntParseFast(race[0]);
+        loseNow = race.Length > 1 ? IntParseFast(race[1]) : 0;
+        failNow = race.Length > 2 ? IntParseFast(race[2]) : 0;
     }
 
     /// <summary>
@@ -278,6 +284,10 @@ public partial class Modules
 
     public static void SaveBonusWinFirst() =>
         Save("SaveBonusWinFirst", Number(bonusFirst) + ";" + Number(bonusWin) + ";" + Number(totalWin));
+
+    /// <summary>The race results since the last stored score post: won, lost, abandoned.</summary>
+    public static void SaveRaceNow() =>
+        Save("SaveRaceNow", Number(winNow) + ";" + Number(loseNow) + ";" + Number(failNow));
 
     /// <summary>Stores the player's changes to the controls (nothing when they are the defaults).</summary>
     public static void SaveInputBindings() => Save("SaveInputBindings", Input.Bindings.Serialize());

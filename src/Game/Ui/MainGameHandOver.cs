@@ -41,6 +41,7 @@ internal static class MainGameHandOver
         Modules.bonusFirstBox = page.bonusFirstBox;
         Modules.resultOnlineBox = page.resultOnlineBox;
         Modules.parentResultOnline = page.parentResultOnline;
+        Modules.iconAvatarNull = page.iconAvatarNull;
         Modules.parSpeedFly = page.parSpeedFly;
         Modules.parReborn = page.parReborn;
         Modules.parSkisCollider = page.parSkisCollider;

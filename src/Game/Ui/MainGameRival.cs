@@ -11,7 +11,8 @@ internal static class MainGameRival
     /// <summary>Waits up to <c>maxTime</c> one-second polls for the rival list, then fills the panel.</summary>
     public static void CheckAvatarEnemy(PageMainGame page)
     {
-        if (Modules.fbHighScore.Count > 0 || page.Runtime >= page.maxTime)
+        // A race shows the live view at once: it waits for no rival list.
+        if (Modules.startViewOnline || Modules.fbHighScore.Count > 0 || page.Runtime >= page.maxTime)
         {
             page.Runtime = 0;
             page.UpdateAvatarEnemy();
@@ -31,7 +32,13 @@ internal static class MainGameRival
         var panel = Modules.panelHighScoreNow;
         if (Modules.startViewOnline)
         {
-            Modules.SetActive(Modules.panelViewEnemy, true);
+            // A result already up (the other side left in the first second) is not reset.
+            var view = Modules.panelViewEnemy;
+            if (view != null && !view.IsDestroyed && !view.ActiveSelf)
+            {
+                view.SetActive(true);
+                view.GetComponent<RunEffectViewEnemy>()?.ResetView();
+            }
             return;
         }
         Modules.SetActive(panel, true);

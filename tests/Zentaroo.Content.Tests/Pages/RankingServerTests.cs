@@ -175,6 +175,7 @@ public sealed class RankingServerTests
             {
                 Modules.loseNow = 2;
                 Modules.failNow = 1;
+                Modules.SaveRaceNow();
             });
             StepUntil(scene, () => Page.postEnded);
             if (stored)
@@ -186,6 +187,8 @@ public sealed class RankingServerTests
             Assert.Equal(stored, Page.statusPost);
             Assert.Equal(stored ? 0 : 2, Modules.loseNow);
             Assert.Equal(stored ? 0 : 1, Modules.failNow);
+            // A quit now keeps what was not posted.
+            Assert.Equal(stored ? "0;0;0" : "0;2;1", SaveLoadData.LoadData("SaveRaceNow", true));
             // Not stored: no list is read, the lists stand empty. Stored with "null" lists: loading stays.
             Assert.Equal(stored ? 4 : 1, seen.Count);
             Assert.Equal(stored, Page.panelLoadingC!.ActiveSelf);

@@ -26,6 +26,7 @@ public class LoadDataSaveTests : SavedDataFixture
         Assert.Matches("^Play[0-9]{1,3}$", Modules.namePlayOnline);
         Assert.Matches("^Room[0-9]{1,3}$", Modules.nameRoomOnline);
         Assert.Equal((0, 0, 0), (Modules.bonusFirst, Modules.bonusWin, Modules.totalWin));
+        Assert.Equal((0, 0, 0), (Modules.winNow, Modules.loseNow, Modules.failNow));
 
         Assert.Equal(2, Preferences.GetInt("SaveVersionCode", -1));
         Assert.Equal("22;12;2026", Stored("SaveOldDay"));
@@ -57,6 +58,7 @@ public class LoadDataSaveTests : SavedDataFixture
         Modules.dataChallengeOld = "c0";
         (Modules.namePlayOnline, Modules.nameRoomOnline) = ("Ann", "Den-3");
         (Modules.bonusFirst, Modules.bonusWin, Modules.totalWin) = (1, 2, 12);
+        (Modules.winNow, Modules.loseNow, Modules.failNow) = (3, 1, 2);
         SaveEverything();
 
         Relaunch();
@@ -76,6 +78,7 @@ public class LoadDataSaveTests : SavedDataFixture
         Assert.Equal(new[] { "m1;3;0;coin;50;200", "c1;RUNNER", "m0", "c0" }, new[] { Modules.dataMissionsUse, Modules.dataChallengeUse, Modules.dataMissionsOld, Modules.dataChallengeOld });
         Assert.Equal(("Ann", "Den-3"), (Modules.namePlayOnline, Modules.nameRoomOnline));
         Assert.Equal((1, 2, 12), (Modules.bonusFirst, Modules.bonusWin, Modules.totalWin));
+        Assert.Equal((3, 1, 2), (Modules.winNow, Modules.loseNow, Modules.failNow));
     }
 
     [Fact]
@@ -355,5 +358,6 @@ public class LoadDataSaveTests : SavedDataFixture
         Modules.SaveNetworkNamePlay();
         Modules.SaveNetworkNameRoom();
         Modules.SaveBonusWinFirst();
+        Modules.SaveRaceNow();
     }
 }
