@@ -6,6 +6,7 @@ using Microsoft.AspNetCore.RateLimiting;
 using Zentaroo.Server.Geo;
 using Zentaroo.Server.Missions;
 using Zentaroo.Server.Protocol;
+using Zentaroo.Server.Rooms;
 using Zentaroo.Server.Scores;
 using Zentaroo.Server.Storage;
 
@@ -68,6 +69,7 @@ public static class ServerApp
         builder.Services.AddSingleton<DailyRecords>();
         builder.Services.AddSingleton<ListCache>();
         builder.Services.AddSingleton<CountryShapes>();
+        RoomsSetup.AddRooms(builder.Services, settings.Rooms);
 
         var app = builder.Build();
         app.Use(async (context, next) =>
@@ -107,6 +109,8 @@ public static class ServerApp
         ScoreEndpoints.Map(app, settings);
         MissionEndpoints.Map(app, settings);
         GeocodeEndpoint.Map(app, settings);
+        // The hub has budgets of its own per connection; a race streams pictures far above the scripts' rate.
+        app.MapHub<RoomsHub>(RoomsProtocol.HubPath).DisableRateLimiting();
 
         app.Lifetime.ApplicationStarted.Register(() =>
         {

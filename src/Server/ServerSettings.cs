@@ -1,4 +1,5 @@
 using Zentaroo.Server.Protocol;
+using Zentaroo.Server.Rooms;
 
 namespace Zentaroo.Server;
 
@@ -59,6 +60,8 @@ public sealed class ServerSettings
     public PathSettings Paths { get; set; } = new();
 
     public GeoSettings Geo { get; set; } = new();
+
+    public RoomsSettings Rooms { get; set; } = new();
 
     public string ResolveDataDir()
     {

@@ -63,6 +63,9 @@ public sealed class World
 
     public IReadOnlyList<GameObject> Roots => roots;
 
+    /// <summary>Called at the start of every frame, before the fixed steps: where work finished on other threads reaches the game.</summary>
+    public event Action? FrameStarted;
+
     /// <summary>Called once per fixed step after the behaviours' FixedUpdate and the physics step.</summary>
     public event Action? AfterFixedStep;
 
@@ -158,6 +161,7 @@ public sealed class World
     public void Tick(float realDeltaTime)
     {
         Time.BeginFrame(realDeltaTime);
+        FrameStarted?.Invoke();
         RunStarts();
         var steps = Time.TakeFixedSteps();
         for (var i = 0; i < steps; i++)

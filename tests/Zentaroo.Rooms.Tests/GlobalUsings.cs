@@ -1,0 +1,3 @@
+global using Zentaroo.Engine.Core;
+global using Zentaroo.Engine.Net;
+global using Zentaroo.Server.Protocol;
