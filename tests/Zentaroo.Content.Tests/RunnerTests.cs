@@ -4,10 +4,21 @@ namespace Zentaroo.Content.Tests;
 
 public class RunnerTests
 {
-    private static HeroController BuildRunner()
+    private static HeroController BuildRunner(string code = "001")
     {
         World.CreateCurrent();
-        return RunnerFactory.Build("Runner", null, CharacterLooks.Zen, RunnerClips.Build());
+        return RunnerFactory.Build("Runner", null, CharacterDesigns.Of(code), RunnerClips.Build());
+    }
+
+    /// <summary>Every character of the catalogue, by code.</summary>
+    public static TheoryData<string> Characters()
+    {
+        var data = new TheoryData<string>();
+        foreach (var d in CharacterDesigns.All)
+        {
+            data.Add(d.Code);
+        }
+        return data;
     }
 
     [Fact]
@@ -52,10 +63,11 @@ public class RunnerTests
         }
     }
 
-    [Fact]
-    public void The_model_has_the_named_bone_chain()
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void The_model_has_the_named_bone_chain(string code)
     {
-        var model = BuildRunner().aniHero!.Transform;
+        var model = BuildRunner(code).aniHero!.Transform;
         (string Child, string Parent)[] links =
         {
             ("Spine", "Hips"), ("Chest", "Spine"), ("Neck", "Chest"), ("Head", "Neck"),
@@ -73,16 +85,22 @@ public class RunnerTests
         }
     }
 
-    [Fact]
-    public void The_runner_stands_about_two_and_a_half_units_tall_on_the_ground()
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void The_runner_stands_about_two_and_a_half_units_tall_on_the_ground(string code)
     {
-        var hero = BuildRunner();
+        var hero = BuildRunner(code);
         var renderers = new List<MeshRenderer>();
         hero.aniHero!.GameObject.GetComponentsInChildren(renderers);
         var min = float.MaxValue;
         var max = float.MinValue;
         foreach (var r in renderers)
         {
+            if (hero.listObjectHide.Contains(r.GameObject))
+            {
+                // What it holds on the menu is not the runner.
+                continue;
+            }
             var m = r.Transform.LocalToWorld;
             foreach (var v in r.Mesh!.Vertices)
             {
@@ -92,7 +110,7 @@ public class RunnerTests
             }
         }
         Assert.InRange(min, -0.03f, 0.03f);
-        Assert.InRange(max, 2.5f, 2.7f);
+        Assert.InRange(max, 2.4f, 2.8f);
         // Standing, the collision box reaches above a high barrier's gap; rolling (halved) it fits under.
         var box = hero.myCollider!.Transform;
         var top = box.LocalPosition.Y + box.LocalScale.Y * 0.5f;
@@ -101,11 +119,12 @@ public class RunnerTests
         Assert.Equal("QRT-Hero", Layers.LayerToName(hero.myCollider.Layer));
     }
 
-    [Fact]
-    public void Playing_a_clip_moves_the_bones_and_a_roll_stays_low()
+    [Theory]
+    [MemberData(nameof(Characters))]
+    public void Playing_a_clip_moves_the_bones_and_a_roll_stays_low(string code)
     {
-        var world = World.CreateCurrent();
-        var hero = RunnerFactory.Build("Runner", null, CharacterLooks.Zen, RunnerClips.Build());
+        var hero = BuildRunner(code);
+        var world = hero.GameObject.World;
         var player = hero.aniHero!;
         var head = player.Transform.FindDescendant("Head")!;
         var roll = hero.aniDownNormal[0];

@@ -4,14 +4,15 @@ namespace Zentaroo.Content.Characters;
 public sealed record CharacterLook(
     Color Skin,
     Color Hair,
-    Color Cap,
-    Color CapBrim,
+    Color Headwear,
+    Color HeadwearTrim,
     Color Top,
     Color TopTrim,
-    Color Shorts,
+    Color Bottom,
     Color Socks,
     Color Shoes,
     Color Soles,
-    Color Backpack,
-    Color BackpackStrap,
-    Color Eyes);
+    Color Back,
+    Color BackTrim,
+    Color Eyes,
+    Color Accent);

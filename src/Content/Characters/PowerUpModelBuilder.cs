@@ -51,7 +51,7 @@ public static class PowerUpModelBuilder
     }
 
     /// <summary>The jetpack: two silver tanks on a red frame, flames pouring from the nozzles.</summary>
-    public static GameObject Rocket(params string[] bodyCodes)
+    public static GameObject Rocket(params BodyBuild[] builds)
     {
         var go = new GameObject("Rocket");
         var b = new MeshBuilder()
@@ -67,8 +67,12 @@ public static class PowerUpModelBuilder
                 .Ellipsoid(new Vector3(x, -0.62f, -0.2f), new Vector3(0.09f, 0.2f, 0.09f), FlameTip);
         }
         Renderer(go, b.Build(go.Name));
-        // On the back, over the backpack and the carried board.
-        Place(go, BoneNames.Chest, new Vector3(0f, 0.08f, -0.4f), Vector3.Zero, bodyCodes);
+        // On the back, over the backpack and the carried board, however deep the chest.
+        var info = go.AddComponent<ItemAddHero>();
+        foreach (var build in builds)
+        {
+            info.setupItem.Add(new SetupItemBody(build.Code, BoneNames.Chest, new Vector3(0f, 0.08f, -build.ChestHalfDepth - 0.17f), Vector3.Zero, Vector3.One));
+        }
         for (var s = -1; s <= 1; s += 2)
         {
             Exhaust(go.Transform, new Vector3(s * 0.17f, -0.55f, -0.2f));

@@ -5,20 +5,24 @@ using T = Zentaroo.Content.Tuning.RunnerTuning;
 namespace Zentaroo.Content.Characters;
 
 /// <summary>
-/// Puts a runner together: the model with its clip player, the physics body, the collision
-/// child, the ray point, the hoverboard and a <see cref="HeroController"/> with every clip and
-/// the tuned values.
+/// Puts a character together: the model with its clip player, the physics body, the collision
+/// child, the ray point, the hoverboard and a <see cref="HeroController"/> with its catalogue
+/// entry, every clip and the tuned values.
 /// </summary>
 public static class RunnerFactory
 {
-    /// <summary>Builds a runner named name at the origin of parent (or of the scene).</summary>
-    public static HeroController Build(string name, Transform? parent, CharacterLook look, RunnerClipSet clips)
+    /// <summary>
+    /// Builds a character named name at the origin of parent (or of the scene). It rides board
+    /// (a board template of its own when null); boardLook, when given, is the look swapper its
+    /// carried board takes on.
+    /// </summary>
+    public static HeroController Build(string name, Transform? parent, CharacterDesign design, RunnerClipSet clips, GameObject? board = null, GameObject? boardLook = null)
     {
         var root = new GameObject(name, parent);
         // Wake the components only once everything is wired, as a scene load would.
         root.SetActive(false);
 
-        var model = RunnerModelBuilder.Build(root.Transform, look);
+        var (model, prop) = RunnerModelBuilder.Build(root.Transform, design);
         var player = model.AddComponent<ClipPlayer>();
         foreach (var clip in clips.All())
         {
@@ -40,9 +44,14 @@ public static class RunnerFactory
         rayPoint.Transform.LocalPosition = new Vector3(0f, P.CheckRayHeight, 0f);
 
         var hero = root.AddComponent<HeroController>();
+        hero.idHero = design.Code;
+        hero.codeBody = design.Build.Code;
+        hero.costHero = design.Price;
+        hero.noteHero = design.Note;
+        hero.listObjectHide.Add(prop);
         // The template the rides copy; its own name keeps it apart from a ridden board ("Skis").
-        var board = BoardModelBuilder.Build("BoardTemplate", root.Transform, hero.codeBody);
-        CarriedBoard(model, hero);
+        board ??= BoardModelBuilder.Build(BoardDesigns.Tourister, "BoardTemplate", root.Transform, BodyBuilds.Codes);
+        CarriedBoard(model, design, boardLook);
         hero.aniHero = player;
         hero.myCollider = collision;
         hero.pointCheckRay = rayPoint;
@@ -55,7 +64,7 @@ public static class RunnerFactory
     }
 
     // A small board slung across the back, shown while boards are in stock and none is ridden.
-    private static void CarriedBoard(GameObject model, HeroController hero)
+    private static void CarriedBoard(GameObject model, CharacterDesign design, GameObject? boardLook)
     {
         var chest = Modules.GetChildObject(model, BoneNames.Chest);
         if (chest == null)
@@ -63,15 +72,23 @@ public static class RunnerFactory
             return;
         }
         var carried = new GameObject("CarriedBoard", chest.Transform);
-        carried.Transform.LocalPosition = new Vector3(0.05f, -0.1f, -0.42f);
+        // Over whatever the back carries already.
+        var over = design.Back switch
+        {
+            BackStyle.Backpack => 0.19f,
+            BackStyle.Guitar => 0.2f,
+            _ => 0.08f,
+        };
+        carried.Transform.LocalPosition = new Vector3(0.05f, -0.1f, -design.Build.ChestHalfDepth - over);
         carried.Transform.LocalEulerAngles = new Vector3(90f, 0f, 35f);
         carried.Transform.LocalScale = new Vector3(0.45f, 0.45f, 0.45f);
         var r = carried.AddComponent<MeshRenderer>();
-        r.Mesh = new MeshBuilder()
-            .Ellipsoid(new Vector3(0f, 0.1f, 0f), new Vector3(0.95f, 0.12f, 2.3f), BoardModelBuilder.Deck)
-            .Block(new Vector3(0f, 0.165f, 0f), new Vector3(0.18f, 0.02f, 1.8f), BoardModelBuilder.Stripe)
-            .Build("CarriedBoard");
+        r.Mesh = BoardModelBuilder.DeckMesh(BoardDesigns.Tourister);
         r.Material = RunnerModelBuilder.BodyMaterial;
+        if (boardLook != null)
+        {
+            carried.AddComponent<AddChangeMesh>().objectCheck = boardLook;
+        }
         var check = model.AddComponent<CheckUseSkis>();
         check.boneControllSkis = model;
         check.meshShowSkis = carried;

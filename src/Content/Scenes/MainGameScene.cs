@@ -33,7 +33,8 @@ public static class MainGameScene
         Physics.Gravity = new Vector3(0f, RunnerTuning.Gravity, 0f);
 
         EnsurePools();
-        var hero = RunnerFactory.Build("Runner", null, CharacterLooks.Zen, RunnerClips.Build());
+        EnsureCatalogue();
+        var hero = BuildRunner();
         var chaser = ChaserFactory.Build("Chaser", null, ChaserClips.Build());
 
         var cameraObject = new GameObject("MainCamera");
@@ -105,11 +106,13 @@ public static class MainGameScene
         page.panelShowEatItemsRight = screen.PanelShowEatItemsRight;
         page.panelEffectAddPoint = screen.PanelEffectAddPoint;
         page.panelShowBuyItems = screen.PanelShowBuyItems;
-        page.itemCable = HoverbikeModelBuilder.Build(null, hero.codeBody);
-        page.itemShoeLeft = PowerUpModelBuilder.Shoe(true, hero.codeBody);
-        page.itemShoeRight = PowerUpModelBuilder.Shoe(false, hero.codeBody);
-        page.itemMagnet = PowerUpModelBuilder.Magnet(hero.codeBody);
-        page.itemRocket = PowerUpModelBuilder.Rocket(hero.codeBody);
+        // Worn models have a place on every build, so they fit whichever character runs.
+        var bodies = BodyBuilds.Codes;
+        page.itemCable = HoverbikeModelBuilder.Build(null, bodies);
+        page.itemShoeLeft = PowerUpModelBuilder.Shoe(true, bodies);
+        page.itemShoeRight = PowerUpModelBuilder.Shoe(false, bodies);
+        page.itemMagnet = PowerUpModelBuilder.Magnet(bodies);
+        page.itemRocket = PowerUpModelBuilder.Rocket(BodyBuilds.All);
         page.parSpeedFly = FlightEffectBuilder.Build(cameraObject.Transform);
         page.parReborn = RevivalBurst.Build(hero.Transform);
         page.parSkisCollider = PowerUpEffectBuilder.BoardLoss(hero.Transform);
@@ -160,6 +163,26 @@ public static class MainGameScene
         SoundBank.Current = sounds;
         // Over everything: the scene comes out from under the loading screen's colour.
         EffectPanels.Opening(LoadingScene.Background);
+    }
+
+    /// <summary>The catalogues of characters and boards, built once per world: they survive scene loads.</summary>
+    private static void EnsureCatalogue()
+    {
+        var heroes = Modules.listHeroUse;
+        if (heroes.Count == 0 || heroes[0] == null || heroes[0].IsDestroyed)
+        {
+            CatalogueBuilder.Build();
+        }
+    }
+
+    /// <summary>The runner, dressed at once as the stored character on the stored board.</summary>
+    private static HeroController BuildRunner()
+    {
+        var design = CharacterDesigns.Of(Modules.codeHeroUse);
+        var template = Modules.FindHeroTemplate(design.Code)?.GetComponent<HeroController>();
+        var board = Modules.FindSkisTemplate(Modules.codeSkisUse) ?? template?.mySkis;
+        var look = Modules.GetChildObject(template?.aniHero?.GameObject, "CarriedBoard")?.GetComponent<AddChangeMesh>()?.objectCheck;
+        return RunnerFactory.Build("Runner", null, design, RunnerClips.Build(), board, look);
     }
 
     /// <summary>

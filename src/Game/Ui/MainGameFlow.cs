@@ -32,6 +32,7 @@ internal static class MainGameFlow
             PutRunnerBack(hero);
         }
         TerrainController.Current?.ResetTerrain();
+        page.CreateCharacters();
         page.createEnemyLeft?.GetComponent<EnemyController>()?.BackToMenu();
         CreatePoliceCar(page);
         ResetCamera();
@@ -131,6 +132,7 @@ internal static class MainGameFlow
     public static void StartMainGame(PageMainGame page)
     {
         Modules.statusGame = StatusGame.start;
+        MainGameCharacters.HideMenuParts(page.Hero);
         page.Hero?.ReStart();
         if (Modules.gameGuide == "YES")
         {

@@ -247,6 +247,9 @@ public sealed class PageMainGame : Behaviour
     /// <summary>Back to the menu between runs.</summary>
     public void ResetGame() => MainGameFlow.ResetGame(this);
 
+    /// <summary>Dresses the menu's runner as the chosen character on the chosen board.</summary>
+    public void CreateCharacters() => MainGameCharacters.CreateCharacters(this);
+
     public void HideCarPolice() => Modules.SetActive(carPolice, false);
 
     /// <summary>Starts the next run at once when a page's play button asked for it.</summary>
