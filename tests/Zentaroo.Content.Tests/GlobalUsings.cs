@@ -12,6 +12,7 @@ global using Zentaroo.Game.Core;
 global using Zentaroo.Game.Hero;
 global using Zentaroo.Game.Online;
 global using Zentaroo.Game.Persistence;
+global using Zentaroo.Game.Progression;
 global using Zentaroo.Game.Track;
 global using Zentaroo.Game.Ui;
 global using Zentaroo.Content.Audio;

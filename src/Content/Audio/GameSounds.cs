@@ -38,6 +38,7 @@ public sealed class GameSounds
     public AudioClip Cable = null!;
     public AudioClip RoadBonusTune = null!;
     public AudioClip EatBonusBox = null!;
+    public AudioClip OpenBox = null!;
 
     public static GameSounds Build() => new()
     {
@@ -111,6 +112,17 @@ public sealed class GameSounds
                 S.Tone(Waveform.Square, G5, 0.08f, Envelope.Pluck, 0.16f),
                 S.Tone(Waveform.Triangle, C6, 0.4f, new Envelope(0.005f, 0.1f, 0.5f, 0.2f), 0.4f)),
             S.Noise(0.64f, new Envelope(0.05f, 0.2f, 0.3f, 0.3f), 0.08f, 8000f, 29))),
+        // The mystery box: a creak of the lid, a pop and a rising sparkle run.
+        OpenBox = S.ToClip("OpenBox", S.Mix(
+            S.Sweep(Waveform.Triangle, 140f, 90f, 0.12f, new Envelope(0.005f, 0.05f, 0.4f, 0.05f), 0.35f),
+            S.Concat(
+                S.Silence(0.1f),
+                S.Noise(0.08f, new Envelope(0.001f, 0.03f, 0.2f, 0.04f), 0.4f, 4000f, 53),
+                S.Tone(Waveform.Sine, E5, 0.07f, Envelope.Pluck, 0.3f),
+                S.Tone(Waveform.Sine, A5, 0.07f, Envelope.Pluck, 0.3f),
+                S.Tone(Waveform.Sine, C6, 0.07f, Envelope.Pluck, 0.3f),
+                S.Mix(S.Tone(Waveform.Sine, E6, 0.45f, new Envelope(0.005f, 0.1f, 0.4f, 0.3f), 0.35f),
+                    S.Noise(0.45f, new Envelope(0.05f, 0.15f, 0.3f, 0.25f), 0.06f, 9000f, 59))))),
     };
 
     /// <summary>Every clip, for checks.</summary>
@@ -138,6 +150,7 @@ public sealed class GameSounds
         yield return Cable;
         yield return RoadBonusTune;
         yield return EatBonusBox;
+        yield return OpenBox;
     }
 
     // A sharp crack, then a shower of small high tinkles falling off.

@@ -2,8 +2,8 @@ namespace Zentaroo.Content.Pages;
 
 /// <summary>
 /// Builds the pages over the main screen on their own canvas (above the run screen, under the
-/// dialogs): the new-best page, the results page, and the shop and characters pages, which open
-/// as their frames until their features fill them. All start hidden.
+/// dialogs): the new-best page, the results page, the shop, the mystery box page and the
+/// characters page. All start hidden.
 /// </summary>
 public static class PagesBuilder
 {
@@ -20,7 +20,8 @@ public static class PagesBuilder
         {
             HighScore = HighScorePageLayout.Build(canvas.Transform),
             Achievement = ResultsPageLayout.Build(canvas.Transform),
-            Shop = PageFrameLayout.Build("ContainShopItem", canvas.Transform, AllLanguages.menuShop),
+            Shop = ShopPageLayout.Build(canvas.Transform),
+            OpenBox = BoxPageLayout.Build(canvas.Transform),
             Heroes = PageFrameLayout.Build("ContainHeroConstruct", canvas.Transform, AllLanguages.menuHero),
         };
         return s;
@@ -32,19 +33,25 @@ public sealed class PageSet
 {
     public PageHighScore HighScore = null!;
     public PageAchievement Achievement = null!;
-    public PageFrame Shop = null!;
+    public PageShopItems Shop = null!;
+    public PageOpenMysteryBox OpenBox = null!;
     public PageFrame Heroes = null!;
 
     public GameObject ContainHighScore => HighScore.Transform.Parent!.GameObject;
 
     public GameObject ContainAchievement => Achievement.Transform.Parent!.GameObject;
 
+    public GameObject ContainShopItem => Shop.Transform.Parent!.GameObject;
+
+    public GameObject ContainOpenBox => OpenBox.Transform.Parent!.GameObject;
+
     /// <summary>Hands the page roots to the main screen, before it wakes.</summary>
     public void HandTo(PageMainGame page)
     {
         page.containHighScore = ContainHighScore;
         page.containAchievement = ContainAchievement;
-        page.containShopItem = Shop.container;
+        page.containShopItem = ContainShopItem;
+        page.containOpenBox = ContainOpenBox;
         page.containHeroConstruct = Heroes.container;
     }
 
@@ -53,7 +60,7 @@ public sealed class PageSet
     {
         ScreenDirectory.Register("containHighScore", ContainHighScore, () => Modules.ShowHighScore(Modules.containMainGame));
         ScreenDirectory.Register("containAchievement", ContainAchievement, () => Modules.ShowAchievement(Modules.containMainGame));
-        ScreenDirectory.Register("containShopItem", Shop.container!, () => Modules.ShowPage(Shop.container, Modules.containMainGame));
+        ScreenDirectory.Register("containShopItem", ContainShopItem, () => Modules.ShowPage(ContainShopItem, Modules.containMainGame));
         ScreenDirectory.Register("containHeroConstruct", Heroes.container!, () => Modules.ShowPage(Heroes.container, Modules.containMainGame));
     }
 }

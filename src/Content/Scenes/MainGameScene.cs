@@ -116,8 +116,7 @@ public static class MainGameScene
         page.parSpeedFly = FlightEffectBuilder.Build(cameraObject.Transform);
         page.parReborn = RevivalBurst.Build(hero.Transform);
         page.parSkisCollider = PowerUpEffectBuilder.BoardLoss(hero.Transform);
-        BoostButtonBuilder.InstallIcons();
-        PowerUpIcons.Install();
+        ResourceCatalogue.Build(sounds);
         page.buttonPause = screen.ButtonPause;
         page.butPlay = screen.ButtonPlay;
         page.panelHighScoreNow = screen.PanelHighScoreNow;

@@ -68,6 +68,14 @@ public static class MainScenePreparation
         PageIcons.Trophy();
         PageIcons.Runner();
         PageIcons.Avatar();
+        ShopIcons.MysteryBox();
+        ShopIcons.BoxBody();
+        ShopIcons.BoxLid();
+        ShopIcons.Rays();
+        ShopIcons.Sparkle();
+        ShopIcons.CoinPile();
+        ShopIcons.KeyBunch();
+        ShopIcons.LevelUp();
         CrackedGlass.Picture();
         SkyLook.CloudMesh();
     }

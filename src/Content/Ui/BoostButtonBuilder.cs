@@ -62,17 +62,4 @@ public static class BoostButtonBuilder
         button.AsTemplate();
         return button;
     }
-
-    /// <summary>Hands the boost pictures to the hub, as the scene's resource catalogue does.</summary>
-    public static void InstallIcons()
-    {
-        Modules.iconHeadStart = UiIcons.HeadStart();
-        Modules.iconScoreBooster = BoostIcons.ScoreBooster();
-        var list = Modules.listIconItem;
-        while (list.Count <= HeroController.IconHoverbike)
-        {
-            list.Add(null);
-        }
-        list[HeroController.IconHoverbike] = BoostIcons.Hoverbike();
-    }
 }

@@ -16,21 +16,6 @@ public static class PowerUpIcons
     private static Sprite? jetpack;
     private static Sprite? multiplier;
 
-    /// <summary>Hands the timer pictures to the hub at their entries, as the scene's resource catalogue does.</summary>
-    public static void Install()
-    {
-        var list = Modules.listIconItem;
-        while (list.Count <= HeroController.IconHoverbike)
-        {
-            list.Add(null);
-        }
-        list[HeroController.IconSkis] = Board();
-        list[HeroController.IconSneaker] = Sneaker();
-        list[HeroController.IconMagnet] = Magnet();
-        list[HeroController.IconJetpack] = Jetpack();
-        list[HeroController.IconXPoint] = Multiplier();
-    }
-
     public static Sprite Board() => board ??= new SpritePainter(Size, Size)
         .Circle(64f, 64f, 62f, Back)
         .Polygon(BoardModelBuilder.Deck, new Vector2(14f, 78f), new Vector2(26f, 60f), new Vector2(108f, 44f), new Vector2(118f, 56f), new Vector2(104f, 72f), new Vector2(22f, 88f))

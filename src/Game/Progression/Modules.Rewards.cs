@@ -16,6 +16,26 @@ public partial class Modules
     /// </summary>
     public static int BonusMissionsChallenge(int indexBonus, string title, int valueBonus, Vector3 pointShow)
     {
+        if (indexBonus < 0 || indexBonus > 4)
+        {
+            return 0;
+        }
+        var amount = AddReward(indexBonus, valueBonus);
+        if (indexBonus >= 3)
+        {
+            PageMainGame.Current?.ReCreateButtonItemBuys();
+        }
+        ShowRewardBanner(title, amount);
+        return amount;
+    }
+
+    /// <summary>
+    /// Adds reward kind indexBonus (0 coins, 1 keys, 2 hoverboards, 3 head starts, 4 score boosters)
+    /// by valueBonus, with the caps, and stores the total. Coins come in hundreds, at least one
+    /// hundred. Returns the amount before any cap; any other kind adds nothing.
+    /// </summary>
+    public static int AddReward(int indexBonus, int valueBonus)
+    {
         var amount = Math.Max(0, valueBonus);
         switch (indexBonus)
         {
@@ -35,17 +55,14 @@ public partial class Modules
             case 3:
                 totalHeadStart = MathUtil.AddCapped(totalHeadStart, amount, maxHeadstart);
                 SaveHeadStart();
-                PageMainGame.Current?.ReCreateButtonItemBuys();
                 break;
             case 4:
                 totalScoreBooster = MathUtil.AddCapped(totalScoreBooster, amount, maxScorebooster);
                 SaveScoreBooster();
-                PageMainGame.Current?.ReCreateButtonItemBuys();
                 break;
             default:
                 return 0;
         }
-        ShowRewardBanner(title, amount);
         return amount;
     }
 

@@ -43,10 +43,10 @@ public partial class Modules
         PageController<PageHighScore>(containHighScore)?.CallStart();
     }
 
-    /// <summary>Shows a page of its own (shop, characters …) in place of <paramref name="from"/>.</summary>
+    /// <summary>Shows a page of its own (shop, characters, mystery box …) in place of <paramref name="from"/> and starts it.</summary>
     public static void ShowPage(GameObject? page, GameObject? from)
     {
-        if (page == null)
+        if (page == null || page.IsDestroyed)
         {
             return;
         }
@@ -55,7 +55,9 @@ public partial class Modules
         {
             SetActive(from, false);
         }
-        PageController<PageFrame>(page)?.CallStart();
+        // Each page's own controller sits on its child "MainCamera" and starts by this name; a page
+        // without one (a reduced scene) only shows.
+        page.Transform.Find("MainCamera")?.GameObject.SendMessage("CallStart");
     }
 
     /// <summary>

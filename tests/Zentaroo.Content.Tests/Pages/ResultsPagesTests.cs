@@ -118,7 +118,6 @@ public sealed class ResultsPagesTests
     }
 
     [Theory]
-    [InlineData("containShopItem")]
     [InlineData("containHeroConstruct")]
     public void A_page_of_its_own_has_its_title_and_goes_back_by_escape(string name)
     {

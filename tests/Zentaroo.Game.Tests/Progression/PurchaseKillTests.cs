@@ -18,7 +18,7 @@ public sealed class PurchaseKillTests : IDisposable
         var random = new Random(20261225);
         for (var kill = 0; kill < 4; kill++)
         {
-            var acknowledged = RunAndKill(random.Next(5, 80), random.Next(0, 15));
+            var acknowledged = RunAndKill(folder, PurchaseWriterProgram.Command, random.Next(5, 80), random.Next(0, 15));
             World.CreateCurrent();
             Modules.deviceIdentifier = () => PurchaseWriterProgram.DeviceId;
             Preferences.Open(folder);
@@ -32,7 +32,7 @@ public sealed class PurchaseKillTests : IDisposable
     }
 
     // Runs the writer until it has stored some purchases, waits a little more and kills it; returns the last one it reported.
-    private int RunAndKill(int acknowledgements, int extraMilliseconds)
+    internal static int RunAndKill(string folder, string command, int acknowledgements, int extraMilliseconds)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         var psi = new ProcessStartInfo(string.IsNullOrEmpty(host) ? "dotnet" : host)
@@ -42,7 +42,7 @@ public sealed class PurchaseKillTests : IDisposable
             UseShellExecute = false,
         };
         psi.ArgumentList.Add(typeof(PurchaseWriterProgram).Assembly.Location);
-        psi.ArgumentList.Add(PurchaseWriterProgram.Command);
+        psi.ArgumentList.Add(command);
         psi.ArgumentList.Add(folder);
         using var process = Process.Start(psi)!;
         var last = 0;

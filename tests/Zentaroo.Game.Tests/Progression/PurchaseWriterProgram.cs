@@ -14,6 +14,10 @@ public static class PurchaseWriterProgram
 
     public static int Main(string[] args)
     {
+        if (args.Length == 2 && args[0] == Shop.ShopBuyerProgram.Command)
+        {
+            return Shop.ShopBuyerProgram.Run(args[1]);
+        }
         if (args.Length != 2 || args[0] != Command)
         {
             return 0;
