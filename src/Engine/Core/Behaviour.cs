@@ -59,6 +59,11 @@ public abstract class Behaviour
     {
     }
 
+    /// <summary>On a fresh copy made by cloning, before its fields are remapped: drop what only the original owns.</summary>
+    protected internal virtual void OnCloned()
+    {
+    }
+
     protected internal virtual void OnEnable()
     {
     }
@@ -195,6 +200,7 @@ public abstract class Behaviour
         copy.started = false;
         copy.enabledRuntime = false;
         copy.destroyed = false;
+        copy.OnCloned();
         return copy;
     }
 }

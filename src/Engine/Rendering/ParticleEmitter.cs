@@ -19,8 +19,8 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
     private int capacity = 64;
 
     /// <summary>
-    /// Pool size; a burst beyond it is cut short. Set on an awake emitter with nothing alive, the
-    /// pool is made again at once, so its first burst in play allocates nothing.
+    /// Pool size; a burst beyond it is cut short. Set with nothing alive, the pool is made again at
+    /// once, so an effect built ahead and first shown in play allocates nothing.
     /// </summary>
     public int Capacity
     {
@@ -28,9 +28,9 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
         set
         {
             capacity = value;
-            if (awoken && AliveCount == 0)
+            if (AliveCount == 0)
             {
-                EnsurePool();
+                MakePool();
             }
         }
     }
@@ -80,7 +80,7 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
     /// <summary>Particles thrown at once when a group of effects starts it (PlayParticle).</summary>
     public int BurstCount;
 
-    private Particle[] particles = Array.Empty<Particle>();
+    private Particle[] particles = new Particle[64];
     private float emitDebt;
     private uint rngState;
 
@@ -157,6 +157,16 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
 
     protected internal override void Awake() => EnsurePool();
 
+    // A copy would carry the original's live particles and its place in the random sequence, so
+    // it would draw them a second time and then throw the same particles in step with it.
+    protected internal override void OnCloned()
+    {
+        particles = new Particle[Math.Max(0, capacity)];
+        AliveCount = 0;
+        emitDebt = 0f;
+        rngState = 0;
+    }
+
     protected internal override void OnEnable()
     {
         RenderRegistry.For(GameObject.World).Emitters.Add(this);
@@ -171,16 +181,21 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
 
     private void EnsurePool()
     {
+        MakePool();
+        if (rngState == 0)
+        {
+            seedsHandedOut++;
+            rngState = (uint)unchecked(FirstSeed + seedsHandedOut * SeedStep) | 1u;
+        }
+    }
+
+    private void MakePool()
+    {
         var size = Math.Max(0, capacity);
         if (particles.Length != size && AliveCount == 0 || particles.Length < AliveCount)
         {
             particles = new Particle[size];
             AliveCount = 0;
-        }
-        if (rngState == 0)
-        {
-            seedsHandedOut++;
-            rngState = (uint)unchecked(FirstSeed + seedsHandedOut * SeedStep) | 1u;
         }
     }
 

@@ -110,4 +110,28 @@ public class EffectsTests
         Assert.Equal(7f, s.GroundPoint.Z);
         Assert.InRange(s.GroundPoint.Y, 1f, 1.1f);
     }
+
+    [Fact]
+    public void AClonedEmitterStartsEmptyWithAPoolAndARandomSourceOfItsOwn()
+    {
+        var template = NewEmitter(8);
+        template.Lifetime = 10f;
+        template.SpreadAngle = 180f;
+        template.Burst(3);
+        var before = template.Particles[0];
+
+        var clone = GameObject.Instantiate(template.GameObject).GetComponent<ParticleEmitter>()!;
+        // Not the template's live particles, drawn a second time where the template stands.
+        Assert.Equal(0, clone.AliveCount);
+        Assert.Equal(8, clone.Particles.Length);
+        Assert.NotSame(template.Particles, clone.Particles);
+
+        template.Burst(1);
+        clone.Burst(1);
+        clone.Simulate(0.5f);
+        Assert.Equal(before, template.Particles[0]);
+        Assert.Equal(4, template.AliveCount);
+        // Its own sequence: the two do not throw the same particle in step.
+        Assert.NotEqual(template.Particles[3].Velocity, clone.Particles[0].Velocity);
+    }
 }
