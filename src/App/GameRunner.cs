@@ -219,6 +219,10 @@ public sealed class GameRunner
     public IReadOnlyList<RunRecord> Finish(RunEnd endedBy, bool bankRunningRun)
     {
         Runs.Finish(Clock, endedBy);
+        if (world != null)
+        {
+            Modules.SaveDeferred(true);
+        }
         if (bankRunningRun && world != null)
         {
             Modules.BankRunningRun();

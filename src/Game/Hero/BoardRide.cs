@@ -30,7 +30,7 @@ public static class BoardRide
         Modules.SetPanelShowItem(TypeItems.hoverboard, HeroController.IconOf(Icon));
         Modules.useSkis = true;
         Modules.totalSkis -= 1;
-        Modules.SaveSkis();
+        Modules.SaveSkisSoon();
         h.skisNow = Modules.SetModelUseItem(h.Transform, h.codeBody, h.mySkis, BoardModel, true);
         h.skisHide = null;
         if (h.typeAniRun == TypeAniRun.runNormal)

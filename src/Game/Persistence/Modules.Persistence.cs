@@ -226,6 +226,31 @@ public partial class Modules
 
     public static void SaveSkis() => Save("SaveSkis", Number(totalSkis));
 
+    /// <summary>
+    /// Stores the board stock; in running play, as soon as play stops or the game closes, since a
+    /// write to the disk there would stall the frame. The run's coins are banked as it ends too.
+    /// </summary>
+    public static void SaveSkisSoon()
+    {
+        if (statusGame == StatusGame.play)
+        {
+            persistenceState.skisSavePending = true;
+            return;
+        }
+        SaveSkis();
+    }
+
+    /// <summary>Stores what running play put off: once play has stopped, or at once when forced (the game closes).</summary>
+    public static void SaveDeferred(bool force)
+    {
+        var state = persistenceState;
+        if (state.skisSavePending && (force || statusGame != StatusGame.play))
+        {
+            state.skisSavePending = false;
+            SaveSkis();
+        }
+    }
+
     public static void SaveHeadStart() => Save("SaveHeadStart", Number(totalHeadStart));
 
     public static void SaveScoreBooster() => Save("SaveScoreBooster", Number(totalScoreBooster));

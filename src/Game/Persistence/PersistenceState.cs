@@ -7,6 +7,9 @@ namespace Zentaroo.Game.Persistence;
 internal sealed class PersistenceState
 {
     public int versionCode = 2;
+
+    /// <summary>A board was taken from the stock in running play and the stock is still to be stored.</summary>
+    public bool skisSavePending;
     public int autoCheckLang = 1;
     public int totalUseGame;
     public int coinMaxInvite = 5000;

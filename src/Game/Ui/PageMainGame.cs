@@ -227,6 +227,7 @@ public sealed class PageMainGame : Behaviour
 
     protected override void Update()
     {
+        Modules.SaveDeferred(false);
         if (Time.TimeScale > 0f && (Input.GetActionDown(InputAction.Back) || Input.GetActionDown(InputAction.Pause)) && Modules.statusGame == StatusGame.play && CheckNoMessageShow())
         {
             ButtonPauseGameClick();

@@ -25,6 +25,33 @@ public sealed class BoardRideTests
         Assert.Equal(panelNumber, panel?.Transform.Find("Number")?.GameObject.GetComponent<Label>()?.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stock_a_ride_takes_is_stored_once_play_stops_or_the_game_closes(bool closes)
+    {
+        var scene = new PowerUpScene();
+        Modules.totalSkis = 3;
+        Modules.SaveSkis();
+        scene.StartRun();
+
+        scene.Runner.UseSkis();
+        Modules.SaveDeferred(false);
+        // No write to the disk in the frame of running play that took the board.
+        Assert.Equal("3", SaveLoadData.LoadData("SaveSkis", true));
+
+        if (closes)
+        {
+            Modules.SaveDeferred(true);
+        }
+        else
+        {
+            Modules.statusGame = StatusGame.stop;
+            Modules.SaveDeferred(false);
+        }
+        Assert.Equal("2", SaveLoadData.LoadData("SaveSkis", true));
+    }
+
     [Fact]
     public void A_head_on_crash_with_a_board_costs_the_board_and_clears_the_track_around()
     {
