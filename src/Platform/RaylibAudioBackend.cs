@@ -13,6 +13,10 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly List<RaylibVoice> looping = new();
     private readonly List<RaylibVoice> voices = new();
     private readonly List<AudioClip> clips = new();
+
+    // Released voices, taken again for the next clip, so a pooled source going round its clips
+    // makes no new voice.
+    private readonly Stack<RaylibVoice> released = new();
     private bool disposed;
 
     private RaylibAudioBackend()
@@ -34,7 +38,9 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public object CreateVoice(AudioClip clip)
     {
-        var voice = new RaylibVoice();
+        var voice = released.Count > 0 ? released.Pop() : new RaylibVoice();
+        voice.Loop = false;
+        voice.Active = false;
         if (disposed)
         {
             return voice;
@@ -129,6 +135,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             Raylib.UnloadSoundAlias(v.Sound);
         }
         v.HasSound = false;
+        released.Push(v);
     }
 
     public void Update()

@@ -23,6 +23,8 @@ public static class MainScenePreparation
             }
             sounds = Task.Run(GameSounds.Build);
             sounds.ContinueWith(_ => DrawIcons(), System.Threading.Tasks.TaskScheduler.Default);
+            // Calls by name then find their operations without a first lookup in play.
+            Task.Run(() => CodeWarmer.PrepareCallsByName("Zentaroo"));
         }
     }
 

@@ -29,7 +29,14 @@ public sealed class ClipPlayer : Behaviour
     /// <summary>Position in the current clip from 0 (start) to 1 (end).</summary>
     public float NormalizedTime => Current == null || Current.Length <= 0f ? 1f : Math.Clamp(ClipTime / Current.Length, 0f, 1f);
 
-    public void AddClip(Clip clip) => Clips[clip.Name] = clip;
+    public void AddClip(Clip clip)
+    {
+        Clips[clip.Name] = clip;
+        if (started)
+        {
+            OwnRig().Bind(clip);
+        }
+    }
 
     /// <summary>Starts a clip from its beginning. Unknown names change nothing and return false.</summary>
     public bool Play(string name, float speed = 1f, bool loop = false)
@@ -60,7 +67,37 @@ public sealed class ClipPlayer : Behaviour
     public bool HasFinished => Current == null || (!Loop && ClipTime >= Current.Length);
 
     /// <summary>Forgets the bone lookup, for when the model under the player was rebuilt.</summary>
-    public void RebindBones() => rig?.Clear();
+    public void RebindBones()
+    {
+        rig?.Clear();
+        if (started)
+        {
+            BindAll();
+        }
+    }
+
+    // Every clip is bound as the player starts, so the first play of a clip in a run costs no
+    // allocation; a bone's rest pose is the model's pose then, before any clip moved it.
+    protected internal override void Start() => BindAll();
+
+    private void BindAll()
+    {
+        var r = OwnRig();
+        foreach (var clip in Clips.Values)
+        {
+            r.Bind(clip);
+        }
+    }
+
+    // Cloning shares the rig by reference: a clone builds its own.
+    private ClipRig OwnRig()
+    {
+        if (rig == null || rig.Owner != this)
+        {
+            rig = new ClipRig(this);
+        }
+        return rig;
+    }
 
     protected internal override void Update()
     {
@@ -69,11 +106,7 @@ public sealed class ClipPlayer : Behaviour
         {
             return;
         }
-        if (rig == null || rig.Owner != this)
-        {
-            rig = new ClipRig(this);
-        }
-        var binding = rig.Bind(clip);
+        var binding = OwnRig().Bind(clip);
         var dt = Time.DeltaTime;
         var previous = ClipTime;
         var justStarted = firstStep;

@@ -79,6 +79,19 @@ public sealed class AudioSource : Behaviour
         b.Backend.Play(b.Voice, volume, pitch, Loop);
     }
 
+    /// <summary>
+    /// Makes the voice for a clip now, without playing it, so the first play of that clip on this
+    /// source allocates nothing. A source keeps voices for a few clips only; past that, the oldest
+    /// voice is reused.
+    /// </summary>
+    public void PrepareVoice(AudioClip? clip)
+    {
+        if (clip != null)
+        {
+            KeptBinding(clip, AudioSystem.Backend);
+        }
+    }
+
     public void Stop()
     {
         var b = OwnBinding();

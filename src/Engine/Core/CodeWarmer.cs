@@ -59,6 +59,36 @@ public static class CodeWarmer
         return count;
     }
 
+    /// <summary>
+    /// Makes the tables that calls by name look operations up in, for every behaviour type of the
+    /// loaded assemblies whose names start with the prefix; returns how many types. Nothing is run.
+    /// </summary>
+    public static int PrepareCallsByName(string assemblyPrefix)
+    {
+        var count = 0;
+        foreach (var assembly in LoadedAssemblies(assemblyPrefix))
+        {
+            Type?[] types;
+            try
+            {
+                types = assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException e)
+            {
+                types = e.Types;
+            }
+            foreach (var type in types)
+            {
+                if (type != null && !type.IsAbstract && typeof(Behaviour).IsAssignableFrom(type))
+                {
+                    MethodCache.Prepare(type);
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+
     private static List<Assembly> LoadedAssemblies(string prefix)
     {
         var list = new List<Assembly>();

@@ -7,13 +7,21 @@ namespace Zentaroo.Engine.Core;
 public sealed class InvokeScheduler
 {
     private readonly World world;
-    private readonly List<Entry> entries = new();
-    private readonly Stack<Entry> pool = new();
-    private readonly List<Entry> due = new();
+    // Made ahead: a call asked for while the pool is empty (a call that asks for itself again
+    // from inside its own run always finds it so) would allocate in the middle of play.
+    private const int Reserve = 64;
+
+    private readonly List<Entry> entries = new(Reserve);
+    private readonly Stack<Entry> pool = new(Reserve);
+    private readonly List<Entry> due = new(Reserve);
 
     internal InvokeScheduler(World world)
     {
         this.world = world;
+        for (var i = 0; i < Reserve; i++)
+        {
+            pool.Push(new Entry());
+        }
     }
 
     public int Count => entries.Count;

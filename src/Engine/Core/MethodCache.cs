@@ -1,31 +1,34 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Zentaroo.Engine.Core;
 
 /// <summary>
-/// Finds a component's own operation by name (no argument or one argument), once per type and name,
-/// so calls by name cost a dictionary lookup after the first. Each is called through a compiled
-/// delegate: reflection's Invoke allocates an argument array, and builds its own invoker on a
-/// later call, both in the middle of play.
+/// Finds a component's own operation by name (no argument or one argument) through a table made
+/// once per type, holding every such operation with a delegate to call it. After the table is
+/// made, a call by name costs two lookups and allocates nothing, whether the name is found or not;
+/// <see cref="Prepare(Type)"/> makes tables ahead, so the first call of a name in play is as cheap.
 /// </summary>
 internal static class MethodCache
 {
-    private static readonly ConcurrentDictionary<(Type, string), Entry> Cache = new();
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, Entry>> Tables = new();
 
-    public static bool Has(Behaviour target, string name) => Lookup(target.GetType(), name).Method != null;
+    private static readonly MethodInfo MakeCall0 = Adapter(nameof(Call0));
+    private static readonly MethodInfo MakeCall0Returning = Adapter(nameof(Call0Returning));
+    private static readonly MethodInfo MakeCall1 = Adapter(nameof(Call1));
+    private static readonly MethodInfo MakeCall1Returning = Adapter(nameof(Call1Returning));
+
+    public static bool Has(Behaviour target, string name) => TableOf(target.GetType()).ContainsKey(name);
 
     public static bool TryCall(Behaviour target, string name, object? arg)
     {
-        var e = Lookup(target.GetType(), name);
-        if (e.Method == null)
+        if (!TableOf(target.GetType()).TryGetValue(name, out var e))
         {
             return false;
         }
-        if (e.ParameterCount == 0)
+        if (e.ParameterType == null)
         {
-            e.Call0!(target);
+            ((Action<Behaviour>)e.Call)(target);
         }
         else
         {
@@ -38,58 +41,103 @@ internal static class MethodCache
             {
                 value = Convert.ChangeType(value, e.ParameterType, System.Globalization.CultureInfo.InvariantCulture);
             }
-            e.Call1!(target, value);
+            ((Action<Behaviour, object?>)e.Call)(target, value);
         }
         return true;
     }
 
-    private static Entry Lookup(Type type, string name) => Cache.GetOrAdd((type, name), static key => Find(key.Item1, key.Item2));
-
-    private static Entry Find(Type type, string name)
+    /// <summary>Makes the table of a behaviour type now (safe on any thread).</summary>
+    public static void Prepare(Type type)
     {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        if (typeof(Behaviour).IsAssignableFrom(type) && !type.ContainsGenericParameters)
+        {
+            TableOf(type);
+        }
+    }
+
+    private static Dictionary<string, Entry> TableOf(Type type) => Tables.GetOrAdd(type, static t => Build(t));
+
+    // The most derived class that declares the name wins; within one class an operation without
+    // an argument wins over one with an argument, and of several with one argument the first.
+    private static Dictionary<string, Entry> Build(Type type)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var table = new Dictionary<string, Entry>(StringComparer.Ordinal);
+        var level = new Dictionary<string, MethodInfo>(StringComparer.Ordinal);
         for (var t = type; t != null && t != typeof(Behaviour); t = t.BaseType)
         {
-            MethodInfo? one = null;
-            foreach (var m in t.GetMethods(flags | BindingFlags.DeclaredOnly))
+            level.Clear();
+            foreach (var m in t.GetMethods(flags))
             {
-                if (m.Name != name)
+                if (table.ContainsKey(m.Name) || m.IsGenericMethodDefinition || !Callable(m, out var count))
                 {
                     continue;
                 }
-                var ps = m.GetParameters();
-                if (ps.Length == 0)
+                if (!level.TryGetValue(m.Name, out var chosen) || (count == 0 && chosen.GetParameters().Length == 1))
                 {
-                    return new Entry(m, 0, typeof(void), Compile0(m), null);
-                }
-                if (ps.Length == 1)
-                {
-                    one ??= m;
+                    level[m.Name] = m;
                 }
             }
-            if (one != null)
+            foreach (var (name, m) in level)
             {
-                return new Entry(one, 1, one.GetParameters()[0].ParameterType, null, Compile1(one));
+                table[name] = MakeEntry(m);
             }
         }
-        return new Entry(null, 0, typeof(void), null, null);
+        return table;
     }
 
-    private static Action<Behaviour> Compile0(MethodInfo m)
+    private static bool Callable(MethodInfo m, out int count)
     {
-        var target = Expression.Parameter(typeof(Behaviour));
-        var call = Expression.Call(Expression.Convert(target, m.DeclaringType!), m);
-        return Expression.Lambda<Action<Behaviour>>(call, target).Compile();
+        var ps = m.GetParameters();
+        count = ps.Length;
+        return count == 0 || (count == 1 && !ps[0].ParameterType.IsByRef && !ps[0].ParameterType.IsPointer && !ps[0].ParameterType.IsByRefLike);
     }
 
-    private static Action<Behaviour, object?> Compile1(MethodInfo m)
+    private static Entry MakeEntry(MethodInfo m)
     {
-        var target = Expression.Parameter(typeof(Behaviour));
-        var arg = Expression.Parameter(typeof(object));
-        var type = m.GetParameters()[0].ParameterType;
-        var call = Expression.Call(Expression.Convert(target, m.DeclaringType!), m, Expression.Convert(arg, type));
-        return Expression.Lambda<Action<Behaviour, object?>>(call, target, arg).Compile();
+        var ps = m.GetParameters();
+        var returns = m.ReturnType != typeof(void);
+        MethodInfo maker;
+        if (ps.Length == 0)
+        {
+            maker = returns ? MakeCall0Returning.MakeGenericMethod(m.DeclaringType!, m.ReturnType) : MakeCall0.MakeGenericMethod(m.DeclaringType!);
+        }
+        else
+        {
+            var p = ps[0].ParameterType;
+            maker = returns ? MakeCall1Returning.MakeGenericMethod(m.DeclaringType!, p, m.ReturnType) : MakeCall1.MakeGenericMethod(m.DeclaringType!, p);
+        }
+        var call = (Delegate)maker.Invoke(null, [m])!;
+        return new Entry(ps.Length == 0 ? null : ps[0].ParameterType, call);
     }
 
-    private readonly record struct Entry(MethodInfo? Method, int ParameterCount, Type ParameterType, Action<Behaviour>? Call0, Action<Behaviour, object?>? Call1);
+    private static MethodInfo Adapter(string name) => typeof(MethodCache).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!;
+
+    // Delegates bound straight to the operation: a call through them allocates nothing.
+    private static Action<Behaviour> Call0<T>(MethodInfo m) where T : Behaviour
+    {
+        var d = m.CreateDelegate<Action<T>>();
+        return b => d((T)b);
+    }
+
+    private static Action<Behaviour> Call0Returning<T, TResult>(MethodInfo m) where T : Behaviour
+    {
+        var d = m.CreateDelegate<Func<T, TResult>>();
+        return b => d((T)b);
+    }
+
+    private static Action<Behaviour, object?> Call1<T, TArg>(MethodInfo m) where T : Behaviour
+    {
+        var d = m.CreateDelegate<Action<T, TArg>>();
+        return (b, a) => d((T)b, (TArg)a!);
+    }
+
+    private static Action<Behaviour, object?> Call1Returning<T, TArg, TResult>(MethodInfo m) where T : Behaviour
+    {
+        var d = m.CreateDelegate<Func<T, TArg, TResult>>();
+        return (b, a) => d((T)b, (TArg)a!);
+    }
+
+    /// <summary>ParameterType is null for an operation without an argument.</summary>
+    private readonly record struct Entry(Type? ParameterType, Delegate Call);
 }

@@ -47,6 +47,15 @@ public sealed class Transform
 
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>Makes room for this many children, so parenting up to them allocates nothing.</summary>
+    public void ReserveChildren(int count)
+    {
+        if (children.Capacity < count)
+        {
+            children.Capacity = count;
+        }
+    }
+
     public Vector3 LocalPosition
     {
         get => localPosition;

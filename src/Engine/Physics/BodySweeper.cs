@@ -20,8 +20,8 @@ internal sealed class BodySweeper
     private readonly List<Rigidbody> bodies;
     private readonly StaticBroadPhase broad;
     private readonly ContactTracker contacts;
-    private readonly List<Collider> candidates = new();
-    private readonly List<Collider> overhead = new();
+    private readonly List<Collider> candidates = new(128);
+    private readonly List<Collider> overhead = new(64);
 
     public BodySweeper(List<Rigidbody> bodies, StaticBroadPhase broad, ContactTracker contacts)
     {

@@ -7,7 +7,8 @@ namespace Zentaroo.Engine.Physics;
 /// </summary>
 public sealed class Collision
 {
-    internal readonly List<ContactPoint> contacts = new();
+    // Room for the most points a contact gets (four corners and the centre).
+    internal readonly List<ContactPoint> contacts = new(8);
 
     public Collider Collider { get; internal set; } = null!;
 

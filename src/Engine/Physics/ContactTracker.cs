@@ -11,17 +11,29 @@ namespace Zentaroo.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private readonly Dictionary<PairKey, PairState> pairs = new();
-    private readonly List<Collider> candidates = new();
-    private readonly List<PairKey> stepped = new();
-    private readonly List<PairKey> stale = new();
-    private readonly List<PairKey> dropped = new();
-    private readonly List<PhysicsEvent> pending = new();
-    private readonly List<PhysicsEvent> events = new();
-    private readonly List<PhysicsEvent> delivering = new();
-    private readonly List<Collision> pool = new();
-    private readonly List<Behaviour> receivers = new();
+    // Sized ahead for the busiest steps of a run, so a new high of touching pairs or callbacks in
+    // the middle of play grows nothing.
+    private const int Reserve = 64;
+
+    private readonly Dictionary<PairKey, PairState> pairs = new(Reserve * 4);
+    private readonly List<Collider> candidates = new(Reserve);
+    private readonly List<PairKey> stepped = new(Reserve);
+    private readonly List<PairKey> stale = new(Reserve);
+    private readonly List<PairKey> dropped = new(Reserve);
+    private readonly List<PhysicsEvent> pending = new(Reserve);
+    private readonly List<PhysicsEvent> events = new(Reserve);
+    private readonly List<PhysicsEvent> delivering = new(Reserve);
+    private readonly List<Collision> pool = new(Reserve * 2);
+    private readonly List<Behaviour> receivers = new(Reserve);
     private int stepIndex;
+
+    public ContactTracker()
+    {
+        for (var i = 0; i < Reserve; i++)
+        {
+            pool.Add(new Collision());
+        }
+    }
 
     /// <summary>Pairs currently touching or overlapping (contacts and triggers).</summary>
     public int Count => pairs.Count;

@@ -12,7 +12,8 @@ namespace Zentaroo.Engine.Physics;
 internal sealed class PhysicsQueries
 {
     private readonly ColliderIndex index;
-    private readonly List<int> near = new();
+    // Sized for the widest query (the track cleared around a revived runner), so none grows it in play.
+    private readonly List<int> near = new(1024);
 
     public PhysicsQueries(ColliderIndex index)
     {

@@ -25,8 +25,8 @@ internal sealed class SortedBoxes
     private float[] keys = new float[256];
     private int[] order = new int[256];
     private int[] scratch = new int[256];
-    private readonly List<int> longOnes = new();
-    private readonly List<int> found = new();
+    private readonly List<int> longOnes = new(64);
+    private readonly List<int> found = new(256);
     private int count;
     private int lastCount;
     private int sortedCount;

@@ -84,6 +84,40 @@ public partial class Modules : Behaviour
         panelObject.GetComponent<Animator>()?.SetTrigger("TriOpen");
     }
 
+    // More timed power-ups than this never run at once in one column.
+    private const int PanelsMadeAhead = 6;
+
+    /// <summary>Makes the timer panels of both columns ahead and parks them, ready for the power-ups.</summary>
+    public static void PrepareTimerPanels()
+    {
+        var pool = panelPool;
+        PrepareTimerPanels(panelShowEatItemsLeft, pool);
+        PrepareTimerPanels(panelShowEatItemsRight, pool);
+    }
+
+    private static void PrepareTimerPanels(GameObject? template, PanelPoolState pool)
+    {
+        if (template == null)
+        {
+            return;
+        }
+        var have = 0;
+        for (var i = 0; i < pool.parked.Count; i++)
+        {
+            if (ReferenceEquals(pool.parked[i].template, template) && !pool.parked[i].IsDestroyed)
+            {
+                have++;
+            }
+        }
+        for (; have < PanelsMadeAhead; have++)
+        {
+            var panelObject = GameObject.Instantiate(template);
+            var panel = panelObject.AddComponent<PanelShowUseItem>();
+            panel.template = template;
+            ParkPanel(panel);
+        }
+    }
+
     /// <summary>A panel that has closed waits, hidden, to be shown again for the next power-up.</summary>
     internal static void ParkPanel(PanelShowUseItem panel)
     {

@@ -39,6 +39,25 @@ public partial class Modules : Behaviour
         gain.Invoke(nameof(FloatingGain.Park), timeDestroy);
     }
 
+    // Gains show for about a second each; more than this are never on screen at once.
+    private const int GainsMadeAhead = 8;
+
+    /// <summary>Makes floating gains ahead and keeps them hidden, so the first gains of a run allocate nothing.</summary>
+    public static void PrepareGains()
+    {
+        var template = panelEffectAddPoint;
+        if (template == null)
+        {
+            return;
+        }
+        for (var i = panelPool.gains.Count; i < GainsMadeAhead; i++)
+        {
+            var gain = GameObject.Instantiate(template).AddComponent<FloatingGain>();
+            gain.template = template;
+            ParkGain(gain);
+        }
+    }
+
     /// <summary>A floating gain whose time is up waits, hidden, for the next one.</summary>
     internal static void ParkGain(FloatingGain gain)
     {

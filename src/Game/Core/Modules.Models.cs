@@ -51,6 +51,48 @@ public partial class Modules : Behaviour
         return copy;
     }
 
+    /// <summary>Makes a kept copy of each power-up model and of the runner's board, so attaching one in a run allocates nothing.</summary>
+    public static void PrepareAttachedModels()
+    {
+        PrepareAttachedModel(itemShoeLeft);
+        PrepareAttachedModel(itemShoeRight);
+        PrepareAttachedModel(itemMagnet);
+        PrepareAttachedModel(itemRocket);
+        PrepareAttachedModel(itemCable);
+        PrepareAttachedModel(mainCharacter?.GetComponent<HeroController>()?.mySkis);
+    }
+
+    private static void PrepareAttachedModel(GameObject? template)
+    {
+        var info = template?.GetComponent<ItemAddHero>();
+        if (template == null || info == null)
+        {
+            return;
+        }
+        // Room on the bones it goes on, too.
+        var hero = mainCharacter?.GetComponent<HeroController>();
+        if (hero != null)
+        {
+            for (var i = 0; i < info.setupItem.Count; i++)
+            {
+                var bone = info.setupItem[i].codeBody == hero.codeBody ? GetChildObject(hero.GameObject, info.setupItem[i].nameBoneAdd) : null;
+                bone?.Transform.ReserveChildren(bone.Transform.ChildCount + 2);
+            }
+        }
+        var state = modelsState;
+        foreach (var (copy, from) in state.templateOf)
+        {
+            if (ReferenceEquals(from, template) && !copy.IsDestroyed)
+            {
+                return;
+            }
+        }
+        var made = GameObject.Instantiate(template);
+        made.SetActive(false);
+        state.templateOf[made] = template;
+        state.parked.Add(made);
+    }
+
     /// <summary>Takes the attached model of that name off, if any; a copy of a known template is kept for reuse.</summary>
     public static void RemoveModelUseItem(Transform? tran, string nameItem)
     {

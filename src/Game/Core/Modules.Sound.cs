@@ -70,6 +70,28 @@ public partial class Modules : Behaviour
         free.Play();
     }
 
+    /// <summary>Gives every source of the one-shot pool its voices for the sounds a run plays most.</summary>
+    public static void PrepareSoundPool()
+    {
+        var sources = audioSource;
+        for (var i = 0; i < sources.Count; i++)
+        {
+            var s = sources[i];
+            if (s == null || s.IsDestroyed)
+            {
+                continue;
+            }
+            s.PrepareVoice(audioEatCoin);
+            s.PrepareVoice(audioEatItem);
+            s.PrepareVoice(audioSwipeMove);
+            s.PrepareVoice(audioSwipeUp);
+            s.PrepareVoice(audioSwipeDown);
+            s.PrepareVoice(audioCollider);
+            s.PrepareVoice(audioPoNear);
+            s.PrepareVoice(audioPoFar);
+        }
+    }
+
     /// <summary>Plays looping music on the given object at the music volume.</summary>
     public static void PlayAudioClipLoop(AudioClip? audio, Transform? tran)
     {

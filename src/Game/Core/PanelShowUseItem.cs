@@ -27,17 +27,18 @@ public sealed class PanelShowUseItem : Behaviour
 
     private bool closing;
 
-    // The argument of the switch-off messages, boxed once.
-    private static readonly object BoxedTrue = true;
-
     /// <summary>Set once the panel is on its way out; it no longer holds a slot.</summary>
     internal bool Gone { get; private set; }
     private Vector3 slideFrom;
     private Vector3 slideTo;
     private float slideTimer = SlideTime;
 
+    // A panel made ahead and parked starts only when first shown, and draws its time then.
+    private bool hasStarted;
+
     protected override void Start()
     {
+        hasStarted = true;
         ResetTime(timeUseItem);
         imgProgressBar = Transform.Find("RunTime")?.GameObject.GetComponent<Image>();
     }
@@ -114,7 +115,14 @@ public sealed class PanelShowUseItem : Behaviour
         handleContent = true;
         codeItemNow = codeItem;
         numberSlot = slot;
-        ResetTime(time);
+        if (hasStarted)
+        {
+            ResetTime(time);
+        }
+        else
+        {
+            timeUseItem = time;
+        }
     }
 
     public void DestroyPanel()
@@ -181,13 +189,13 @@ public sealed class PanelShowUseItem : Behaviour
                 hero.SendMessage(nameof(HeroController.RemovePowerItem));
                 break;
             case TypeItems.magnet:
-                hero.SendMessage(nameof(HeroController.RemoveMagnetItem), BoxedTrue);
+                hero.SendMessage(nameof(HeroController.RemoveMagnetItem), Boxed.True);
                 break;
             case TypeItems.xpoint:
                 hero.SendMessage(nameof(HeroController.RemoveXPointItem));
                 break;
             case TypeItems.hoverboard:
-                hero.SendMessage(nameof(HeroController.RemoveSkisItem), BoxedTrue);
+                hero.SendMessage(nameof(HeroController.RemoveSkisItem), Boxed.True);
                 break;
         }
     }

@@ -122,7 +122,7 @@ public static class HeroContacts
             h.JumpHero();
             h.handleJumpSkisWall = left ? 1 : 2;
             HeroClipTable.PlayWallRide(h, left);
-            h.GameObject.SendMessage(nameof(HeroController.PlaySparksSkis), left);
+            h.GameObject.SendMessage(nameof(HeroController.PlaySparksSkis), Boxed.Of(left));
             h.doneMoveLeftRight = true;
             h.stopMoveLeftRight = true;
             return;

@@ -170,7 +170,7 @@ public sealed partial class HeroController : Behaviour
     // Contact bookkeeping.
     public TypeCollider typeCollider = TypeCollider.front;
     public int checkEnterExitCol;
-    public List<Collider> listCollCheck = new();
+    public List<Collider> listCollCheck = new(32);
     public GameObject? itemCamera;
 
     // The board model attached by the last ride, and the one hidden during a flight.

@@ -30,7 +30,7 @@ public partial class Modules
     /// <summary>Hides the obstacles and items around the runner, so a revived run starts clear.</summary>
     public static void ClearTrackAround(Vector3 center, float radius)
     {
-        var found = clearList ??= new List<Collider>();
+        var found = clearList ??= new List<Collider>(1024);
         found.Clear();
         Physics.OverlapSphere(center, radius, found);
         for (var i = 0; i < found.Count; i++)

@@ -53,7 +53,7 @@ public static class PushBack
     /// <summary>Records the obstacles within <see cref="CheckRadius"/>.</summary>
     public static void RecordObstacles(HeroController h)
     {
-        h.listCollCheck = new List<Collider>();
+        // The hero's own list, emptied by the query: a hit in running play allocates nothing.
         Physics.OverlapSphere(h.Transform.Position, CheckRadius, h.listCollCheck, BarrierMask);
     }
 

@@ -81,6 +81,14 @@ public sealed class TerrainController : Behaviour
 
     protected override void OnEnable() => Current = this;
 
+    protected override void Start()
+    {
+        if (effectAvatar != null && containEffectAvatar != null)
+        {
+            rivalCards.Fill(effectAvatar, containEffectAvatar);
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (Current == this)
@@ -343,7 +351,7 @@ public sealed class TerrainController : Behaviour
         {
             return;
         }
-        var effect = GameObject.Instantiate(effectAvatar, containEffectAvatar.Transform);
+        var effect = rivalCards.Show(effectAvatar, containEffectAvatar, now, 1f);
         effect.Transform.LocalPosition = Vector3.Zero;
         var picture = effect.FindDescendant("Avatar")?.GetComponent<Image>();
         if (picture != null)
@@ -355,12 +363,14 @@ public sealed class TerrainController : Behaviour
         {
             label.Text = text;
         }
-        GameObject.Destroy(effect, 1f);
     }
+
+    private readonly RivalCardPool rivalCards = new();
 
     // The frame step: after every other per-frame update.
     protected override void LateUpdate()
     {
+        rivalCards.Expire(Time.Now);
         var status = Modules.statusGame;
         if (status == StatusGame.over && !Modules.runGameOverEffect)
         {

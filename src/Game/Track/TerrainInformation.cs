@@ -39,9 +39,14 @@ public sealed class TerrainInformation : Behaviour
     /// <summary>Objects a deferred reset handles per frame.</summary>
     public int handelPerTime = 10;
 
+    private const int ChildrenCarried = 64;
+
     /// <summary>Collects the displays and insteads and their authored local positions; once per instance.</summary>
     public void GetStart()
     {
+        // Flight coins, power-ups and effects ride along under the last piece: room for them now,
+        // so parenting them in a run allocates nothing.
+        Transform.ReserveChildren(Transform.ChildCount + ChildrenCarried);
         listDisplays.Clear();
         listInsteads.Clear();
         AddChildren(containDisplays, listDisplays);

@@ -72,5 +72,10 @@ internal static class MainGameHandOver
         Modules.audioPoNear = page.audioPoNear;
         Modules.audioPoFar = page.audioPoFar;
         Modules.audioSource = page.audioSource;
+        // Made now, so the first power-up and the first sounds of a run allocate nothing.
+        Modules.PrepareTimerPanels();
+        Modules.PrepareSoundPool();
+        Modules.PrepareGains();
+        Modules.PrepareAttachedModels();
     }
 }

@@ -51,18 +51,32 @@ public sealed class RivalPanelTests
         Modules.scorePlayer = 100f;
         PageMainGame.Current!.CheckAvatarEnemy();
         scene.World.Step(1, SceneFixture.Frame);
-        var container = TerrainController.Current!.containEffectAvatar!.Transform;
-        Assert.Equal(1, container.ChildCount); // the template alone
+        Assert.Empty(ShownCards());
 
         Modules.scorePlayer = 320f;
         scene.World.Step(1, SceneFixture.Frame);
-        Assert.Equal(2, container.ChildCount);
-        var card = container.GetChild(1).GameObject;
-        Assert.True(card.ActiveInHierarchy);
+        var card = Assert.Single(ShownCards());
         Assert.Equal("BO", card.FindDescendant("TextHighScore")!.GetComponent<Label>()!.Text);
 
         scene.World.Step(70, SceneFixture.Frame);
-        Assert.Equal(1, container.ChildCount);
+        Assert.Empty(ShownCards());
+    }
+
+    // The passed-rival cards on screen (the template under the same parent is never shown).
+    private static List<GameObject> ShownCards()
+    {
+        var terrain = TerrainController.Current!;
+        var container = terrain.containEffectAvatar!.Transform;
+        var shown = new List<GameObject>();
+        for (var i = 0; i < container.ChildCount; i++)
+        {
+            var card = container.GetChild(i).GameObject;
+            if (card != terrain.effectAvatar && card.ActiveInHierarchy)
+            {
+                shown.Add(card);
+            }
+        }
+        return shown;
     }
 
     [Fact]
