@@ -24,3 +24,4 @@ global using Zentaroo.Content.RunDialogs;
 global using Zentaroo.Content.Track;
 global using Zentaroo.Content.Tuning;
 global using Zentaroo.Content.Ui;
+global using Zentaroo.Content.Sponsors;

@@ -31,6 +31,11 @@ public sealed class AutoplayBot
     // Gesture scripts are written in frames of 1/60 s; this many of this run's frames make one.
     private float framesPerScriptFrame = 1f;
     private readonly OfferDecline offer = new();
+    private readonly SponsorWatcher sponsors = new();
+    private RectTransform? target;
+
+    /// <summary>Sponsor pages watched to their end and closed.</summary>
+    public int SponsorPagesWatched => sponsors.Watched;
     private bool yielded;
 
     /// <summary>
@@ -51,7 +56,7 @@ public sealed class AutoplayBot
     public BotGesture LastStarted { get; private set; }
 
     /// <summary>How many gestures of each kind were started, indexed by <see cref="BotGesture"/>.</summary>
-    public int[] Started { get; } = new int[9];
+    public int[] Started { get; } = new int[10];
 
     /// <param name="skill">0 plays blind in a varied rhythm, 1 looks well ahead and does not slip.</param>
     public AutoplayBot(float skill = 1f)
@@ -96,6 +101,10 @@ public sealed class AutoplayBot
         {
             // A new run: play again from results goes through the menu within one frame.
             runTime = 0f;
+            if (Modules.statusGame == StatusGame.start)
+            {
+                sponsors.NewRun();
+            }
         }
         var width = player.ScreenWidth > 0 ? player.ScreenWidth : (int)ReferenceWidth;
         var height = player.ScreenHeight > 0 ? player.ScreenHeight : (int)ReferenceHeight;
@@ -115,6 +124,23 @@ public sealed class AutoplayBot
             if (wait > 0f)
             {
                 frame.PointerDown = false;
+                return frame;
+            }
+            target = sponsors.Next(out var watching);
+            if (watching || target != null)
+            {
+                frame.PointerDown = false;
+                if (watching)
+                {
+                    wait = 0.1f;
+                    return frame;
+                }
+                framesPerScriptFrame = deltaTime > 0f ? 1f / (ReferenceFrame.PerSecond * deltaTime) : 1f;
+                Build(BotGesture.TapButton, width, height);
+                wait = PauseAfter(BotGesture.TapButton);
+                frame.PointerPosition = scriptPosition[scriptIndex];
+                frame.PointerDown = scriptDown[scriptIndex];
+                scriptIndex++;
                 return frame;
             }
             var planned = PlansNow();
@@ -242,6 +268,7 @@ public sealed class AutoplayBot
             case BotGesture.Tap:
             case BotGesture.TapHeadStart:
             case BotGesture.TapPlay:
+            case BotGesture.TapButton:
                 return Rng.Range(0.6f, 1.2f);
             case BotGesture.DoubleTap:
                 return Rng.Range(0.5f, 1.0f);
@@ -272,8 +299,14 @@ public sealed class AutoplayBot
                 break;
             case BotGesture.TapHeadStart:
             case BotGesture.TapPlay:
+            case BotGesture.TapButton:
             {
-                var button = gesture == BotGesture.TapPlay ? FindPlayButton() : FindHeadStartButton();
+                var button = gesture switch
+                {
+                    BotGesture.TapPlay => FindPlayButton(),
+                    BotGesture.TapButton => target,
+                    _ => FindHeadStartButton(),
+                };
                 var at = start;
                 if (button != null && UiScreenPoint.TryGetCentre(button, width, height, out var centre))
                 {

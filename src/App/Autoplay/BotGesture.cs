@@ -14,4 +14,7 @@ public enum BotGesture
 
     /// <summary>Presses the results page's play button.</summary>
     TapPlay,
+
+    /// <summary>Presses a button between runs: a sponsor page's close, an offer, a dialog's button.</summary>
+    TapButton,
 }

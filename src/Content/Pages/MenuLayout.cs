@@ -18,8 +18,10 @@ public static class MenuLayout
     public static MenuButtons Build(Transform menu)
     {
         var m = new MenuButtons();
-        (m.TextTotalKeys, m.ParentKey) = Counter(menu, "Keys", new Vector2(Margin, -Margin), SpriteFactory.Key(64, UiPalette.Accent));
-        (m.TextTotalSkis, m.ParentSkis) = Counter(menu, "Skis", new Vector2(Margin, -Margin - 56f), SpriteFactory.Board(64, UiPalette.Boost));
+        (m.TextTotalKeys, m.ParentKey, m.KeyMenu) = Counter(menu, "Keys", new Vector2(Margin, -Margin), SpriteFactory.Key(64, UiPalette.Accent));
+        (m.TextTotalSkis, m.ParentSkis, m.SkisMenu) = Counter(menu, "Skis", new Vector2(Margin, -Margin - 56f), SpriteFactory.Board(64, UiPalette.Boost));
+        m.Rate = Round(menu, "ButtonRate", TopRight, new Vector2(-Margin, -Margin - 70f), EngageIcons.Star());
+        m.Share = Round(menu, "ButtonShare", TopRight, new Vector2(-Margin - 70f, -Margin - 70f), EngageIcons.Share());
 
         m.Setting = Round(menu, "ButtonSetting", TopRight, new Vector2(-Margin, -Margin), SpriteFactory.Gear(64, Color.White));
         var language = Node("ButtonLanguage", menu, TopRight, new Vector2(-Margin - 70f, -Margin), new Vector2(60f, 60f));
@@ -39,10 +41,14 @@ public static class MenuLayout
         return m;
     }
 
-    private static (Label, GameObject) Counter(Transform parent, string name, Vector2 position, Sprite icon)
+    // A counter is also the button of its free offer; the badge says more can be had.
+    private static (Label, GameObject, Button) Counter(Transform parent, string name, Vector2 position, Sprite icon)
     {
         var pill = Node("Panel" + name, parent, TopLeft, position, new Vector2(132f, 46f));
-        Panel(pill, UiPalette.Panel, 23f);
+        Panel(pill, UiPalette.Panel, 23f).RaycastTarget = true;
+        var button = pill.AddComponent<Button>();
+        var badge = Node("Plus", pill.Transform, new Vector2(1f, 0.5f), new Vector2(22f, 0f), new Vector2(26f, 26f));
+        Picture(badge, EngageIcons.Plus());
         var iconNode = Node("Icon", pill.Transform, new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(36f, 36f));
         Picture(iconNode, icon);
         var text = Node("TextTotal" + name, pill.Transform, new Vector2(1f, 0.5f), new Vector2(-12f, 0f), new Vector2(80f, 40f));
@@ -50,7 +56,7 @@ public static class MenuLayout
         label.RichText = false;
         // The gain effect rises from under the counter.
         var gain = Node("Gain" + name, pill.Transform, new Vector2(1f, 0f), new Vector2(0f, -30f), new Vector2(10f, 10f));
-        return (label, gain);
+        return (label, gain, button);
     }
 
     private static Button Round(Transform parent, string name, Vector2 anchor, Vector2 position, Sprite icon)
@@ -114,6 +120,10 @@ public sealed class MenuButtons
     public Button Online = null!;
     public Label TextOnline = null!;
     public GameObject KeyHint = null!;
+    public Button KeyMenu = null!;
+    public Button SkisMenu = null!;
+    public Button Rate = null!;
+    public Button Share = null!;
 
     public void HandTo(PageMainGame page)
     {
@@ -138,5 +148,9 @@ public sealed class MenuButtons
         page.textButShop = TextShop;
         page.butOnline = Online;
         page.textButOnline = TextOnline;
+        page.butKeyMenu = KeyMenu;
+        page.butSkisMenu = SkisMenu;
+        page.butRate = Rate;
+        page.butShare = Share;
     }
 }

@@ -70,6 +70,8 @@ public static class MainGameScene
         }
 
         var screen = RunScreenBuilder.Build();
+        // Before the pages, so a sponsor page takes the back key before the page under it.
+        SponsorLayout.Build();
         var pages = PagesBuilder.Build();
         var menuDialogs = MenuDialogsBuilder.Build();
         var dialogs = RunDialogsBuilder.Build();
@@ -132,6 +134,7 @@ public static class MainGameScene
         menuDialogs.HandTo(page);
         menuDialogs.RegisterScreens();
         MenuLayout.Build(screen.ContainUIMenu.Transform).HandTo(page);
+        EngageDialogsLayout.Build(page);
         page.mesSetting = settings.Setting.GameObject;
         page.listLanguageBox = settings.LanguageList.GameObject;
         page.audioButton = sounds.Button;

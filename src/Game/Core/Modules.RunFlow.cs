@@ -104,7 +104,7 @@ public partial class Modules : Behaviour
     /// <summary>Banks the run and opens the page that follows a run. The caller has set <c>over</c>.</summary>
     public static void HandleGameOver()
     {
-        // Ad pacing hooks in here once it exists.
+        CheckShowAds();
         var best = BankRun();
         showScorePlay = true;
         if (best && containHighScore != null)

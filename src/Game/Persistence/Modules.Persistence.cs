@@ -193,6 +193,9 @@ public partial class Modules
         Preferences.SetInt(firstSave + "Hour", now.Hour);
         Preferences.SetInt(firstSave + "Minute", now.Minute);
         Preferences.SetInt(firstSave + "Second", now.Second);
+        // The zone's offset at the time, so the stamp stays the same instant across a daylight-saving
+        // change or a move to another zone.
+        Preferences.SetInt(firstSave + "Offset", (int)Math.Round((now - clockUtc()).TotalMinutes));
         Preferences.Save();
     }
 
@@ -216,6 +219,19 @@ public partial class Modules
         }
         day = Math.Min(day, DateTime.DaysInMonth(year, month));
         return new DateTime(year, month, day, hour, minute, second, DateTimeKind.Local);
+    }
+
+    /// <summary>The stamp as an instant in UTC; a stamp from before zone offsets were kept takes today's zone.</summary>
+    public static DateTime LoadOldDateTimeUtc(string firstSave)
+    {
+        var local = LoadOldDateTime(firstSave);
+        var offset = Preferences.GetInt(firstSave + "Offset", int.MinValue);
+        if (offset < -24 * 60 || offset > 24 * 60)
+        {
+            var zone = (clockNow() - clockUtc()).TotalMinutes;
+            return DateTime.SpecifyKind(local.AddMinutes(-Math.Round(zone)), DateTimeKind.Utc);
+        }
+        return DateTime.SpecifyKind(local.AddMinutes(-offset), DateTimeKind.Utc);
     }
 
     public static void SaveScore() => Save("SaveScore", Number((int)Math.Round(totalScore)));

@@ -8,6 +8,8 @@ internal static class MainGameFlow
     /// <summary>Back to the menu between runs.</summary>
     public static void ResetGame(PageMainGame page)
     {
+        // Loaded now, shown at the end of a later run when its turn comes.
+        ADSController.Instance?.RequestInterstitial(false);
         page.mesAniStart = false;
         page.CancelInvoke(nameof(PageMainGame.CheckAvatarEnemy));
         Modules.SetActive(page.containUIMenu, true);
@@ -227,7 +229,8 @@ internal static class MainGameFlow
     {
         return !IsOpen(page.mesSetting) && !IsOpen(page.listLanguageBox) && !IsOpen(page.missionsBox) && !IsOpen(page.challengeBox)
             && !IsOpen(page.findOpponentsBox) && !IsOpen(page.quitGameBox) && !IsOpen(page.mesPauseGame) && !IsOpen(Modules.mesSaveMeBox) && !IsOpen(Modules.mesNotEnoughKey)
-            && !IsOpen(page.mesCountTime) && !IsOpen(Modules.bonusFirstBox) && !IsOpen(Modules.resultOnlineBox);
+            && !IsOpen(page.mesCountTime) && !IsOpen(Modules.bonusFirstBox) && !IsOpen(Modules.resultOnlineBox)
+            && !IsOpen(page.getSkisBox) && !IsOpen(page.getKeysBox) && !IsOpen(page.rateBox) && !IsOpen(page.shareFBBox) && !Modules.SponsorShowing;
     }
 
     private static bool IsOpen(GameObject? dialog) => dialog != null && !dialog.IsDestroyed && dialog.ActiveSelf;

@@ -25,6 +25,8 @@ internal static class MainGameMenu
         Bind(page.butOnline, page.ButtonOnlineClick);
         Bind(page.butSetting, page.ButtonSettingClick);
         Bind(page.butLanguage, page.ButtonLanguageClick);
+        Bind(page.butSkisMenu, page.ButtonSkisMenuClick);
+        Bind(page.butKeyMenu, page.ButtonKeyMenuClick);
     }
 
     private static void Bind(Button? button, Action click)
@@ -68,6 +70,18 @@ internal static class MainGameMenu
         }
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         dialog.GetComponent<MessageFrame>()?.StartShowMessage();
+    }
+
+    /// <summary>A free offer's box over the menu, filled and looking at its cooldown.</summary>
+    public static void OpenOffer(PageMainGame page, GameObject? box)
+    {
+        if (!MenuIdle(page) || box?.GetComponent<CooldownBox>() is not { } offer)
+        {
+            return;
+        }
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        Modules.OpenDialog(box);
+        offer.ShowMessageBox();
     }
 
     public static void OpenSetting(PageMainGame page)

@@ -110,7 +110,7 @@ public sealed class MessagePauseGame : Behaviour
         }
         mesShow = false;
         Modules.PlayAudioClipFree(Modules.audioButton, false);
-        // Ad pacing hooks in here once it exists.
+        Modules.CheckShowAds();
         Time.TimeScale = 1f;
         Modules.BankRun();
         GameObject.SetActive(false);

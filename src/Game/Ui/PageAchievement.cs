@@ -22,7 +22,7 @@ public sealed class PageAchievement : Behaviour
     public Label? fbScore;
     public Label? fbIndex;
 
-    /// <summary>The double-coins offer; its rewarded video is not in the game yet, so it stays disabled.</summary>
+    /// <summary>The double-coins offer, blinking after a run; a rewarded sponsor screen watched to its end pays it.</summary>
     public Button? doubleCoin;
 
     public GameObject? listTempCountry;
@@ -135,8 +135,12 @@ public sealed class PageAchievement : Behaviour
             score = Modules.scorePlayer;
             coins = Modules.coinPlayer;
         }
-        // Not offered until rewarded videos exist: shown, but plainly not pressable.
-        SetOffer(colorBlinkCoinA, colorBlinkTextA, false);
+        // Offered after a run that brought coins; from a menu it shows, plainly not pressable.
+        SetOffer(colorBlinkCoinA, colorBlinkTextA, Modules.showScorePlay && Modules.coinPlayer > 0);
+        if (doubleCoin != null && doubleCoin.Interactable)
+        {
+            BlinkDoubleCoin();
+        }
         textKey?.SetNumber(Modules.totalKey);
         textCoin?.SetNumber(Modules.totalCoin);
         textHighScore?.GetComponent<EffectUpScore>()?.StartEffect(score);
@@ -223,16 +227,23 @@ public sealed class PageAchievement : Behaviour
         StartCoroutine(ScoreServer.ReadList(Modules.linkGetDataMultiplayer, ScoreServer.ListFields(), body => AchievementLists.Build(this, RankingKind.multiplayer, body), requests.Add));
     }
 
-    /// <summary>The offer's rewarded video; not in the game yet, so the button stays disabled.</summary>
+    /// <summary>The offer's rewarded sponsor screen, shown as soon as it has loaded.</summary>
     public void DoubleCoins()
     {
         Modules.PlayAudioClipFree(Modules.audioButton, false);
+        if (doubleCoin != null && !doubleCoin.Interactable)
+        {
+            return;
+        }
+        Modules.itemBonusViewAds = Modules.BonusDoubleCoins;
+        ADSController.Instance?.RequestRewardBasedVideo(true, CallReward);
     }
 
     /// <summary>The rewarded video's result: a granted video doubles the run's coins, once.</summary>
     public void CallReward(bool obj)
     {
-        if (!obj || Modules.containAchievement == null || !Modules.containAchievement.ActiveInHierarchy)
+        if (!obj || Modules.containAchievement == null || !Modules.containAchievement.ActiveInHierarchy
+            || doubleCoin == null || !doubleCoin.Interactable)
         {
             return;
         }
@@ -272,7 +283,7 @@ public sealed class PageAchievement : Behaviour
 
     protected override void Update()
     {
-        if (Input.ConsumeAction(InputAction.Back))
+        if (!Modules.SponsorShowing && Input.ConsumeAction(InputAction.Back))
         {
             ButtonGoHomeClick();
         }

@@ -132,6 +132,16 @@ public sealed class PageMainGame : Behaviour
     public GameObject? challengeBox;
     public GameObject? findOpponentsBox;
     public GameObject? quitGameBox;
+    public GameObject? getSkisBox;
+    public GameObject? getKeysBox;
+    public GameObject? rateBox;
+    public GameObject? shareFBBox;
+
+    // The counters open the free offers; the rate and share buttons their dialogs.
+    public Button? butSkisMenu;
+    public Button? butKeyMenu;
+    public Button? butRate;
+    public Button? butShare;
 
     /// <summary>The pause button of the run overlay.</summary>
     public Button? buttonPause;
@@ -271,6 +281,12 @@ public sealed class PageMainGame : Behaviour
     public void ButtonSettingClick() => MainGameMenu.OpenSetting(this);
 
     public void ButtonLanguageClick() => MainGameMenu.OpenLanguage(this);
+
+    /// <summary>The hoverboard counter: the free hoverboard offer.</summary>
+    public void ButtonSkisMenuClick() => MainGameMenu.OpenOffer(this, getSkisBox);
+
+    /// <summary>The key counter: the free key offer.</summary>
+    public void ButtonKeyMenuClick() => MainGameMenu.OpenOffer(this, getKeysBox);
 
     /// <summary>Waits for the rival list a few seconds into a run, then shows the score to beat.</summary>
     public void CheckAvatarEnemy() => MainGameRival.CheckAvatarEnemy(this);
