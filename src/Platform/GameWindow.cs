@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zentaroo.Engine.Device;
 using RlColor = Raylib_cs.Color;
 
 namespace Zentaroo.Platform;
@@ -28,6 +29,7 @@ public sealed class GameWindow : IDisposable
         (Key.Enter, KeyboardKey.Enter),
         (Key.Enter, KeyboardKey.KpEnter),
         (Key.F11, KeyboardKey.F11),
+        (Key.F3, KeyboardKey.F3),
         (Key.Backspace, KeyboardKey.Backspace),
         (Key.Tab, KeyboardKey.Tab),
         (Key.A, KeyboardKey.A),
@@ -232,6 +234,7 @@ public sealed class GameWindow : IDisposable
             return;
         }
         disposed = true;
+        DeviceServices.Clipboard = null;
         ui.Dispose();
         renderer.Dispose();
         if (audio != null)
@@ -263,6 +266,12 @@ public sealed class GameWindow : IDisposable
             // Nothing else may reach raylib now: its calls would work on a window that is not there.
             throw new WindowUnavailableException("the windowing system did not open a window");
         }
+        // The share text goes to the desktop's clipboard through the window.
+        DeviceServices.Clipboard = text =>
+        {
+            Raylib.SetClipboardText(text);
+            return true;
+        };
     }
 
     /// <summary>Mouse as one finger (origin bottom left, y up), keys and the first gamepad.</summary>

@@ -43,6 +43,19 @@ public sealed class SponsorWatcher
         {
             return null;
         }
+        // The first-run bonus goes on to game over; the rate and share dialogs are closed unanswered.
+        if (Open(page.bonusFirstBox)?.GetComponent<MessageBonusFirst>() is { } bonus)
+        {
+            return Rect(bonus.buttonOkay);
+        }
+        if (Open(page.rateBox)?.GetComponent<MessageRate>() is { } rate)
+        {
+            return Rect(rate.buttonClose);
+        }
+        if (Open(page.shareFBBox)?.GetComponent<MessageShareFB>() is { } share)
+        {
+            return Rect(share.buttonClose);
+        }
         if (OpenBox(page) is { } box)
         {
             if (box.allowClick && !watchedInBox)
@@ -68,6 +81,8 @@ public sealed class SponsorWatcher
         Modules.statusGame == StatusGame.menu && Shown(page.containMainGame) && Shown(page.containUIMenu) && page.CheckNoMessageShow();
 
     private static bool Shown(GameObject? go) => go != null && !go.IsDestroyed && go.ActiveInHierarchy;
+
+    private static GameObject? Open(GameObject? box) => box != null && !box.IsDestroyed && box.ActiveInHierarchy ? box : null;
 
     private static CooldownBox? OpenBox(PageMainGame page)
     {

@@ -15,6 +15,27 @@ public static class EngageDialogsLayout
         var (key, skis) = OfferDialogsLayout.Build(canvas.Transform, page.textTotalKeys, page.textTotalSkis);
         page.getKeysBox = key.GameObject;
         page.getSkisBox = skis.GameObject;
+        var rate = RateShareLayout.Rate(canvas.Transform);
+        var share = RateShareLayout.Share(canvas.Transform);
+        var bonus = RateShareLayout.BonusFirst(canvas.Transform);
+        page.rateBox = rate.GameObject;
+        page.shareFBBox = share.GameObject;
+        page.bonusFirstBox = bonus.GameObject;
+        Modules.bonusFirstBox = bonus.GameObject;
+        ScreenDirectory.Register("rateBox", rate.GameObject, page.ButtonRateClick);
+        ScreenDirectory.Register("shareFBBox", share.GameObject, () =>
+        {
+            share.StartShowMessage();
+            Modules.OpenDialog(share.GameObject);
+        });
+        ScreenDirectory.Register("bonusFirstBox", bonus.GameObject, () =>
+        {
+            bonus.StartShowMessage();
+            Modules.OpenDialog(bonus.GameObject);
+        });
+        var top = new GameObject("CanvasFrameRate");
+        top.AddComponent<Canvas>().SortOrder = SponsorLayout.SortOrder + 1;
+        RateShareLayout.Readout(top.Transform);
         ScreenDirectory.Register("getKeysBox", key.GameObject, () =>
         {
             Modules.OpenDialog(key.GameObject);

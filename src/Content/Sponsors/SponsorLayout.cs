@@ -17,6 +17,8 @@ public static class SponsorLayout
     /// <summary>Above the dialogs: a sponsor page covers whatever asked for it.</summary>
     public const int SortOrder = S.CanvasSortOrder + 20;
 
+    public const int InterstitialEvery = 3;
+
     private const float CardWidth = 400f;
     private const float CardHeight = 430f;
     private const float IconDisc = 190f;
@@ -46,6 +48,8 @@ public static class SponsorLayout
         service.screen = Screen(canvas.Transform);
         service.bannerView = Banner(canvas.Transform);
         service.cardCount = CardColors.Length;
+        // A sponsor page at every third end of a run: often enough to be seen, rare enough not to nag.
+        Modules.timeShowInterstitial = InterstitialEvery;
         return new GameObject("ADSController").AddComponent<ADSController>();
     }
 

@@ -65,6 +65,19 @@ public static class DeviceServices
 
     public static void Quit() => quitRequested = true;
 
+    /// <summary>Puts a text on the clipboard; the window sets it up, and without a window there is none (false).</summary>
+    [ThreadStatic]
+    private static Func<string, bool>? clipboard;
+
+    public static Func<string, bool>? Clipboard
+    {
+        get => clipboard;
+        set => clipboard = value;
+    }
+
+    /// <summary>Copies a text to the clipboard; false when there is none.</summary>
+    public static bool CopyText(string text) => clipboard != null && clipboard(text);
+
     /// <summary>
     /// Opens a web address with the desktop's opener. Only http and https addresses are opened, and
     /// the address goes to the opener as one argument, never through a shell.

@@ -32,4 +32,7 @@ public enum InputAction
 
     /// <summary>The run's score-booster button.</summary>
     ScoreBooster,
+
+    /// <summary>Shows and hides the frame-rate readout.</summary>
+    ToggleFps,
 }

@@ -47,6 +47,7 @@ public sealed class InputBindings
         InputAction.FocusLeft => new InputBinding[] { Key.Left, Key.A, Key.GamepadLeft },
         InputAction.FocusRight => new InputBinding[] { Key.Right, Key.D, Key.GamepadRight },
         InputAction.Fullscreen => new InputBinding[] { Key.F11 },
+        InputAction.ToggleFps => new InputBinding[] { Key.F3 },
         InputAction.HeadStart => new InputBinding[] { Key.Q, Key.GamepadX },
         InputAction.ScoreBooster => new InputBinding[] { Key.E, Key.GamepadY },
         _ => Array.Empty<InputBinding>(),

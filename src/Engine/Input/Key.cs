@@ -55,4 +55,7 @@ public enum Key
     GamepadSelect,
     GamepadLeftShoulder,
     GamepadRightShoulder,
+
+    /// <summary>Shows and hides the frame-rate readout.</summary>
+    F3,
 }

@@ -17,15 +17,10 @@ public partial class Modules
     private static List<Collider>? clearList;
 
     /// <summary>
-    /// The save-me offer or the not-enough-keys dialog ended without a revival: the run ends. The
-    /// one-time first bonus comes first once it exists; until then the run ends at once.
+    /// The save-me offer or the not-enough-keys dialog ended without a revival: the run ends, with
+    /// the one-time first-run bonus first.
     /// </summary>
-    public static void EndRunWithoutReborn()
-    {
-        // The first-run bonus dialog (shown while bonusFirst is 0) is not built yet; ending the run
-        // normally is what follows it anyway.
-        HandleGameOver();
-    }
+    public static void EndRunWithoutReborn() => EndRunAfterOffer();
 
     /// <summary>Hides the obstacles and items around the runner, so a revived run starts clear.</summary>
     public static void ClearTrackAround(Vector3 center, float radius)

@@ -15,4 +15,11 @@ internal sealed class EngagementState
     public bool reminderHandOver;
     public DesktopReminders? reminders;
     public Func<DateTime>? clockUtc;
+    public string rateGameUrl = "https://zentaroo.example/";
+    public string shareUrl = "https://www.facebook.com/dialog/feed";
+    public string shareAppId = "zentaroo";
+    public string sharePictureUrl = "https://zentaroo.example/icon.png";
+    public string shareRedirectUrl = "https://zentaroo.example/shared";
+    public Func<string, bool> copyText = DeviceServices.CopyText;
+    public Label? textDebug;
 }

@@ -64,6 +64,11 @@ internal static class MainGameFlow
             Modules.autoTapPlay = false;
             page.ClickPlayGame(false);
         }
+        else if (Modules.totalUseGame >= 3 && Modules.clickRate == 0)
+        {
+            page.CancelInvoke(nameof(PageMainGame.ShowRateBox));
+            page.Invoke(nameof(PageMainGame.ShowRateBox), 1f);
+        }
     }
 
     // The camera goes back to its menu pose under its animator; the fog of a balloon ride clears.

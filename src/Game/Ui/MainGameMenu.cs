@@ -27,6 +27,8 @@ internal static class MainGameMenu
         Bind(page.butLanguage, page.ButtonLanguageClick);
         Bind(page.butSkisMenu, page.ButtonSkisMenuClick);
         Bind(page.butKeyMenu, page.ButtonKeyMenuClick);
+        Bind(page.butRate, page.ButtonRateClick);
+        Bind(page.butShare, page.ButtonShareFacebook);
     }
 
     private static void Bind(Button? button, Action click)
@@ -82,6 +84,36 @@ internal static class MainGameMenu
         Modules.PlayAudioClipFree(Modules.audioButton, false);
         Modules.OpenDialog(box);
         offer.ShowMessageBox();
+    }
+
+    public static void OpenRate(PageMainGame page)
+    {
+        if (!MenuIdle(page) || page.rateBox?.GetComponent<MessageRate>() is not { } rate)
+        {
+            return;
+        }
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        rate.StartShowMessage();
+        Modules.OpenDialog(page.rateBox);
+    }
+
+    public static void OpenShare(PageMainGame page)
+    {
+        if (!MenuIdle(page))
+        {
+            return;
+        }
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        if (Modules.CheckReceivedFB())
+        {
+            Modules.ClickShareFB();
+            return;
+        }
+        if (page.shareFBBox?.GetComponent<MessageShareFB>() is { } share)
+        {
+            share.StartShowMessage();
+            Modules.OpenDialog(page.shareFBBox);
+        }
     }
 
     public static void OpenSetting(PageMainGame page)

@@ -285,6 +285,21 @@ public sealed class PageMainGame : Behaviour
     /// <summary>The hoverboard counter: the free hoverboard offer.</summary>
     public void ButtonSkisMenuClick() => MainGameMenu.OpenOffer(this, getSkisBox);
 
+    /// <summary>The rate dialog, over the menu.</summary>
+    public void ButtonRateClick() => MainGameMenu.OpenRate(this);
+
+    /// <summary>Shares at once when the promised character is owned; else the share dialog says what sharing earns.</summary>
+    public void ButtonShareFacebook() => MainGameMenu.OpenShare(this);
+
+    /// <summary>The rate prompt, when the menu is up and nothing covers it.</summary>
+    public void ShowRateBox()
+    {
+        if (MainGameMenu.MenuIdle(this))
+        {
+            MainGameMenu.OpenRate(this);
+        }
+    }
+
     /// <summary>The key counter: the free key offer.</summary>
     public void ButtonKeyMenuClick() => MainGameMenu.OpenOffer(this, getKeysBox);
 

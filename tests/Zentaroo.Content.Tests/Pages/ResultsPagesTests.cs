@@ -68,7 +68,8 @@ public sealed class ResultsPagesTests
         Assert.Equal(123, Results.textHighScore!.Number);
         Assert.Equal(7, Results.textHighCoin!.Number);
         Assert.Equal(47, Results.textCoin!.Number);
-        Assert.False(Results.doubleCoin!.Interactable);
+        // After a run that brought coins the double-coins offer is live.
+        Assert.True(Results.doubleCoin!.Interactable);
         Assert.False(Modules.showScorePlay);
 
         scene.PressKey(Key.Escape);

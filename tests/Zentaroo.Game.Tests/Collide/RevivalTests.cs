@@ -22,6 +22,8 @@ public sealed class RevivalTests
     public void The_countdown_lasts_its_physics_steps_and_then_ends_the_run()
     {
         var scene = Offered(keys: 0);
+        // An earlier run had the first-run bonus.
+        Modules.bonusFirst = 1;
         Assert.Equal(150, scene.SaveMe.totalTime);
         // Count the steps from here on: 150 steps of 0.02 s.
         var steps = scene.SaveMe.tunTime;
@@ -117,6 +119,7 @@ public sealed class RevivalTests
     public void The_keys_dialog_ends_the_run_when_it_cannot_revive(string answer)
     {
         var scene = Offered(keys: 0);
+        Modules.bonusFirst = 1;
         scene.SaveMe.ButtonSaveMeClick();
         scene.Frames(1);
 

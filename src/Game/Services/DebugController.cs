@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Zentaroo.Game.Services;
+
+/// <summary>
+/// The frame-rate readout: once a second a line "FPS:" with the smoothed frame rate is added to its
+/// label, which keeps its last 30 lines. F3 shows and hides it; `--show-fps` shows it from the start.
+/// </summary>
+public sealed class DebugController : Behaviour
+{
+    public const int MaxLines = 30;
+
+    public Label? textDebug;
+    public bool checkFPS = true;
+
+    /// <summary>The object shown and hidden with F3 (the label's panel).</summary>
+    public GameObject? readout;
+
+    protected override void Awake() => Modules.textDebug = textDebug;
+
+    protected override void Start()
+    {
+        if (checkFPS)
+        {
+            InvokeRepeating(nameof(ShowFPS), 1f, 1f);
+        }
+        InvokeRepeating(nameof(ClearText), 3f, 3f);
+        Modules.SetActive(readout, Modules.showFps);
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetActionDown(InputAction.ToggleFps))
+        {
+            Modules.showFps = !Modules.showFps;
+            Modules.SetActive(readout, Modules.showFps);
+        }
+    }
+
+    public void ShowFPS()
+    {
+        if (textDebug == null)
+        {
+            return;
+        }
+        var smooth = Time.SmoothDeltaTime;
+        var fps = smooth > 0f ? 1f / smooth : 0f;
+        textDebug.Text += "\nFPS:" + fps.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void ClearText()
+    {
+        if (textDebug == null)
+        {
+            return;
+        }
+        var lines = textDebug.Text.Split('\n');
+        if (lines.Length > MaxLines)
+        {
+            textDebug.Text = string.Join('\n', lines, lines.Length - MaxLines, MaxLines);
+        }
+    }
+}
