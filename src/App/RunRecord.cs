@@ -30,6 +30,12 @@ public sealed class RunRecord
 
     public int Coins { get; init; }
 
+    /// <summary>
+    /// How the coin total changed since the record before, beyond this run's own coins: rewards such
+    /// as the first-run bonus or doubled coins, less what was spent.
+    /// </summary>
+    public int OtherCoins { get; init; }
+
     public StatusGame Status { get; init; }
 
     public int Crashes { get; init; }
@@ -65,6 +71,7 @@ public sealed class RunRecord
         w.WriteNumber("clockSeconds", Math.Round(ClockSeconds, 3));
         w.WriteNumber("score", Math.Round(Score, 2));
         w.WriteNumber("coins", Coins);
+        w.WriteNumber("otherCoins", OtherCoins);
         w.WriteString("status", Status.ToString());
         w.WriteNumber("crashes", Crashes);
         w.WriteNumber("revivals", Revivals);

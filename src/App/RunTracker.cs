@@ -14,6 +14,9 @@ public sealed class RunTracker
     private double startClock;
     private float score;
     private int coins;
+
+    // The coin total after the last record, so each record can say what else changed it.
+    private int? coinBaseline;
     private long touched;
     private int crashes;
     private int revivals;
@@ -31,6 +34,7 @@ public sealed class RunTracker
     /// <summary>Call once after every frame with the game clock.</summary>
     public void Observe(double clock)
     {
+        coinBaseline ??= Modules.totalCoin;
         var status = Modules.statusGame;
         if (!active)
         {
@@ -109,6 +113,11 @@ public sealed class RunTracker
         {
             Snapshot();
         }
+        // A run that went back to the menu is banked; one stopped at the limit or by a signal not (yet).
+        var banked = endedBy == RunEnd.over ? coins : 0;
+        var total = Modules.totalCoin;
+        var other = total - (coinBaseline ?? total) - banked;
+        coinBaseline = total;
         finished.Add(new RunRecord
         {
             Run = finished.Count + 1,
@@ -118,6 +127,7 @@ public sealed class RunTracker
             ClockSeconds = clock,
             Score = score,
             Coins = coins,
+            OtherCoins = other,
             Status = status,
             Crashes = crashes,
             Revivals = revivals,

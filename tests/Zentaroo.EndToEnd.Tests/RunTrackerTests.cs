@@ -52,13 +52,13 @@ public sealed class RunTrackerTests
         var record = new RunRecord
         {
             Run = 2, Seed = 9, Started = true, StartSeconds = 1.5, ClockSeconds = 31.5, Score = 1234.567f,
-            Coins = 17, Status = StatusGame.over, Crashes = 2, Revivals = 1, EndedBy = RunEnd.over,
+            Coins = 17, OtherCoins = 5000, Status = StatusGame.over, Crashes = 2, Revivals = 1, EndedBy = RunEnd.over,
             Touched = (1L << (int)TypeItems.coin) | (1L << (int)TypeItems.jetpack) | (1L << (int)TypeItems.hoverboard),
         };
 
         Assert.Equal(
             "{\"run\":2,\"seed\":9,\"started\":true,\"gameSeconds\":30,\"startSeconds\":1.5,\"clockSeconds\":31.5,"
-            + "\"score\":1234.57,\"coins\":17,\"status\":\"over\",\"crashes\":2,\"revivals\":1,\"endedBy\":\"over\","
+            + "\"score\":1234.57,\"coins\":17,\"otherCoins\":5000,\"status\":\"over\",\"crashes\":2,\"revivals\":1,\"endedBy\":\"over\","
             + "\"touched\":[\"coin\",\"jetpack\",\"hoverboard\"]}",
             record.ToJson());
     }

@@ -137,15 +137,18 @@ public sealed class SavedProgressTests
         Assert.Equal("signal", last.GetProperty("endedBy").GetString());
         Assert.DoesNotContain("   at ", result.Stderr);
         var coins = 0;
+        var other = 0;
         var best = 100.0;
         foreach (var run in runs)
         {
             coins += run.GetProperty("coins").GetInt32();
+            other += run.GetProperty("otherCoins").GetInt32();
             best = Math.Max(best, run.GetProperty("score").GetDouble());
         }
         Assert.True(coins > 0, result.Stdout);
         var stored = ReadProven(folder!);
-        Assert.Equal(coins, stored.Coins);
+        // Every run's coins are stored, with the rewards between runs (the first-run bonus, doubled coins).
+        Assert.Equal(coins + other, stored.Coins);
         Assert.InRange(stored.Score, Math.Floor(best), Math.Ceiling(best));
     }
 

@@ -79,14 +79,18 @@ public static class RateShareLayout
     /// <summary>The readout's label at the lower left, over everything, hidden until shown.</summary>
     public static DebugController Readout(Transform canvas)
     {
-        var panel = UiKit.Node("FrameRate", canvas, new Vector2(0f, 0f), new Vector2(8f, 8f), new Vector2(130f, 60f));
-        DialogKit.Rounded(panel, Color.FromHex("#0B123099"), 10f);
+        var panel = UiKit.Node("FrameRate", canvas, new Vector2(0f, 0f), new Vector2(8f, 8f), new Vector2(150f, 30f));
+        DialogKit.Rounded(panel, Color.FromHex("#0B1230B0"), 10f);
+        var shown = UiKit.Text(DialogKit.Inset("TextReadout", panel.Transform, 6f), "FPS:", 16f, TextAnchor.MiddleLeft, UiKit.FontA);
+        shown.Wrap = false;
+        // The label keeps the last lines for whoever reads it; the panel shows the newest only.
         var labelNode = DialogKit.Inset("TextDebug", panel.Transform, 6f);
         var label = UiKit.Text(labelNode, "", 15f, TextAnchor.LowerLeft, UiKit.FontB);
         label.Wrap = false;
-        label.MinFontSize = 15f;
+        labelNode.SetActive(false);
         var debug = new GameObject("DebugController").AddComponent<DebugController>();
         debug.textDebug = label;
+        debug.textReadout = shown;
         debug.readout = panel;
         Modules.textDebug = label;
         return debug;

@@ -4,7 +4,8 @@ namespace Zentaroo.Game.Services;
 
 /// <summary>
 /// The frame-rate readout: once a second a line "FPS:" with the smoothed frame rate is added to its
-/// label, which keeps its last 30 lines. F3 shows and hides it; `--show-fps` shows it from the start.
+/// label, which keeps its last 30 lines; the readout on screen shows the newest. F3 shows and
+/// hides it; `--show-fps` shows it from the start.
 /// </summary>
 public sealed class DebugController : Behaviour
 {
@@ -15,6 +16,9 @@ public sealed class DebugController : Behaviour
 
     /// <summary>The object shown and hidden with F3 (the label's panel).</summary>
     public GameObject? readout;
+
+    /// <summary>The newest line, as the panel shows it.</summary>
+    public Label? textReadout;
 
     protected override void Awake() => Modules.textDebug = textDebug;
 
@@ -45,7 +49,12 @@ public sealed class DebugController : Behaviour
         }
         var smooth = Time.SmoothDeltaTime;
         var fps = smooth > 0f ? 1f / smooth : 0f;
-        textDebug.Text += "\nFPS:" + fps.ToString(CultureInfo.InvariantCulture);
+        var line = "FPS:" + fps.ToString(CultureInfo.InvariantCulture);
+        textDebug.Text += "\n" + line;
+        if (textReadout != null)
+        {
+            textReadout.Text = line;
+        }
     }
 
     public void ClearText()
