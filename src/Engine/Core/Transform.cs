@@ -38,7 +38,7 @@ public sealed class Transform
     public int ChildCount => children.Count;
 
     /// <summary>
-    /// Bumped on a change of this transform or of an ancestor since this one's world matrix was last
+    /// Changed on a change of this transform or of an ancestor since this one's world matrix was last
     /// read; lets caches that read it notice moves.
     /// </summary>
     public int Version { get; private set; }
@@ -98,48 +98,57 @@ public sealed class Transform
         }
     }
 
-    public Matrix4x4 LocalToWorld
+    public Matrix4x4 LocalToWorld => World;
+
+    /// <summary>The world matrix, brought up to date, read in place: no copy of it up the hierarchy.</summary>
+    internal ref readonly Matrix4x4 World
     {
         get
         {
             if (dirty)
             {
-                var moveOnly = localIsMove && IsFinite(localPosition);
-                if (Parent == null)
+                Rebuild();
+            }
+            return ref localToWorld;
+        }
+    }
+
+    private void Rebuild()
+    {
+        var moveOnly = localIsMove && IsFinite(localPosition);
+        var parent = Parent;
+        if (parent == null)
+        {
+            localToWorld = Local(moveOnly);
+            worldIsMove = moveOnly;
+        }
+        else
+        {
+            ref readonly var parentWorld = ref parent.World;
+            if (moveOnly && parent.worldIsMove)
+            {
+                // Both plain moves: the product adds the translations and nothing else, the
+                // same to the last bit, at a fraction of the cost.
+                localToWorld = Matrix4x4.CreateTranslation(localPosition + parentWorld.Translation);
+                worldIsMove = IsFinite(localToWorld.Translation);
+            }
+            else
+            {
+                var l = Local(moveOnly);
+                if (parent.worldIsMove && localFinite)
                 {
-                    localToWorld = Local(moveOnly);
-                    worldIsMove = moveOnly;
+                    // Under a plain move the product only shifts the translation.
+                    localToWorld = l;
+                    localToWorld.Translation = l.Translation + parentWorld.Translation;
                 }
                 else
                 {
-                    var parentWorld = Parent.LocalToWorld;
-                    if (moveOnly && Parent.worldIsMove)
-                    {
-                        // Both plain moves: the product adds the translations and nothing else, the
-                        // same to the last bit, at a fraction of the cost.
-                        localToWorld = Matrix4x4.CreateTranslation(localPosition + parentWorld.Translation);
-                        worldIsMove = IsFinite(localToWorld.Translation);
-                    }
-                    else
-                    {
-                        var l = Local(moveOnly);
-                        if (Parent.worldIsMove && localFinite)
-                        {
-                            // Under a plain move the product only shifts the translation.
-                            localToWorld = l;
-                            localToWorld.Translation = l.Translation + parentWorld.Translation;
-                        }
-                        else
-                        {
-                            localToWorld = l * parentWorld;
-                        }
-                        worldIsMove = false;
-                    }
+                    localToWorld = l * parentWorld;
                 }
-                dirty = false;
+                worldIsMove = false;
             }
-            return localToWorld;
         }
+        dirty = false;
     }
 
     public Vector3 Position
@@ -345,15 +354,13 @@ public sealed class Transform
             + (new Vector4(m.M31, m.M32, m.M33, m.M34) - new Vector4(m.M31, m.M32, m.M33, m.M34))
             + (new Vector4(m.M41, m.M42, m.M43, m.M44) - new Vector4(m.M41, m.M42, m.M43, m.M44))) == Vector4.Zero;
 
-    private void Changed()
-    {
-        GameObject.world.moves++;
-        MarkDirty();
-    }
+    private void Changed() => MarkDirty(++GameObject.world.moves);
 
-    private void MarkDirty()
+    // Versions are stamps of the world's change count, so no two transforms of a world ever share a
+    // version they did not get in the same change: a clone never takes its template's for its own.
+    private void MarkDirty(int stamp)
     {
-        Version++;
+        Version = stamp;
         if (dirty)
         {
             // Its subtree is dirty already and bumped since it was last read.
@@ -362,7 +369,7 @@ public sealed class Transform
         dirty = true;
         for (var i = 0; i < children.Count; i++)
         {
-            children[i].MarkDirty();
+            children[i].MarkDirty(stamp);
         }
     }
 

@@ -11,8 +11,7 @@ public sealed class BoxCollider : Collider
     // The track moves most boxes every frame, but queries often run several times between moves.
     private bool cached;
     private int cachedVersion;
-    private Vector3 cachedCenter;
-    private Vector3 cachedSize;
+    private int cachedShape;
     private Bounds cachedBounds;
 
     public Vector3 Center
@@ -21,6 +20,7 @@ public sealed class BoxCollider : Collider
         set
         {
             center = value;
+            shapeVersion++;
             GameObject.world.moves++;
         }
     }
@@ -31,6 +31,7 @@ public sealed class BoxCollider : Collider
         set
         {
             size = value;
+            shapeVersion++;
             GameObject.world.moves++;
         }
     }
@@ -40,12 +41,12 @@ public sealed class BoxCollider : Collider
         get
         {
             var t = Transform;
-            if (cached && cachedVersion == t.Version && cachedCenter == center && cachedSize == size)
+            if (cached && cachedVersion == t.Version && cachedShape == shapeVersion)
             {
                 return cachedBounds;
             }
             // Axis-aligned world bounds of the (possibly rotated, scaled or sheared) box.
-            var m = t.LocalToWorld;
+            ref readonly var m = ref t.World;
             var c = Vector3.Transform(center, m);
             var h = size * 0.5f;
             var ex = new Vector3(
@@ -54,8 +55,7 @@ public sealed class BoxCollider : Collider
                 MathF.Abs(m.M13 * h.X) + MathF.Abs(m.M23 * h.Y) + MathF.Abs(m.M33 * h.Z));
             cachedBounds = new Bounds(c, ex * 2f);
             cachedVersion = t.Version;
-            cachedCenter = center;
-            cachedSize = size;
+            cachedShape = shapeVersion;
             cached = true;
             return cachedBounds;
         }

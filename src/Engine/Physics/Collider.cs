@@ -17,6 +17,8 @@ public abstract class Collider : Behaviour
     internal Vector3 stepHalf;
     internal bool hasPrev;
     internal Vector3 prevCenter;
+    // Bumped when the box changes in its own space, so caches of bounds notice.
+    internal int shapeVersion;
 
     /// <summary>The rigid body on this object or a parent, if any.</summary>
     public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();

@@ -15,6 +15,7 @@ internal sealed class ColliderIndex
     private readonly SortedBoxes boxes = new();
     private int seenMoves = -1;
     private int seenMembership = -1;
+    private Seen[] seen = new Seen[256];
     private int[] marks = new int[256];
     private int markCounter;
 
@@ -80,15 +81,58 @@ internal sealed class ColliderIndex
         {
             return;
         }
+        if (seenMembership != Membership || !Update())
+        {
+            Rebuild();
+        }
+        seenMoves = world.moves;
+        seenMembership = Membership;
+    }
+
+    private void Rebuild()
+    {
         boxes.Clear();
+        if (seen.Length < colliders.Count)
+        {
+            seen = new Seen[Math.Max(colliders.Count, seen.Length * 2)];
+        }
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
             var b = c.Bounds;
             boxes.Add(c, b.Min, b.Max);
+            seen[i] = new Seen(c.Transform.Version, c.shapeVersion);
         }
         boxes.Build();
-        seenMoves = world.moves;
-        seenMembership = Membership;
     }
+
+    // The same colliders as at the last read: only those whose transform or box changed since are
+    // read again (often a few, when something moved between two queries of one frame).
+    private bool Update()
+    {
+        var changed = false;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            var now = new Seen(c.Transform.Version, c.shapeVersion);
+            if (now == seen[i])
+            {
+                continue;
+            }
+            var b = c.Bounds;
+            if (!boxes.Move(i, b.Min, b.Max))
+            {
+                return false;
+            }
+            seen[i] = now;
+            changed = true;
+        }
+        if (changed)
+        {
+            boxes.Resort();
+        }
+        return true;
+    }
+
+    private readonly record struct Seen(int Transform, int Shape);
 }

@@ -25,6 +25,8 @@ internal sealed class SortedBoxes
     private float[] keys = new float[256];
     private int[] order = new int[256];
     private int[] scratch = new int[256];
+    private bool[] longs = new bool[256];
+    private int[] merged = new int[256];
     private readonly List<int> longOnes = new(64);
     private readonly List<int> found = new(256);
     private int count;
@@ -60,6 +62,7 @@ internal sealed class SortedBoxes
             Array.Resize(ref keys, n);
             Array.Resize(ref order, n);
             Array.Resize(ref scratch, n);
+            Array.Resize(ref longs, n);
         }
         var k = count;
         if (!ReferenceEquals(items[k], c))
@@ -71,11 +74,13 @@ internal sealed class SortedBoxes
         keys[k] = min.Z;
         count++;
         var length = max.Z - min.Z;
-        if (!(length <= LongBox) || !float.IsFinite(min.Z))
+        if (IsLong(min, max))
         {
+            longs[k] = true;
             longOnes.Add(k);
             return;
         }
+        longs[k] = false;
         // The sorted boxes are numbered in adding order; the last order is reusable only if
         // the same collider has the same number.
         if (sortedCount >= lastSortedCount || !ReferenceEquals(lastSorted[sortedCount], c))
@@ -110,8 +115,38 @@ internal sealed class SortedBoxes
                 lastSorted[i] = items[scratch[i]];
             }
             lastSortedCount = sortedCount;
+            // From scratch a real sort; the order is total, so it is the one insertion would find.
+            MergeSort();
+            return;
         }
-        // Insertion sort by near end, then by number: one pass when nothing changed places.
+        Resort();
+    }
+
+    /// <summary>
+    /// Moves box k (added before, since the last Clear) to a new place; false when that turns it
+    /// from a long box into a sorted one or back, which needs a rebuild. Call Resort afterwards.
+    /// </summary>
+    public bool Move(int k, Vector3 min, Vector3 max)
+    {
+        if (IsLong(min, max) != longs[k])
+        {
+            return false;
+        }
+        mins[k] = min;
+        maxs[k] = max;
+        keys[k] = min.Z;
+        var length = max.Z - min.Z;
+        if (!longs[k] && length > maxLength)
+        {
+            maxLength = length;
+        }
+        return true;
+    }
+
+    /// <summary>Sorts the last order again after boxes moved: one pass when nothing changed places.</summary>
+    public void Resort()
+    {
+        // Insertion sort by near end, then by number.
         for (var i = 1; i < sortedCount; i++)
         {
             var v = order[i];
@@ -188,6 +223,8 @@ internal sealed class SortedBoxes
         return lo;
     }
 
+    private static bool IsLong(Vector3 min, Vector3 max) => !(max.Z - min.Z <= LongBox) || !float.IsFinite(min.Z);
+
     private bool Before(float key, int v, int other)
     {
         var otherKey = keys[scratch[other]];
@@ -199,5 +236,43 @@ internal sealed class SortedBoxes
         var a = mins[k];
         var b = maxs[k];
         return a.X <= max.X && b.X >= min.X && a.Y <= max.Y && b.Y >= min.Y && a.Z <= max.Z && b.Z >= min.Z;
+    }
+
+    // Bottom-up merge sort of order[] (no allocation once the buffer has grown).
+    private void MergeSort()
+    {
+        var n = sortedCount;
+        if (merged.Length < n)
+        {
+            merged = new int[order.Length];
+        }
+        var from = order;
+        var to = merged;
+        for (var width = 1; width < n; width *= 2)
+        {
+            for (var lo = 0; lo < n; lo += 2 * width)
+            {
+                var mid = Math.Min(lo + width, n);
+                var hi = Math.Min(lo + 2 * width, n);
+                int a = lo, b = mid, k = lo;
+                while (a < mid && b < hi)
+                {
+                    to[k++] = Before(keys[scratch[from[b]]], from[b], from[a]) ? from[b++] : from[a++];
+                }
+                while (a < mid)
+                {
+                    to[k++] = from[a++];
+                }
+                while (b < hi)
+                {
+                    to[k++] = from[b++];
+                }
+            }
+            (from, to) = (to, from);
+        }
+        if (!ReferenceEquals(from, order))
+        {
+            Array.Copy(from, order, n);
+        }
     }
 }

@@ -40,6 +40,27 @@ public class BoundsTests
     }
 
     [Fact]
+    public void ACloneIsBoundedWhereItStandsNotWhereItsTemplateWas()
+    {
+        var template = Boxes.Box("Coin", new Vector3(0, 0, 5), Vector3.One);
+        for (var i = 0; i < 40; i++)
+        {
+            template.Transform.Position = new Vector3(0, 0, 5 + i);
+        }
+        Assert.True(template.Bounds.Contains(new Vector3(0, 0, 44)));
+
+        var clone = GameObject.Instantiate(template.GameObject).GetComponent<BoxCollider>()!;
+        // Moved until its transform has come as far as the template's was when its box was cached.
+        clone.Transform.Position = new Vector3(0, 0, -30);
+        while (clone.Transform.Version < template.Transform.Version)
+        {
+            clone.Transform.Position = new Vector3(0, 0, -30);
+        }
+        Assert.True(clone.Bounds.Contains(new Vector3(0, 0, -30)));
+        Assert.False(clone.Bounds.Contains(new Vector3(0, 0, 44)));
+    }
+
+    [Fact]
     public void BoundsFollowMovesOfTheParentAndChangesOfTheBox()
     {
         var parent = new GameObject("Piece");
