@@ -131,7 +131,7 @@ public sealed class GameWindow : IDisposable
             ToggleFullscreen();
         }
         renderer = new RaylibRenderer();
-        ui = new UiRenderer();
+        ui = new UiRenderer(renderer.RenderModelView);
         audio = RaylibAudioBackend.TryOpen();
         if (audio != null)
         {

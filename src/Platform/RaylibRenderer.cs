@@ -15,7 +15,7 @@ using Mesh = Zentaroo.Engine.Rendering.Mesh;
 /// drawn and kept; nothing is rebuilt or allocated per frame. Renderers come from the world's
 /// <see cref="RenderRegistry"/>, culled by distance and by the view (widened for the bend).
 /// </summary>
-internal sealed class RaylibRenderer : IDisposable
+internal sealed partial class RaylibRenderer : IDisposable
 {
     // Meshes and particle buffers not drawn for this long are freed (scene changes).
     private const int KeepUnusedFrames = 1800;
@@ -91,6 +91,7 @@ internal sealed class RaylibRenderer : IDisposable
         if (frame % SweepEvery == 0)
         {
             Sweep();
+            SweepModelViews();
         }
     }
 
@@ -107,6 +108,7 @@ internal sealed class RaylibRenderer : IDisposable
             uploaded[i].Source.GpuHandle = null;
         }
         uploaded.Clear();
+        DisposeModelViews();
         foreach (var pair in batches)
         {
             pair.Value.Unload();
@@ -188,7 +190,7 @@ internal sealed class RaylibRenderer : IDisposable
         {
             var r = renderers[i];
             var mesh = r.Mesh;
-            if (mesh == null || mesh.Indices.Length == 0 || !r.IsActiveAndEnabled)
+            if (mesh == null || mesh.Indices.Length == 0 || !r.IsActiveAndEnabled || (camera.CullingMask & (1 << r.GameObject.Layer)) == 0)
             {
                 continue;
             }

@@ -19,8 +19,16 @@ internal sealed class UiRenderer : IDisposable
 
     private readonly UiDrawList list = new();
     private readonly List<SpriteTexture> uploaded = new();
+    private readonly Func<ModelView, int, int, RenderTexture2D?> renderView;
+    private readonly Dictionary<ModelView, RenderTexture2D> viewsThisFrame = new();
     private byte[] scratch = Array.Empty<byte>();
     private int frame;
+
+    /// <param name="renderView">Draws a 3D view for a rectangle of so many pixels into its texture.</param>
+    public UiRenderer(Func<ModelView, int, int, RenderTexture2D?> renderView)
+    {
+        this.renderView = renderView;
+    }
 
     public int QuadCount { get; private set; }
 
@@ -30,8 +38,18 @@ internal sealed class UiRenderer : IDisposable
         list.Clear();
         UiSystem.BuildDrawList(world, width, height, list);
         QuadCount = list.Commands.Count;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         var commands = list.Commands;
+        // The 3D views draw into their own textures first, outside the UI's blending and scissor.
+        viewsThisFrame.Clear();
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var view = commands[i].Model;
+            if (view != null && !viewsThisFrame.ContainsKey(view) && renderView(view, (int)MathF.Ceiling(commands[i].Width), (int)MathF.Ceiling(commands[i].Height)) is { } texture)
+            {
+                viewsThisFrame[view] = texture;
+            }
+        }
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Scrolled lists are cut to their viewport: the quads that reach past it are scissored.
         var scissor = false;
         Rectangle area = default;
@@ -85,6 +103,16 @@ internal sealed class UiRenderer : IDisposable
         var tint = Premultiplied(c.Tint);
         var origin = new Vector2(c.PivotX * c.Width, c.PivotY * c.Height);
         var dest = new Rectangle(c.X + origin.X, c.Y + origin.Y, c.Width, c.Height);
+        if (c.Model != null)
+        {
+            if (viewsThisFrame.TryGetValue(c.Model, out var view))
+            {
+                // Render textures are stored bottom row first.
+                var all = new Rectangle(0f, 0f, view.Texture.Width, -view.Texture.Height);
+                Raylib.DrawTexturePro(view.Texture, all, dest, origin, c.RotationDegrees, tint);
+            }
+            return;
+        }
         if (c.Texture == null)
         {
             Raylib.DrawRectanglePro(dest, origin, c.RotationDegrees, tint);

@@ -3,7 +3,7 @@ namespace Zentaroo.Content.Pages;
 /// <summary>
 /// Builds the pages over the main screen on their own canvas (above the run screen, under the
 /// dialogs): the new-best page, the results page, the shop, the mystery box page and the
-/// characters page. All start hidden.
+/// character page. All start hidden.
 /// </summary>
 public static class PagesBuilder
 {
@@ -22,7 +22,7 @@ public static class PagesBuilder
             Achievement = ResultsPageLayout.Build(canvas.Transform),
             Shop = ShopPageLayout.Build(canvas.Transform),
             OpenBox = BoxPageLayout.Build(canvas.Transform),
-            Heroes = PageFrameLayout.Build("ContainHeroConstruct", canvas.Transform, AllLanguages.menuHero),
+            Heroes = HeroPageLayout.Build(canvas.Transform),
         };
         return s;
     }
@@ -35,7 +35,7 @@ public sealed class PageSet
     public PageAchievement Achievement = null!;
     public PageShopItems Shop = null!;
     public PageOpenMysteryBox OpenBox = null!;
-    public PageFrame Heroes = null!;
+    public PageConstructHero Heroes = null!;
 
     public GameObject ContainHighScore => HighScore.Transform.Parent!.GameObject;
 
@@ -45,6 +45,8 @@ public sealed class PageSet
 
     public GameObject ContainOpenBox => OpenBox.Transform.Parent!.GameObject;
 
+    public GameObject ContainHeroConstruct => Heroes.Transform.Parent!.GameObject;
+
     /// <summary>Hands the page roots to the main screen, before it wakes.</summary>
     public void HandTo(PageMainGame page)
     {
@@ -52,7 +54,7 @@ public sealed class PageSet
         page.containAchievement = ContainAchievement;
         page.containShopItem = ContainShopItem;
         page.containOpenBox = ContainOpenBox;
-        page.containHeroConstruct = Heroes.container;
+        page.containHeroConstruct = ContainHeroConstruct;
     }
 
     /// <summary>Lets the pages be opened by name (the app's --show).</summary>
@@ -61,6 +63,6 @@ public sealed class PageSet
         ScreenDirectory.Register("containHighScore", ContainHighScore, () => Modules.ShowHighScore(Modules.containMainGame));
         ScreenDirectory.Register("containAchievement", ContainAchievement, () => Modules.ShowAchievement(Modules.containMainGame));
         ScreenDirectory.Register("containShopItem", ContainShopItem, () => Modules.ShowPage(ContainShopItem, Modules.containMainGame));
-        ScreenDirectory.Register("containHeroConstruct", Heroes.container!, () => Modules.ShowPage(Heroes.container, Modules.containMainGame));
+        ScreenDirectory.Register("containHeroConstruct", ContainHeroConstruct, () => Modules.ShowPage(ContainHeroConstruct, Modules.containMainGame));
     }
 }

@@ -44,6 +44,8 @@ public static class MainGameScene
         camera.FieldOfView = SceneLook.CameraFieldOfView;
         camera.Far = SceneLook.CameraFar;
         camera.Background = SceneLook.SkyHorizon;
+        // The character page's models are drawn by its own windows only.
+        camera.CullingMask = ~Layers.GetMask(PageConstructHero.PreviewLayer);
         // The animator first: it holds the menu pose until the take-off hands over to the follow.
         cameraObject.AddComponent<MenuCameraPose>();
         cameraObject.AddComponent<Animator>().Graph = CameraMoves.Graph();

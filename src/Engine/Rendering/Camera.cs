@@ -13,6 +13,9 @@ public sealed class Camera : Behaviour, IRenderSlot
     public float Far = 400f;
     public Color Background = new(0.55f, 0.78f, 0.95f);
 
+    /// <summary>The layers it draws (bit i for layer i); every one by default.</summary>
+    public int CullingMask = -1;
+
     int IRenderSlot.RenderSlot { get; set; } = -1;
 
     internal long EnableSequence { get; private set; }

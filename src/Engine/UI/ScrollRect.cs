@@ -12,6 +12,12 @@ public sealed class ScrollRect : Behaviour
     public RectTransform? Content;
     public bool Vertical = true;
 
+    /// <summary>
+    /// Scrolls sideways (a row of tiles): the content, anchored to the viewport's left with its
+    /// pivot there, runs in x from 0 (left end shown) to −(content width − viewport width).
+    /// </summary>
+    public bool Horizontal;
+
     /// <summary>Keys and gamepad can focus it while it has something to scroll; up and down then scroll it.</summary>
     public bool Focusable;
 
@@ -47,6 +53,42 @@ public sealed class ScrollRect : Behaviour
         }
         var y = Math.Clamp(Content.AnchoredPosition.Y + deltaY, 0f, ScrollRange);
         Content.AnchoredPosition = Content.AnchoredPosition with { Y = y };
+    }
+
+    /// <summary>How far the content can scroll sideways now, in reference pixels.</summary>
+    public float ScrollRangeX
+    {
+        get
+        {
+            var own = GetComponent<RectTransform>();
+            if (Content == null || own == null)
+            {
+                return 0f;
+            }
+            return MathF.Max(0f, Content.layoutRect.Width - own.layoutRect.Width);
+        }
+    }
+
+    /// <summary>Moves the content sideways by a distance in reference pixels (positive moves it right), within range.</summary>
+    public void ScrollByX(float deltaX)
+    {
+        if (Content == null || !Horizontal)
+        {
+            return;
+        }
+        var x = Math.Clamp(Content.AnchoredPosition.X + deltaX, -ScrollRangeX, 0f);
+        Content.AnchoredPosition = Content.AnchoredPosition with { X = x };
+    }
+
+    /// <summary>Whether the content can move further right (positive) or left (negative).</summary>
+    public bool CanScrollX(float deltaX)
+    {
+        if (Content == null || !Horizontal)
+        {
+            return false;
+        }
+        var x = Content.AnchoredPosition.X;
+        return deltaX > 0f ? x < -0.5f : deltaX < 0f && x > -ScrollRangeX + 0.5f;
     }
 
     /// <summary>Whether the content can move further up (positive) or down (negative).</summary>

@@ -31,6 +31,9 @@ public struct UiDrawCommand
     public float SourceWidth;
     public float SourceHeight;
 
+    /// <summary>When set, the quad shows this 3D view instead of a picture.</summary>
+    public ModelView? Model;
+
     /// <summary>When set, only the part inside the clip rectangle (window pixels) is drawn (scissor).</summary>
     public bool Clip;
     public float ClipX;

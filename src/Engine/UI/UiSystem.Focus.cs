@@ -223,6 +223,14 @@ public static partial class UiSystem
         {
             c.Scroll.ScrollBy(c.Clip.YMax - c.Bounds.YMax);
         }
+        if (c.Bounds.X < c.Clip.X)
+        {
+            c.Scroll.ScrollByX(c.Clip.X - c.Bounds.X);
+        }
+        else if (c.Bounds.XMax > c.Clip.XMax)
+        {
+            c.Scroll.ScrollByX(c.Clip.XMax - c.Bounds.XMax);
+        }
     }
 
     private static Behaviour? DefaultFocus()

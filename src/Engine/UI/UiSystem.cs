@@ -102,6 +102,12 @@ public static partial class UiSystem
                     scroll.ScrollBy(delta);
                     return;
                 }
+                // A sideways row: wheel up shows what is to the left.
+                if (scroll != null && scroll.IsActiveAndEnabled && !scroll.Vertical && scroll.CanScrollX(-delta))
+                {
+                    scroll.ScrollByX(-delta);
+                    return;
+                }
             }
         }
     }
@@ -225,13 +231,16 @@ public static partial class UiSystem
                 return null;
             case ScrollRect scroll:
                 scroll.ScrollBy((position.Y - lastPosition.Y) / scale);
+                scroll.ScrollByX((position.X - lastPosition.X) / scale);
                 return null;
             case Button button:
-                if (pressScroll != null && MathF.Abs(position.Y - pressPosition.Y) > pressScroll.DragThreshold)
+                var travel = pressScroll == null ? 0f : pressScroll.Horizontal ? MathF.Abs(position.X - pressPosition.X) : MathF.Abs(position.Y - pressPosition.Y);
+                if (pressScroll != null && travel > pressScroll.DragThreshold)
                 {
                     button.pressed = false;
                     pressTarget = pressScroll;
                     pressScroll.ScrollBy((position.Y - pressPosition.Y) / scale);
+                    pressScroll.ScrollByX((position.X - pressPosition.X) / scale);
                     return null;
                 }
                 // Pressed look only while the pointer is still over it.
@@ -496,6 +505,10 @@ public static partial class UiSystem
         {
             EmitLabel(label, rect, matrix, color, alpha, gradient, clipped, clip);
         }
+        else if (graphic is ModelView view)
+        {
+            Add(null, rect, matrix, color.WithAlpha(color.A * alpha), 0f, 0f, 0f, 0f, clipped, clip, view);
+        }
     }
 
     private static void EmitImage(Image image, UiRect rect, Matrix3x2 matrix, Color color, float alpha, in GradientStyle gradient, bool clipped, UiRect clip)
@@ -647,7 +660,7 @@ public static partial class UiSystem
     }
 
     /// <summary>Adds one quad: a rectangle in the node's space (y up), mapped to window pixels (y down).</summary>
-    private static void Add(Sprite? sprite, UiRect local, Matrix3x2 m, Color tint, float sx, float sy, float sw, float sh, bool clipped, UiRect clip)
+    private static void Add(Sprite? sprite, UiRect local, Matrix3x2 m, Color tint, float sx, float sy, float sw, float sh, bool clipped, UiRect clip, ModelView? model = null)
     {
         var list = target!;
         var tl = Vector2.Transform(new Vector2(local.X, local.YMax), m);
@@ -671,6 +684,7 @@ public static partial class UiSystem
             SourceY = sy,
             SourceWidth = sw,
             SourceHeight = sh,
+            Model = model,
         };
         if (MathF.Abs(cmd.RotationDegrees) < 1e-4f)
         {

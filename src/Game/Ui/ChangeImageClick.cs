@@ -15,11 +15,29 @@ public sealed class ChangeImageClick : Behaviour
     public Sprite? spriteOriginButton;
     public Color colorOriginButton = Color.White;
 
-    /// <summary>Tells the page's controllers (on the main camera) which tile was pressed, then selects it.</summary>
+    /// <summary>
+    /// Tells the page's controllers (on its "MainCamera", the scene's camera when the tile is on
+    /// no page) which tile was pressed, then selects it.
+    /// </summary>
     public void ButtonClick(string nameFunction)
     {
-        Camera.Main?.GameObject.SendMessage(nameFunction, codeObject);
+        var target = PageCamera() ?? Camera.Main?.GameObject;
+        target?.SendMessage(nameFunction, codeObject);
         OpenImageFront();
+    }
+
+    // The nearest "MainCamera" child up the tile's parents: where its page keeps its controller.
+    private GameObject? PageCamera()
+    {
+        for (var t = Transform.Parent; t != null; t = t.Parent)
+        {
+            var found = t.Find("MainCamera");
+            if (found != null && !ReferenceEquals(found, Transform))
+            {
+                return found.GameObject;
+            }
+        }
+        return null;
     }
 
     public void OpenImageFront() => Apply(spriteFrontButton, colorFontButton, LitLayer, true);

@@ -117,24 +117,4 @@ public sealed class ResultsPagesTests
             Assert.Equal(i == tab, lists[i]!.ActiveSelf);
         }
     }
-
-    [Theory]
-    [InlineData("containHeroConstruct")]
-    public void A_page_of_its_own_has_its_title_and_goes_back_by_escape(string name)
-    {
-        var scene = new SceneFixture();
-        Assert.True(ScreenDirectory.Show(name));
-        var page = ScreenDirectory.Find(name)!;
-        scene.World.Step(1, SceneFixture.Frame);
-        var frame = Modules.PageController<PageFrame>(page)!;
-        Assert.True(page.ActiveSelf);
-        Assert.False(string.IsNullOrWhiteSpace(frame.textTitle!.Text));
-        Assert.False(Modules.containMainGame!.ActiveSelf);
-
-        scene.PressKey(Key.Escape);
-
-        Assert.False(page.ActiveSelf);
-        Assert.True(Modules.containMainGame!.ActiveSelf);
-        Assert.Equal(StatusGame.menu, Modules.statusGame);
-    }
 }
