@@ -48,7 +48,8 @@ public static class MenuLayout
         Panel(pill, UiPalette.Panel, 23f).RaycastTarget = true;
         var button = pill.AddComponent<Button>();
         var badge = Node("Plus", pill.Transform, new Vector2(1f, 0.5f), new Vector2(22f, 0f), new Vector2(26f, 26f));
-        Picture(badge, EngageIcons.Plus());
+        // The badge stands past the pill's edge; a press on it opens the offer too.
+        Picture(badge, EngageIcons.Plus()).RaycastTarget = true;
         var iconNode = Node("Icon", pill.Transform, new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(36f, 36f));
         Picture(iconNode, icon);
         var text = Node("TextTotal" + name, pill.Transform, new Vector2(1f, 0.5f), new Vector2(-12f, 0f), new Vector2(80f, 40f));

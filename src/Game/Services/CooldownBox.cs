@@ -49,9 +49,6 @@ public abstract class CooldownBox : Behaviour
 
     private int openedFrame = -1;
 
-    /// <summary>The stored prefix of the claim time.</summary>
-    public string ClaimPrefix => claimPrefix;
-
     protected override void Awake()
     {
         if (buttonViewAds != null)
