@@ -29,7 +29,8 @@ public partial class Modules : Behaviour
         runGameOverEffect = false;
         getPointFirst = false;
 
-        // Missions and the daily word reset here once those features exist.
+        ResetMissions();
+        ResetChallenge();
         SetActive(panelCrackGlass, false);
         listResources?.GetComponent<Online.LoadListEnemy>()?.CallStart();
         SetActive(panelHighScoreNow, false);

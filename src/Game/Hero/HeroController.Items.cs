@@ -11,6 +11,10 @@ public sealed partial class HeroController
     /// <summary>Smoothing time of the camera while it swings up to a gate.</summary>
     public const float GateFollowTime = 0.5f;
 
+    /// <summary>The letter and its place in the word of the last letter item touched.</summary>
+    public string valueChallenge = "";
+    public int indexChallenge = -1;
+
     // Where a gate stood in its piece, so that it goes back there instead of being lost to the pool.
     private Transform? itemCameraParent;
     private Vector3 itemCameraLocalPoint;
@@ -64,11 +68,10 @@ public sealed partial class HeroController
                 item.ResetItem();
                 RunFunctionItem(TypeItems.roadBonus, item.Transform.Position.X, false);
                 return;
-            case TypeItems.missions:
             case TypeItems.challenge:
-                // Missions and letters have rewards of their own; until those exist the item stays
-                // on the track untouched.
-                return;
+                valueChallenge = item.valueText;
+                indexChallenge = item.indexText;
+                break;
         }
         // A collected item is hidden at once, so a second contact in the same step pays nothing.
         if (!item.GameObject.ActiveInHierarchy)
@@ -102,6 +105,9 @@ public sealed partial class HeroController
         }
         RunFunctionItem(item.typeItem, point.X, false);
     }
+
+    /// <summary>The challenge banner goes again a little after a letter showed it.</summary>
+    public void AudoHideChallenge() => Modules.SetActive(Modules.panelChallenge, false);
 
     /// <summary>The camera comes back to the runner; the gate goes back to its piece.</summary>
     public void SetBackObjectFollow()

@@ -114,8 +114,13 @@ public sealed partial class HeroController
             case TypeItems.boxBonus:
                 BonusRoadRide.OpenBox(this);
                 break;
-            // Missions and letters take effect with their own rewards; gates and tunnel markers act
-            // on contact (CollectItem).
+            case TypeItems.missions:
+                Modules.AddItemMissions();
+                break;
+            case TypeItems.challenge:
+                Modules.AddLetterChallenge(valueChallenge, indexChallenge, this);
+                break;
+            // Gates and tunnel markers act on contact (CollectItem).
         }
     }
 

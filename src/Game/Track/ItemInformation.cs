@@ -68,14 +68,57 @@ public sealed class ItemInformation : Behaviour
             SetChildrenActive(false);
             checkShowItems = true;
         }
-        if (typeItem == TypeItems.missions || typeItem == TypeItems.challenge)
+        if (typeItem == TypeItems.challenge)
         {
-            // Their models come from the mission and daily-word lists, which do not exist yet:
-            // with no matching entry the item stays hidden rather than invisible yet collectable.
-            obj.SetActive(false);
-            return;
+            // The track always shows the next letter needed, and remembers for which place.
+            var word = Modules.listTextRequire;
+            indexText = Modules.listTextColect.Count;
+            valueText = indexText < word.Count ? word[indexText] : "";
+            if (valueText.Length == 0 || !ShowModel(Modules.FindLetter(valueText)?.model))
+            {
+                obj.SetActive(false);
+                return;
+            }
+        }
+        else if (typeItem == TypeItems.missions)
+        {
+            var kinds = Modules.listMissions;
+            var kind = Modules.indexItemMissions;
+            if (kind < 0 || kind >= kinds.Count || !ShowModel(kinds[kind].model))
+            {
+                obj.SetActive(false);
+                return;
+            }
         }
         startNow = true;
+    }
+
+    // Puts the catalogue's model in place of the last one. A model already made for this item takes
+    // the new mesh and material, so a pooled item makes nothing new while the run goes on.
+    private bool ShowModel(GameObject? model)
+    {
+        if (model == null || model.IsDestroyed)
+        {
+            return false;
+        }
+        var source = model.GetComponent<MeshRenderer>();
+        var target = meshShow != null && !meshShow.IsDestroyed ? meshShow.GetComponent<MeshRenderer>() : null;
+        if (source != null && target != null && meshShow!.Transform.Children.Count == 0 && model.Transform.Children.Count == 0)
+        {
+            target.Mesh = source.Mesh;
+            target.Material = source.Material;
+            meshShow.Transform.LocalPosition = Vector3.Zero;
+            meshShow.SetActive(true);
+            return true;
+        }
+        if (meshShow != null)
+        {
+            GameObject.Destroy(meshShow);
+        }
+        meshShow = GameObject.Instantiate(model, Transform);
+        meshShow.Transform.LocalPosition = Vector3.Zero;
+        meshShow.SetActive(true);
+        return true;
     }
 
     /// <summary>Back to not started; the model stands upright again.</summary>

@@ -106,6 +106,22 @@ public static partial class AllLanguages
         "Khi chạy, bạn sẽ thấy các chữ cái xuất hiện trên đường. Hãy nhặt chúng, nếu thu thập đủ các chữ cái của từ phía trên, bạn sẽ nhận được một phần quà ngẫu nhiên.",
     };
 
+    // Under "No missions" / "No challenge" when there is no server to ask.
+    public static readonly List<string> menuNoServer = new()
+    {
+        "Offline: the game's server cannot be reached. What you took on before still counts.",
+        "Нет связи: сервер игры недоступен. То, что вы уже приняли, по-прежнему засчитывается.",
+        "Hors ligne\u00A0: le serveur du jeu est injoignable. Ce que vous avez déjà accepté compte toujours.",
+        "Offline: Der Server des Spiels ist nicht erreichbar. Was du schon angenommen hast, zählt weiter.",
+        "Sin conexión: no se puede contactar con el servidor del juego. Lo que ya aceptaste sigue contando.",
+        "Offline: o servidor do jogo não está acessível. O que você já aceitou continua valendo.",
+        "غير متصل: لا يمكن الوصول إلى خادم اللعبة. ما قبلته من قبل لا يزال يُحتسب.",
+        "オフライン：ゲームの サーバーに 接続できません。すでに 受けた ものは そのまま 数えられます。",
+        "오프라인: 게임 서버에 연결할 수 없습니다. 이미 수락한 것은 계속 집계됩니다.",
+        "离线：无法 连接 游戏服务器。已经 接受的 仍然 有效。",
+        "Ngoại tuyến: không thể kết nối máy chủ trò chơi. Những gì bạn đã nhận vẫn được tính.",
+    };
+
     public static readonly List<string> menuTopRun = new() { "TOP RUN", "РЕЙТИНГ", "CLASSEMENT", "BESTENLISTE", "RANKING", "RANKING", "المتصدرون", "ランキング", "랭킹", "排行榜", "XẾP HẠNG" };
 
     public static readonly List<string> menuHero = new() { "HERO", "ГЕРОЙ", "HÉROS", "HELD", "HÉROE", "HERÓI", "البطل", "ヒーロー", "영웅", "英雄", "NHÂN VẬT" };

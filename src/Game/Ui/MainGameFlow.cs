@@ -25,6 +25,8 @@ internal static class MainGameFlow
         Modules.SetActive(page.containShopItem, false);
         Modules.SetActive(page.containHighScore, false);
         Modules.SetActive(page.containOpenBox, false);
+        page.GetComponent<MissionsController>()?.StartShowMessage(false);
+        page.GetComponent<ChallengeController>()?.StartShowMessage(false);
         MainGameMenu.ShowTotals(page);
         Modules.ResetGame();
         Modules.SetActive(Modules.panelGameGuide, false);
@@ -203,10 +205,12 @@ internal static class MainGameFlow
     {
         if (Modules.dataMissionsUse.Length > 0)
         {
+            Modules.UpdateValueMissions();
             Modules.SetActive(Modules.panelMissions, true);
         }
         if (Modules.dataChallengeUse.Length > 0)
         {
+            Modules.UpdateValueChallenge();
             Modules.SetActive(Modules.panelChallenge, true);
             page.CancelInvoke(nameof(PageMainGame.AudoHideChallenge));
             page.Invoke(nameof(PageMainGame.AudoHideChallenge), ChallengeBannerTime);

@@ -344,7 +344,7 @@ public sealed class PageMainGame : Behaviour
     public void RemoveGuide()
     {
         Modules.SetActive(Modules.panelGameGuide, false);
-        // The mission and challenge banners show here once they exist.
+        ShowMissionsChallenge();
     }
 
     /// <summary>Offers the boosts the player owns at the start of a run; the head start starts locked.</summary>
