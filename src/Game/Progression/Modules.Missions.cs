@@ -189,9 +189,13 @@ public partial class Modules
             dataMissionsOld = dataMissionsUse;
             dataMissionsUse = "";
             SetActive(panelMissions, false);
-            SaveDataMissionsOld();
-            SaveDataMissions();
-            BonusMissionsChallenge(indexBonusMissions, "", totalBonusMissions, Vector3.Zero);
+            // Finished and paid reach the disk as one change: a kill never pays twice or not at all.
+            SaveTogether(static () =>
+            {
+                SaveDataMissionsOld();
+                SaveDataMissions();
+                BonusMissionsChallenge(indexBonusMissions, "", totalBonusMissions, Vector3.Zero);
+            });
             return;
         }
         UpdateValueMissions();
@@ -220,9 +224,12 @@ public partial class Modules
             dataChallengeOld = dataChallengeUse;
             dataChallengeUse = "";
             SetActive(panelChallenge, false);
-            SaveDataChallengeOld();
-            SaveDataChallenge();
-            BonusMissionsChallenge(indexBonusChallenge, "", totalBonusChallenge, Vector3.Zero);
+            SaveTogether(static () =>
+            {
+                SaveDataChallengeOld();
+                SaveDataChallenge();
+                BonusMissionsChallenge(indexBonusChallenge, "", totalBonusChallenge, Vector3.Zero);
+            });
             return;
         }
         UpdateValueChallenge();

@@ -41,9 +41,9 @@ public sealed class AllLanguagesTests : IDisposable
     public void Every_entry_has_eleven_texts_and_none_is_empty()
     {
         var all = AllEntries();
-        // 123 entries of one text per language, the 17 of the saved-progress dialog, the 27 items of the four lists of lists,
+        // 124 entries of one text per language, the 17 of the saved-progress dialog, the 27 items of the four lists of lists,
         // and the sponsor screens' and reminders' 8 entries and 6 items.
-        Assert.Equal(123 + 17 + 27 + 8 + 6, all.Count);
+        Assert.Equal(124 + 17 + 27 + 8 + 6, all.Count);
         foreach (var (name, texts) in all)
         {
             Assert.True(texts.Count == AllLanguages.LanguageCount, name + " has " + texts.Count + " texts");
