@@ -54,7 +54,7 @@ public sealed class TrackScout
     /// <summary>Whether a player would go out of the way for an item of this kind.</summary>
     public static bool IsWanted(TypeItems kind) => kind is TypeItems.key or TypeItems.sneaker or TypeItems.magnet
         or TypeItems.jetpack or TypeItems.trampoline or TypeItems.xpoint or TypeItems.hoverboard or TypeItems.scoreBooster
-        or TypeItems.headStart or TypeItems.mysteryBox or TypeItems.hoverbike;
+        or TypeItems.headStart or TypeItems.mysteryBox or TypeItems.hoverbike or TypeItems.missions or TypeItems.challenge;
 
     /// <summary>The items that take the runner off the track: the balloon, the bonus-road ramp, the bonus box.</summary>
     public static bool IsRide(TypeItems kind) => kind is TypeItems.balloon or TypeItems.roadBonus or TypeItems.boxBonus;

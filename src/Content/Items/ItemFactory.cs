@@ -41,6 +41,11 @@ public static class ItemFactory
         // Only big items throw a shadow worth its draw.
         renderer.CastShadow = kind is TypeItems.balloon or TypeItems.roadBonus or TypeItems.nextGate or TypeItems.trampoline;
 
+        if (kind is TypeItems.missions or TypeItems.challenge)
+        {
+            // Swapped for the running mission's item or the next letter each time the item is placed.
+            info.meshShow = model;
+        }
         if (kind == TypeItems.nextGate)
         {
             // The camera looks at the top of the arch for a moment.

@@ -1,9 +1,9 @@
 namespace Zentaroo.Content.Pages;
 
 /// <summary>
-/// The main screen's own dialogs, hidden until their buttons open them: the quit question, and the
-/// missions, challenge and online dialogs, which open with their title and close button until
-/// their features fill them.
+/// The main screen's own dialogs, hidden until their buttons open them: the quit question, the
+/// missions and challenge dialogs, and the online dialog, which opens with its title and close
+/// button until its feature fills it.
 /// </summary>
 public static class MenuDialogsBuilder
 {
@@ -15,8 +15,8 @@ public static class MenuDialogsBuilder
         canvas.AddComponent<Canvas>().SortOrder = DialogStyle.CanvasSortOrder - 1;
         var d = new MenuDialogs
         {
-            Missions = Frame("missionsBox", canvas.Transform, AllLanguages.menuMissions),
-            Challenge = Frame("challengeBox", canvas.Transform, AllLanguages.menuChallenge),
+            Missions = DailyGoalDialogLayout.Missions(canvas.Transform),
+            Challenge = DailyGoalDialogLayout.Challenge(canvas.Transform),
             Online = Frame("findOpponentsBox", canvas.Transform, AllLanguages.menuOnline),
             Quit = Quit(canvas.Transform),
         };
@@ -61,23 +61,28 @@ public static class MenuDialogsBuilder
 /// <summary>What the menu dialogs builder made.</summary>
 public sealed class MenuDialogs
 {
-    public MessageFrame Missions = null!;
-    public MessageFrame Challenge = null!;
+    public DailyGoalDialogLayout.Parts Missions = null!;
+    public DailyGoalDialogLayout.Parts Challenge = null!;
+    public MissionsController? MissionsDialog;
+    public ChallengeController? ChallengeDialog;
     public MessageFrame Online = null!;
     public MessageQuitGame Quit = null!;
 
     public void HandTo(PageMainGame page)
     {
-        page.missionsBox = Missions.GameObject;
-        page.challengeBox = Challenge.GameObject;
+        page.missionsBox = Missions.Root;
+        page.challengeBox = Challenge.Root;
+        // Their controllers belong to the main screen, which refreshes them on every return to the menu.
+        MissionsDialog = DailyGoalDialogLayout.HandMissions(Missions, page.GameObject);
+        ChallengeDialog = DailyGoalDialogLayout.HandChallenge(Challenge, page.GameObject);
         page.findOpponentsBox = Online.GameObject;
         page.quitGameBox = Quit.GameObject;
     }
 
     public void RegisterScreens()
     {
-        ScreenDirectory.Register("missionsBox", Missions.GameObject, Missions.StartShowMessage);
-        ScreenDirectory.Register("challengeBox", Challenge.GameObject, Challenge.StartShowMessage);
+        ScreenDirectory.Register("missionsBox", Missions.Root, () => MissionsDialog?.Open());
+        ScreenDirectory.Register("challengeBox", Challenge.Root, () => ChallengeDialog?.Open());
         ScreenDirectory.Register("findOpponentsBox", Online.GameObject, Online.StartShowMessage);
         ScreenDirectory.Register("quitGameBox", Quit.GameObject, Quit.StartShowMessage);
     }

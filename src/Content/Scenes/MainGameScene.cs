@@ -103,6 +103,7 @@ public static class MainGameScene
         page.panelGameGuide = screen.PanelGameGuide;
         page.panelMissions = screen.PanelMissions;
         page.panelChallenge = screen.PanelChallenge;
+        page.panelBonus = screen.PanelBonus;
         page.containMesItems = screen.ContainMesItems;
         page.containButtonBuy = screen.ContainButtonBuy;
         page.containEffectAddPoint = screen.ContainEffectAddPoint;

@@ -80,5 +80,6 @@ public static class MainScenePreparation
         ShopIcons.LevelUp();
         CrackedGlass.Picture();
         SkyLook.CloudMesh();
+        MissionCatalogue.Prepare();
     }
 }

@@ -18,6 +18,7 @@ public static class ResourceCatalogue
         icons[HeroController.IconHoverbike] = BoostIcons.Hoverbike();
         list.listIconItem.AddRange(icons);
         list.listIconBonus.AddRange(new Sprite?[] { ShopIcons.CoinPile(), ShopIcons.KeyBunch(), PowerUpIcons.Board(), UiIcons.HeadStart(), BoostIcons.ScoreBooster() });
+        MissionCatalogue.Fill(list);
         list.iconHeadStart = UiIcons.HeadStart();
         list.iconScoreBooster = BoostIcons.ScoreBooster();
         list.audioOpenBox = sounds.OpenBox;

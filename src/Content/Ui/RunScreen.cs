@@ -17,6 +17,9 @@ public sealed class RunScreen
     /// <summary>The banners of the running mission and challenge.</summary>
     public GameObject PanelMissions = null!;
     public GameObject PanelChallenge = null!;
+
+    /// <summary>The reward banner of a payout: its second child holds the icon, the amount and a title.</summary>
+    public GameObject PanelBonus = null!;
     public GameObject ContainMesItems = null!;
     public GameObject ContainButtonBuy = null!;
     public GameObject ContainEffectAddPoint = null!;

@@ -77,6 +77,24 @@ public static class RunScreenBuilder
         Text(letter, "", 28f, TextAnchor.MiddleCenter, color: new Color(0f, 40f / 255f, 70f / 255f, 1f)).RichText = false;
         challenge.SetActive(false);
         s.PanelChallenge = challenge;
+
+        // A payout: the reward's picture and "x" with what was added, high in the middle, for a moment.
+        var bonus = Node("PanelBonus", ui, TopCentre, new Vector2(0f, -250f), new Vector2(250f, 92f));
+        var glow = Fill("Glow", bonus.Transform);
+        Panel(glow, UiPalette.Accent, 46f);
+        var reward = Fill("Reward", bonus.Transform);
+        var rewardIcon = Node("Icon", reward.Transform, new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(66f, 66f));
+        Picture(rewardIcon, UiIcons.Coin());
+        var amount = Node("Amount", reward.Transform, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(150f, 64f));
+        var amountText = Text(amount, "x100", 44f, TextAnchor.MiddleRight, color: Color.FromHex("#3A2A00"));
+        amountText.OutlineColor = Color.Clear;
+        amountText.RichText = false;
+        var title = Node("Title", reward.Transform, TopCentre, new Vector2(0f, 34f), new Vector2(250f, 34f));
+        Text(title, "", 24f, TextAnchor.MiddleCenter);
+        title.SetActive(false);
+        bonus.AddComponent<RewardBanner>();
+        bonus.SetActive(false);
+        s.PanelBonus = bonus;
     }
 
     private static void BuildHud(RunScreen s)

@@ -3,7 +3,7 @@ namespace Zentaroo.Game.Progression;
 /// <summary>
 /// The scene's catalogue of shared pictures and sounds, handed to the hub and the text table once
 /// when the scene starts: the language icons, the power-up and box-reward pictures, the boost
-/// pictures and the sounds it holds. Entries it does not hold leave what is there. The frame
+/// pictures, the mission items and letters, and the sounds it holds. Entries it does not hold leave what is there. The frame
 /// rate is the app's to set (60 unless the player's option says otherwise).
 /// </summary>
 public sealed class ListResourcesGame : Behaviour
@@ -15,6 +15,10 @@ public sealed class ListResourcesGame : Behaviour
 
     /// <summary>Pictures of the box rewards: coins, keys, hoverboards, head starts, score boosters.</summary>
     public List<Sprite?> listIconBonus = new();
+
+    /// <summary>The mission item kinds and the letters, as missions and words number them.</summary>
+    public List<ListMissionsClass> listMissions = new();
+    public List<ListChallengeClass> listChallenge = new();
     public Sprite? iconHeadStart;
     public Sprite? iconScoreBooster;
 
@@ -36,6 +40,14 @@ public sealed class ListResourcesGame : Behaviour
         if (listIconBonus.Count > 0)
         {
             Modules.listIconBonus = new List<Sprite?>(listIconBonus);
+        }
+        if (listMissions.Count > 0)
+        {
+            Modules.listMissions = new List<ListMissionsClass>(listMissions);
+        }
+        if (listChallenge.Count > 0)
+        {
+            Modules.listChallenge = new List<ListChallengeClass>(listChallenge);
         }
         Modules.iconHeadStart = iconHeadStart ?? Modules.iconHeadStart;
         Modules.iconScoreBooster = iconScoreBooster ?? Modules.iconScoreBooster;

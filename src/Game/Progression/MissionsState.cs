@@ -8,7 +8,6 @@ internal sealed class MissionsState
 {
     public List<ListMissionsClass> listMissions = new();
     public List<ListChallengeClass> listChallenge = new();
-    public List<Sprite?> listIconBonus = new();
     public string dataMissionsNew = "";
     public string dataChallengeNew = "";
     public bool autoGetMissions = true;

@@ -29,9 +29,6 @@ public partial class Modules
     /// <summary>The letters challenge words may use.</summary>
     public static List<ListChallengeClass> listChallenge { get => missionsState.listChallenge; set => missionsState.listChallenge = value; }
 
-    /// <summary>Reward pictures by reward kind.</summary>
-    public static List<Sprite?> listIconBonus { get => missionsState.listIconBonus; set => missionsState.listIconBonus = value; }
-
     /// <summary>The last record fetched and not yet accepted.</summary>
     public static string dataMissionsNew { get => missionsState.dataMissionsNew; set => missionsState.dataMissionsNew = value; }
 

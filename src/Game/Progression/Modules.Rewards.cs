@@ -25,7 +25,7 @@ public partial class Modules
         {
             PageMainGame.Current?.ReCreateButtonItemBuys();
         }
-        ShowRewardBanner(title, amount);
+        ShowRewardBanner(indexBonus, title, amount);
         return amount;
     }
 
@@ -67,7 +67,7 @@ public partial class Modules
     }
 
     // The banner's second child holds the icon (child 0), the amount and the title.
-    private static void ShowRewardBanner(string title, int amount)
+    private static void ShowRewardBanner(int rewardKind, string title, int amount)
     {
         var banner = panelBonus;
         if (banner == null || banner.IsDestroyed)
@@ -81,6 +81,10 @@ public partial class Modules
             return;
         }
         var parts = rows[1].Children;
+        if (parts.Count > 0 && parts[0].GameObject.GetComponent<Image>() is { } icon && rewardKind >= 0 && rewardKind < listIconBonus.Count)
+        {
+            icon.Sprite = listIconBonus[rewardKind];
+        }
         if (parts.Count > 1 && parts[1].GameObject.GetComponent<Label>() is { } text)
         {
             text.Text = "x" + amount.ToString(CultureInfo.InvariantCulture);

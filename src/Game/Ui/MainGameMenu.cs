@@ -116,6 +116,17 @@ internal static class MainGameMenu
         }
     }
 
+    /// <summary>The missions or the challenge dialog over the menu.</summary>
+    public static void OpenGoal(PageMainGame page, DailyGoalController? goal)
+    {
+        if (!MenuIdle(page) || goal == null)
+        {
+            return;
+        }
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        goal.Open();
+    }
+
     public static void OpenSetting(PageMainGame page)
     {
         if (!MenuIdle(page) || page.mesSetting?.GetComponent<MessageSetting>() is not { } setting)

@@ -274,9 +274,9 @@ public sealed class PageMainGame : Behaviour
 
     public void ButtonOnlineClick() => MainGameMenu.OpenFrame(this, findOpponentsBox);
 
-    public void ButtonMissionsClick() => MainGameMenu.OpenFrame(this, missionsBox);
+    public void ButtonMissionsClick() => MainGameMenu.OpenGoal(this, GetComponent<MissionsController>());
 
-    public void ButtonChallengeClick() => MainGameMenu.OpenFrame(this, challengeBox);
+    public void ButtonChallengeClick() => MainGameMenu.OpenGoal(this, GetComponent<ChallengeController>());
 
     public void ButtonSettingClick() => MainGameMenu.OpenSetting(this);
 
