@@ -11,8 +11,8 @@ namespace Zentaroo.Content.Pages;
 public static class DailyGoalDialogLayout
 {
     public const float Width = 420f;
-    public const float Height = 520f;
-    private const float InfoHeight = 40f;
+    public const float Height = 532f;
+    private const float InfoHeight = 52f;
     private const float RecordHeight = 136f;
     private const float NoteHeight = 124f;
     private const float IconSize = 72f;

@@ -4,7 +4,7 @@ namespace Zentaroo.Server.Missions;
 
 /// <summary>
 /// The catalogues a new server starts with. Between them they use every mission item kind and every
-/// reward kind (coins, keys, hoverboards, head starts, score boosters), with counts a run can reach.
+/// reward kind (coins, keys, hoverboards, head starts, score boosters), with counts one good run of a minute or two reaches (the track shows a few mission items a piece).
 /// </summary>
 public static class CatalogueSeed
 {
@@ -17,16 +17,16 @@ public static class CatalogueSeed
 
     public static readonly IReadOnlyList<MissionEntry> Missions =
     [
-        new(0, ItemKind: 0, Count: 10, Coins, Amount: 500),
-        new(0, ItemKind: 1, Count: 15, Keys, Amount: 2),
-        new(0, ItemKind: 2, Count: 20, Hoverboards, Amount: 1),
-        new(0, ItemKind: 3, Count: 25, HeadStarts, Amount: 1),
-        new(0, ItemKind: 4, Count: 30, ScoreBoosters, Amount: 1),
-        new(0, ItemKind: 5, Count: 40, Coins, Amount: 1000),
-        new(0, ItemKind: 0, Count: 50, Keys, Amount: 5),
-        new(0, ItemKind: 2, Count: 12, Coins, Amount: 300),
-        new(0, ItemKind: 3, Count: 35, Hoverboards, Amount: 2),
-        new(0, ItemKind: 5, Count: 20, ScoreBoosters, Amount: 2),
+        new(0, ItemKind: 0, Count: 8, Coins, Amount: 500),
+        new(0, ItemKind: 1, Count: 10, Keys, Amount: 2),
+        new(0, ItemKind: 2, Count: 12, Hoverboards, Amount: 1),
+        new(0, ItemKind: 3, Count: 14, HeadStarts, Amount: 1),
+        new(0, ItemKind: 4, Count: 16, ScoreBoosters, Amount: 1),
+        new(0, ItemKind: 5, Count: 18, Coins, Amount: 1000),
+        new(0, ItemKind: 0, Count: 20, Keys, Amount: 5),
+        new(0, ItemKind: 2, Count: 10, Coins, Amount: 300),
+        new(0, ItemKind: 3, Count: 15, Hoverboards, Amount: 2),
+        new(0, ItemKind: 5, Count: 12, ScoreBoosters, Amount: 2),
     ];
 
     public static readonly IReadOnlyList<ChallengeEntry> Challenges =

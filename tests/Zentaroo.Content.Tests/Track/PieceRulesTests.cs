@@ -297,13 +297,38 @@ public class PieceRulesTests
     }
 
     [Fact]
-    public void No_power_up_stands_inside_an_obstacle_of_its_lane()
+    public void A_two_minute_run_passes_enough_mission_items_and_letters_for_the_days_goals_in_every_normal_scene()
+    {
+        var distance = 120f * TrackTuning.NumEditSpeed * Game.Modules.StartSpeedGame;
+        foreach (var s in TrackScenes.Normal)
+        {
+            var loop = 0f;
+            var (items, letters) = (0f, 0f);
+            foreach (var code in TrackScenes.Lists[s])
+            {
+                var piece = Piece(code);
+                loop += piece.Length;
+                foreach (var (_, _, cell) in Cells(piece))
+                {
+                    items += cell.Kind == CellKind.Mission ? cell.Percent / 100f : 0f;
+                    letters += cell.Kind == CellKind.Letter ? cell.Percent / 100f : 0f;
+                }
+            }
+            // The server's largest mission count, and a long word several times over (each letter shows
+            // only once the one before it is collected).
+            Assert.True(items * distance / loop >= 20f, $"scene {s}: about {items * distance / loop:0.0} mission items in two minutes");
+            Assert.True(letters * distance / loop >= 12f, $"scene {s}: about {letters * distance / loop:0.0} letters in two minutes");
+        }
+    }
+
+    [Fact]
+    public void No_power_up_mission_item_or_letter_stands_inside_an_obstacle_of_its_lane()
     {
         foreach (var piece in Pieces)
         {
             foreach (var (row, lane, cell) in Cells(piece))
             {
-                if (Array.IndexOf(PowerUps, cell.Kind) < 0)
+                if (Array.IndexOf(PowerUps, cell.Kind) < 0 && cell.Kind is not (CellKind.Mission or CellKind.Letter))
                 {
                     continue;
                 }
