@@ -83,6 +83,24 @@ public sealed class DailyGoalDialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.GamepadA)]
+    public void Keys_and_gamepad_reach_the_dialogs_button_first(Key key)
+    {
+        var scene = Scene("");
+        Assert.True(ScreenDirectory.Show("challengeBox"));
+        scene.World.Step(30, SceneFixture.Frame);
+        Assert.True(Challenge.messageBox!.ActiveSelf);
+
+        // The first press shows the focus on the big button; the second presses it, and with
+        // nothing to offer offline that closes the dialog.
+        scene.PressKey(key, 10);
+        Assert.Same(Challenge.buttonApplyCancel, UiSystem.Focused);
+        scene.PressKey(key, 60);
+        Assert.False(Challenge.messageBox.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(200, Mission, true)]
     [InlineData(200, "null", false)]
     [InlineData(200, "", false)]
