@@ -52,6 +52,10 @@ public static class AppCommandLine
             DefaultValueFactory = _ => 1f,
             CustomParser = OptionValue.Between("--skill", 0f, 1f, "a number"),
         };
+        var spend = new Option<bool>("--spend")
+        {
+            Description = "With --autoplay: the bot buys what its coins afford in the shop between runs.",
+        };
         var runBudget = new Option<float>("--run-budget")
         {
             Description = "Seconds of a run the bot plays at its skill before it swipes blind and crashes, so long sessions go round the loop (0: no limit).",
@@ -180,6 +184,7 @@ public static class AppCommandLine
         root.Options.Add(autoplay);
         root.Options.Add(skill);
         root.Options.Add(runBudget);
+        root.Options.Add(spend);
         root.Options.Add(seed);
         root.Options.Add(screenshot);
         root.Options.Add(dataDir);
@@ -206,6 +211,7 @@ public static class AppCommandLine
                 Fps = r.GetValue(fps),
                 Autoplay = r.GetValue(autoplay),
                 Skill = r.GetValue(skill),
+                Spend = r.GetValue(spend),
                 RunBudget = r.GetValue(runBudget),
                 Seed = r.GetValue(seed),
                 Screenshot = r.GetValue(screenshot),
@@ -302,6 +308,10 @@ public static class AppCommandLine
         if (options.Headless && options.Screenshot != null)
         {
             problems.Add("--screenshot needs a window; it cannot be used with --headless.");
+        }
+        if (options.Spend && !options.Autoplay)
+        {
+            problems.Add("--spend tells the bot to shop; it needs --autoplay.");
         }
         if (options.Headless && options.Seconds == null && options.Frames == null)
         {

@@ -21,6 +21,9 @@ public sealed class AppOptions
     /// <summary>How well the bot plays, 0 (blind) to 1 (its best).</summary>
     public float Skill { get; init; } = 1f;
 
+    /// <summary>With <see cref="Autoplay"/>: the bot buys what its coins afford in the shop between runs.</summary>
+    public bool Spend { get; init; }
+
     public const float DefaultRunBudget = 100f;
 
     /// <summary>Seconds of a run the bot plays at its skill; 0 for no limit.</summary>

@@ -36,6 +36,7 @@ public static class Program
         if (runner.Bot != null)
         {
             runner.Bot.RunBudget = options.RunBudget;
+            runner.Bot.Spend = options.Spend;
         }
         using var signals = StopSignals.Listen(runner);
         int code;

@@ -69,6 +69,7 @@ public sealed class CommandLineTests
     [InlineData("--headless --seconds 1 --antialias maybe", "--antialias")]
     [InlineData("--headless --seconds 1 --antialias", "--antialias")]
     [InlineData("--headless --seconds 1 --no-antialias --antialias on", "--no-antialias")]
+    [InlineData("--headless --seconds 1 --spend", "--spend")]
     public void Bad_options_stop_with_a_message(string args, string named)
     {
         var result = AppProcess.Run(args.Split(' '));

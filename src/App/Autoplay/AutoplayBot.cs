@@ -58,6 +58,9 @@ public sealed class AutoplayBot
     /// <summary>How many gestures of each kind were started, indexed by <see cref="BotGesture"/>.</summary>
     public int[] Started { get; } = new int[10];
 
+    /// <summary>Whether the bot spends its coins in the shop between runs.</summary>
+    public bool Spend { get; set; }
+
     /// <param name="skill">0 plays blind in a varied rhythm, 1 looks well ahead and does not slip.</param>
     public AutoplayBot(float skill = 1f)
     {
@@ -144,7 +147,11 @@ public sealed class AutoplayBot
                 return frame;
             }
             var planned = PlansNow();
-            var gesture = planned ? Plan.Decide(deltaTime) : Choose();
+            var gesture = planned ? Plan.Decide(deltaTime) : Choose(Spend);
+            if (gesture == BotGesture.TapButton)
+            {
+                target = BotShopper.Target();
+            }
             if (gesture == BotGesture.None)
             {
                 wait = planned ? 0f : 0.1f;
@@ -167,8 +174,8 @@ public sealed class AutoplayBot
         Modules.statusGame == StatusGame.play && !Plan.Blind && (RunBudget <= 0f || runTime < RunBudget)
         && (Modules.gameGuide != "YES" || (Modules.stepGuide >= 5 && FindHeadStartButton() == null));
 
-    /// <summary>The next gesture for the game's state, or none when there is nothing to do.</summary>
-    public static BotGesture Choose()
+    /// <summary>The next gesture for the game's state, or none when there is nothing to do; a spending bot shops between runs.</summary>
+    public static BotGesture Choose(bool spend = false)
     {
         switch (Modules.statusGame)
         {
@@ -178,9 +185,13 @@ public sealed class AutoplayBot
             case StatusGame.over:
                 // After a run: the new best, then the results page, whose play button starts the
                 // next run (the bot takes no revival). Without pages a tap goes back to the menu.
-                if (Shown(Modules.containHighScore))
+                if (Shown(Modules.containHighScore) || Shown(Modules.containOpenBox))
                 {
                     return BotGesture.Tap;
+                }
+                if (spend && BotShopper.Target() != null)
+                {
+                    return BotGesture.TapButton;
                 }
                 if (Shown(Modules.containAchievement))
                 {

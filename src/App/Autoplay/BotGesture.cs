@@ -15,6 +15,6 @@ public enum BotGesture
     /// <summary>Presses the results page's play button.</summary>
     TapPlay,
 
-    /// <summary>Presses a button between runs: a sponsor page's close, an offer, a dialog's button.</summary>
+    /// <summary>Presses a button between runs: a sponsor page's close, an offer, a dialog's button, the shop's.</summary>
     TapButton,
 }
