@@ -9,8 +9,8 @@ namespace Zentaroo.Content.Pages;
 /// </summary>
 public sealed class BoxBurst : Behaviour
 {
-    public float lifetime = 0.9f;
-    public float speed = 520f;
+    public float lifetime = 1.2f;
+    public float speed = 620f;
     public float gravity = -420f;
 
     private float age;
@@ -34,12 +34,12 @@ public sealed class BoxBurst : Behaviour
             {
                 rect.AnchoredPosition = p;
             }
-            var s = 1f - 0.6f * share;
+            var s = 1f - 0.4f * share;
             child.Transform.LocalScale = new Vector3(s, s, 1f);
             child.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (i % 2 == 0 ? 1f : -1f) * 3f * age);
             if (child.GetComponent<Image>() is { } image)
             {
-                image.Color = image.Color with { A = 1f - share * share };
+                image.Color = image.Color with { A = 1f - share * share * share };
             }
         }
         if (age >= lifetime)

@@ -74,14 +74,14 @@ public static class BoxMotions
         g.AddState(Flare, FlareSeconds, false, static (go, t) =>
         {
             Turn(go, -40f * t);
-            Scale(go, 0.85f + 0.75f * MathF.Sin(t * MathF.PI * 0.5f) - 0.25f * t * t);
-            Fade(go, 0.55f + 0.45f * MathF.Sin(t * MathF.PI));
+            Scale(go, 0.85f + 0.75f * MathF.Sin(t * MathF.PI * 0.5f) - 0.4f * t * t);
+            Fade(go, 0.55f + 0.45f * MathF.Sin(t * MathF.PI) + 0.25f * t);
         });
         g.AddState(Shine, SpinSeconds * 0.75f, true, static (go, t) =>
         {
             Turn(go, -40f - 360f * t);
-            Scale(go, 1.35f + 0.04f * MathF.Sin(t * 4f * MathF.Tau));
-            Fade(go, 0.85f);
+            Scale(go, 1.2f + 0.04f * MathF.Sin(t * 4f * MathF.Tau));
+            Fade(go, 0.8f);
         });
         g.EntryState = Idle;
         g.AddAnyTransition(Flare, AnimatorGraphs.TriggerOpen);

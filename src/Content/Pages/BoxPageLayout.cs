@@ -29,7 +29,7 @@ public static class BoxPageLayout
     };
 
     private const float StageY = 60f;
-    private const int BurstSparkles = 22;
+    private const int BurstSparkles = 28;
     private static readonly Color BackTop = Color.FromHex("#3A1E7A");
     private static readonly Color BackBottom = Color.FromHex("#120A33");
     private static readonly Color NoteText = Color.FromHex("#E2D8FF");
@@ -123,7 +123,7 @@ public static class BoxPageLayout
         var burst = Node("EffectExplosion", parent, Centre, new Vector2(0f, 20f), new Vector2(10f, 10f));
         for (var i = 0; i < BurstSparkles; i++)
         {
-            var size = 22f + 18f * ((i * 5 % 4) / 3f);
+            var size = 30f + 26f * ((i * 5 % 4) / 3f);
             Picture(Node("Sparkle" + i, burst.Transform, Centre, Vector2.Zero, new Vector2(size, size)), ShopIcons.Sparkle(), SparkleColors[i % SparkleColors.Length]);
         }
         burst.AddComponent<BoxBurst>();

@@ -95,7 +95,7 @@ public static class ShopIcons
         {
             var a = i * MathF.Tau / count;
             var half = MathF.Tau / count * 0.22f;
-            p.Polygon(new Color(1f, 0.93f, 0.55f, 0.55f), new Vector2(c, c),
+            p.Polygon(new Color(1f, 0.93f, 0.55f, 0.38f), new Vector2(c, c),
                 new Vector2(c + MathF.Cos(a - half) * c, c + MathF.Sin(a - half) * c),
                 new Vector2(c + MathF.Cos(a + half) * c, c + MathF.Sin(a + half) * c));
         }

@@ -235,7 +235,7 @@ public static class ShopPageLayout
         page.buttonPlay = play.AddComponent<Button>();
         Picture(Node("Icon", play.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f)), SpriteFactory.PlayTriangle(64, Color.White));
         page.textPlay = DialogKit.Text(Node("Text", play.Transform, Centre, new Vector2(24f, 0f), new Vector2(170f, 60f)), "PLAY", 34f, TextAnchor.MiddleCenter, Color.White, DialogStyle.TextOutline);
-        KeyHint.Build(parent, "Esc", BottomCentre, new Vector2(-Width / 2f + 42f, 104f));
+        KeyHint.Build(parent, "Esc", BottomCentre, new Vector2(-Width / 2f + 42f, 80f));
     }
 
     private static Button RoundButton(Transform parent, string name, Vector2 position, Sprite icon, Color top, Color bottom)
