@@ -33,6 +33,7 @@ public static class BoxPageLayout
     private static readonly Color BackTop = Color.FromHex("#3A1E7A");
     private static readonly Color BackBottom = Color.FromHex("#120A33");
     private static readonly Color NoteText = Color.FromHex("#E2D8FF");
+    private static readonly Color CounterFill = Color.FromHex("#1B0F45D9");
     private static readonly Color[] SparkleColors = { Color.FromHex("#FFE27A"), Color.White, Color.FromHex("#C9A6FF"), Color.FromHex("#7FF0C8") };
 
     public static PageOpenMysteryBox Build(Transform parent)
@@ -49,9 +50,9 @@ public static class BoxPageLayout
         camera.SetActive(false);
         var page = camera.AddComponent<PageOpenMysteryBox>();
         page.buttonTap = tap;
-        page.textKey = Counter(root.Transform, "Keys", new Vector2(-156f, -12f), SpriteFactory.Key(64, UiPalette.Accent));
-        page.textBox = Counter(root.Transform, "Boxes", new Vector2(0f, -12f), ShopIcons.MysteryBox());
-        page.textCoin = Counter(root.Transform, "Coins", new Vector2(156f, -12f), UiIcons.Coin());
+        page.textKey = PageParts.Counter(root.Transform, "Keys", new Vector2(-156f, -12f), SpriteFactory.Key(64, UiPalette.Accent), 140f, CounterFill);
+        page.textBox = PageParts.Counter(root.Transform, "Boxes", new Vector2(0f, -12f), ShopIcons.MysteryBox(), 140f, CounterFill);
+        page.textCoin = PageParts.Counter(root.Transform, "Coins", new Vector2(156f, -12f), UiIcons.Coin(), 140f, CounterFill);
 
         var stage = Node("Stage", root.Transform, Centre, new Vector2(0f, StageY), new Vector2(320f, 320f));
         page.containBox = stage;
@@ -85,16 +86,6 @@ public static class BoxPageLayout
         camera.SetActive(true);
         root.SetActive(false);
         return page;
-    }
-
-    private static Label Counter(Transform parent, string name, Vector2 position, Sprite icon)
-    {
-        var pill = Node("Panel" + name, parent, TopCentre, position, new Vector2(140f, 50f));
-        Panel(pill, Color.FromHex("#1B0F45D9"), 25f);
-        Picture(Node("Icon", pill.Transform, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(36f, 36f)), icon);
-        var label = Text(Node("Text" + name, pill.Transform, new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(88f, 44f)), "0", 26f, TextAnchor.MiddleRight);
-        label.RichText = false;
-        return label;
     }
 
     private static GameObject Aura(Transform parent)

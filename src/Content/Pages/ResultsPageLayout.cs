@@ -10,26 +10,17 @@ namespace Zentaroo.Content.Pages;
 public static class ResultsPageLayout
 {
     public const string Name = "ContainAchievement";
-    private const float Width = 452f;
+    private const float Width = PageParts.Width;
     private const float ListTop = 356f;
     private const float ListBottom = 116f;
-    private static readonly Color PlayTop = Color.FromHex("#4FE08A");
-    private static readonly Color PlayBottom = Color.FromHex("#1FA85A");
     private static readonly Color OfferOff = Color.FromHex("#8C96B4");
 
     public static PageAchievement Build(Transform parent)
     {
-        var root = Fill(Name, parent);
-        var scope = root.AddComponent<FocusScope>();
-        var backdrop = Fill("Backdrop", root.Transform);
-        DialogKit.Shaded(backdrop, DialogStyle.PanelTop, DialogStyle.PanelBottom, 0f, catchesPointer: true);
+        var page = PageParts.Begin<PageAchievement>(Name, parent, out var root, out var scope);
 
-        var camera = new GameObject("MainCamera", root.Transform);
-        camera.SetActive(false);
-        var page = camera.AddComponent<PageAchievement>();
-
-        page.textKey = Counter(root.Transform, "Keys", new Vector2(-Width / 2f + 75f, -12f), SpriteFactory.Key(64, UiPalette.Accent));
-        page.textCoin = Counter(root.Transform, "Coins", new Vector2(Width / 2f - 75f, -12f), UiIcons.Coin());
+        page.textKey = PageParts.Counter(root.Transform, "Keys", new Vector2(-Width / 2f + 75f, -12f), SpriteFactory.Key(64, UiPalette.Accent), 150f, UiPalette.Panel);
+        page.textCoin = PageParts.Counter(root.Transform, "Coins", new Vector2(Width / 2f - 75f, -12f), UiIcons.Coin(), 150f, UiPalette.Panel);
 
         BuildScoreCard(root.Transform, page);
         BuildOffer(root.Transform, page);
@@ -37,21 +28,9 @@ public static class ResultsPageLayout
         BuildLists(root.Transform, page);
         BuildButtons(root.Transform, page);
         scope.DefaultFocus = page.buttonPlay;
-        camera.SetActive(true);
+        page.GameObject.SetActive(true);
         root.SetActive(false);
         return page;
-    }
-
-    private static Label Counter(Transform parent, string name, Vector2 position, Sprite icon)
-    {
-        var pill = Node("Panel" + name, parent, TopCentre, position, new Vector2(150f, 50f));
-        Panel(pill, UiPalette.Panel, 25f);
-        var iconNode = Node("Icon", pill.Transform, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(38f, 38f));
-        Picture(iconNode, icon);
-        var text = Node("Text" + name, pill.Transform, new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(96f, 44f));
-        var label = Text(text, "0", 28f, TextAnchor.MiddleRight);
-        label.RichText = false;
-        return label;
     }
 
     private static void BuildScoreCard(Transform parent, PageAchievement page)
@@ -165,23 +144,6 @@ public static class ResultsPageLayout
     private static void BuildButtons(Transform parent, PageAchievement page)
     {
         // Under the list, centred like it in any window.
-        page.buttonHome = RoundButton(parent, "ButtonHome", new Vector2(-Width / 2f + 42f, 18f), PageIcons.Home(), DialogStyle.ButtonBlue, DialogStyle.ButtonBlueDark);
-        page.buttonShop = RoundButton(parent, "ButtonShop", new Vector2(-Width / 2f + 138f, 18f), PageIcons.Bag(), DialogStyle.ButtonRed, DialogStyle.ButtonRedDark);
-        var play = Node("ButtonPlay", parent, BottomCentre, new Vector2(Width / 2f - 125f, 18f), new Vector2(250f, 84f));
-        DialogKit.Shaded(play, PlayTop, PlayBottom, 42f, catchesPointer: true);
-        page.buttonPlay = play.AddComponent<Button>();
-        var sign = Node("Icon", play.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f));
-        Picture(sign, SpriteFactory.PlayTriangle(64, Color.White));
-        var text = Node("Text", play.Transform, Centre, new Vector2(24f, 0f), new Vector2(170f, 60f));
-        page.textPlay = DialogKit.Text(text, "PLAY", 34f, TextAnchor.MiddleCenter, Color.White, DialogStyle.TextOutline);
-    }
-
-    private static Button RoundButton(Transform parent, string name, Vector2 position, Sprite icon, Color top, Color bottom)
-    {
-        var node = Node(name, parent, BottomCentre, position, new Vector2(84f, 84f));
-        DialogKit.Shaded(node, top, bottom, 42f, catchesPointer: true);
-        var button = node.AddComponent<Button>();
-        Picture(DialogKit.Inset("Icon", node.Transform, 20f), icon);
-        return button;
+        (page.buttonHome, page.buttonShop, page.buttonPlay, page.textPlay) = PageParts.BottomRow(parent, "ButtonShop", PageIcons.Bag());
     }
 }

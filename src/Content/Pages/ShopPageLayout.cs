@@ -18,14 +18,12 @@ public static class ShopPageLayout
     public const int PriceHeadStart = 2000;
     public const int PriceScoreBooster = 3000;
 
-    private const float Width = 452f;
+    private const float Width = PageParts.Width;
     private const float BodyTop = 134f;
     private const float BodyBottom = 116f;
     private const float ItemRow = 122f;
     private const float UpgradeRow = 82f;
     private const float RowGap = 5f;
-    private static readonly Color PlayTop = Color.FromHex("#4FE08A");
-    private static readonly Color PlayBottom = Color.FromHex("#1FA85A");
     private static readonly Color NoteText = Color.FromHex("#C9D4F2");
     private static readonly Color Refusal = Color.FromHex("#FF6B6B");
     private static readonly Color BarTrack = Color.FromHex("#111936");
@@ -33,17 +31,10 @@ public static class ShopPageLayout
 
     public static PageShopItems Build(Transform parent)
     {
-        var root = Fill(Name, parent);
-        var scope = root.AddComponent<FocusScope>();
-        var backdrop = Fill("Backdrop", root.Transform);
-        DialogKit.Shaded(backdrop, DialogStyle.PanelTop, DialogStyle.PanelBottom, 0f, catchesPointer: true);
+        var page = PageParts.Begin<PageShopItems>(Name, parent, out var root, out var scope);
 
-        var camera = new GameObject("MainCamera", root.Transform);
-        camera.SetActive(false);
-        var page = camera.AddComponent<PageShopItems>();
-
-        page.textKey = Counter(root.Transform, "Keys", new Vector2(-Width / 2f + 70f, -12f), SpriteFactory.Key(64, UiPalette.Accent));
-        page.textCoin = Counter(root.Transform, "Coins", new Vector2(Width / 2f - 70f, -12f), UiIcons.Coin());
+        page.textKey = PageParts.Counter(root.Transform, "Keys", new Vector2(-Width / 2f + 70f, -12f), SpriteFactory.Key(64, UiPalette.Accent), 140f, UiPalette.Panel);
+        page.textCoin = PageParts.Counter(root.Transform, "Coins", new Vector2(Width / 2f - 70f, -12f), UiIcons.Coin(), 140f, UiPalette.Panel);
         var best = Node("Best", root.Transform, TopCentre, new Vector2(0f, -12f), new Vector2(140f, 50f));
         Picture(Node("Icon", best.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(40f, 40f)), PageIcons.Trophy());
         var score = Node("TextHighScore", best.Transform, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(96f, 44f));
@@ -61,20 +52,9 @@ public static class ShopPageLayout
         BuildButtons(root.Transform, page);
 
         scope.DefaultFocus = page.listSingleItems[0].GetComponentInChildren<Button>();
-        camera.SetActive(true);
+        page.GameObject.SetActive(true);
         root.SetActive(false);
         return page;
-    }
-
-    private static Label Counter(Transform parent, string name, Vector2 position, Sprite icon)
-    {
-        var pill = Node("Panel" + name, parent, TopCentre, position, new Vector2(140f, 50f));
-        Panel(pill, UiPalette.Panel, 25f);
-        Picture(Node("Icon", pill.Transform, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(36f, 36f)), icon);
-        var text = Node("Text" + name, pill.Transform, new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(88f, 44f));
-        var label = Text(text, "0", 26f, TextAnchor.MiddleRight);
-        label.RichText = false;
-        return label;
     }
 
     private static void BuildTabs(Transform parent, PageShopItems page)
@@ -228,22 +208,7 @@ public static class ShopPageLayout
 
     private static void BuildButtons(Transform parent, PageShopItems page)
     {
-        page.buttonHome = RoundButton(parent, "ButtonHome", new Vector2(-Width / 2f + 42f, 18f), PageIcons.Home(), DialogStyle.ButtonBlue, DialogStyle.ButtonBlueDark);
-        page.buttonRank = RoundButton(parent, "ButtonRank", new Vector2(-Width / 2f + 138f, 18f), PageIcons.Trophy(), DialogStyle.ButtonRed, DialogStyle.ButtonRedDark);
-        var play = Node("ButtonPlay", parent, BottomCentre, new Vector2(Width / 2f - 125f, 18f), new Vector2(250f, 84f));
-        DialogKit.Shaded(play, PlayTop, PlayBottom, 42f, catchesPointer: true);
-        page.buttonPlay = play.AddComponent<Button>();
-        Picture(Node("Icon", play.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f)), SpriteFactory.PlayTriangle(64, Color.White));
-        page.textPlay = DialogKit.Text(Node("Text", play.Transform, Centre, new Vector2(24f, 0f), new Vector2(170f, 60f)), "PLAY", 34f, TextAnchor.MiddleCenter, Color.White, DialogStyle.TextOutline);
+        (page.buttonHome, page.buttonRank, page.buttonPlay, page.textPlay) = PageParts.BottomRow(parent, "ButtonRank", PageIcons.Trophy());
         KeyHint.Build(parent, "Esc", BottomCentre, new Vector2(-Width / 2f + 42f, 80f));
-    }
-
-    private static Button RoundButton(Transform parent, string name, Vector2 position, Sprite icon, Color top, Color bottom)
-    {
-        var node = Node(name, parent, BottomCentre, position, new Vector2(84f, 84f));
-        DialogKit.Shaded(node, top, bottom, 42f, catchesPointer: true);
-        var button = node.AddComponent<Button>();
-        Picture(DialogKit.Inset("Icon", node.Transform, 20f), icon);
-        return button;
     }
 }

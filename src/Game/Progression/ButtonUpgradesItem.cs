@@ -19,27 +19,11 @@ public sealed class ButtonUpgradesItem : Behaviour
     public Color colorError = new(1f, 0.35f, 0.35f, 1f);
     public Color originColorNote = Color.White;
 
-    protected override void Awake()
-    {
-        var button = GetComponent<Button>();
-        if (button != null)
-        {
-            button.OnClick = ButtonClick;
-        }
-        if (textNote != null)
-        {
-            originColorNote = textNote.Color;
-        }
-    }
+    protected override void Awake() => originColorNote = ShopPress.Bind(this, ButtonClick, textNote, originColorNote);
 
     public void ButtonClick()
     {
-        if (textNote != null)
-        {
-            textNote.Font = AllLanguages.FontB();
-        }
-        Modules.PlayAudioClipFree(Modules.audioButton, false);
-        var price = Modules.IntParseFast(textCost?.Text);
+        var price = ShopPress.Start(textNote, textCost);
         if (Modules.totalCoin < price)
         {
             ShowError(AllLanguages.Text(AllLanguages.shopNotEnough));
