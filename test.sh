@@ -59,6 +59,27 @@ if [ -z "${ZENTAROO_TEST_PG:-}" ] && [ -x tools/postgres/throwaway-cluster.sh ];
   fi
 fi
 
+# The rooms tests run two server instances against one Redis: installed from the Debian packages
+# when missing, a throw-away instance on a free local port, stopped at exit. Without it they are skipped.
+redisdir=""
+stop_redis() {
+  if [ -n "$redisdir" ]; then tools/redis/throwaway-redis.sh stop "$redisdir" >>"$results/redis.log" 2>&1; fi
+}
+if [ -z "${ZENTAROO_TEST_REDIS:-}" ] && [ -x tools/redis/throwaway-redis.sh ]; then
+  if tools/redis/throwaway-redis.sh install >"$results/redis.log" 2>&1 </dev/null; then
+    redisdir="$(mktemp -d)"
+    if redisaddr="$(tools/redis/throwaway-redis.sh start "$redisdir" 2>>"$results/redis.log" </dev/null | tail -n 1)" \
+        && [ -n "$redisaddr" ]; then
+      export ZENTAROO_TEST_REDIS="$redisaddr"
+    else
+      echo "test.sh: Redis did not start; the two-instance rooms tests will be skipped (see $results/redis.log)" >&2
+    fi
+  else
+    echo "test.sh: Redis could not be installed; the two-instance rooms tests will be skipped (see $results/redis.log)" >&2
+  fi
+fi
+trap 'stop_postgres; stop_redis' EXIT
+
 status=0
 if ! dotnet build Zentaroo.slnx -nologo -v quiet </dev/null >"$results/build.log" 2>&1; then
   tail -n 20 "$results/build.log" >&2

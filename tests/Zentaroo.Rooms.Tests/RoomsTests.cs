@@ -9,12 +9,37 @@ public sealed class RoomsTests
     public async Task Players_find_each_other_and_the_master_is_handed_over()
     {
         await using var server = await HubServer.StartAsync();
+        RoomFlow(server, server);
+    }
+
+    [RedisFact]
+    public async Task Players_on_two_instances_sharing_redis_find_each_other()
+    {
+        var (one, two) = await Redis.TwoInstancesAsync();
+        await using (one)
+        await using (two)
+        {
+            RoomFlow(one, two);
+            ObjectsCallsAndStreams(one, two);
+        }
+    }
+
+    [Fact]
+    public async Task Objects_calls_and_streams_reach_the_other_device_with_the_senders_seat()
+    {
+        await using var server = await HubServer.StartAsync();
+        ObjectsCallsAndStreams(server, server);
+    }
+
+    // a and c on the first server, b on the second (the same one, or another instance sharing Redis).
+    private static void RoomFlow(HubServer first, HubServer second)
+    {
         using var a = new Device("a");
         using var b = new Device("b");
         using var c = new Device("c");
-        a.Connect(server);
-        b.Connect(server);
-        c.Connect(server);
+        a.Connect(first);
+        b.Connect(second);
+        c.Connect(first);
 
         Assert.True(a.Client.CreateRoom("Room7", 2));
         Assert.False(a.Client.JoinRandomRoom()); // one request at a time
@@ -109,16 +134,14 @@ public sealed class RoomsTests
         Assert.Equal(["disconnected ServerUnreachable"], a.Events);
     }
 
-    [Fact]
-    public async Task Objects_calls_and_streams_reach_the_other_device_with_the_senders_seat()
+    private static void ObjectsCallsAndStreams(HubServer first, HubServer second)
     {
-        await using var server = await HubServer.StartAsync();
         using var a = new Device("a");
         using var b = new Device("b");
         var (templateA, controllerA) = Scene(a);
         var (templateB, controllerB) = Scene(b);
-        a.Connect(server);
-        b.Connect(server);
+        a.Connect(first);
+        b.Connect(second);
         a.Client.CreateRoom("Race", 2);
         Device.Until(() => a.Client.InRoom, "a in Race", a);
         b.Client.JoinRoom("Race");
@@ -165,11 +188,11 @@ public sealed class RoomsTests
         a.Client.Destroy(made);
         Device.Until(() => copy.IsDestroyed, "the copy destroyed", a, b);
         World.Current = b.World;
-        var second = b.Client.Instantiate(templateB.Name, Vector3.Zero, Quaternion.Identity)!;
+        var bsObject = b.Client.Instantiate(templateB.Name, Vector3.Zero, Quaternion.Identity)!;
         Device.Until(() => a.World.FindObject("PreSyncServer(Clone)") != null, "b's object on a", a, b);
         var secondCopy = a.World.FindObject("PreSyncServer(Clone)")!;
         b.Client.LeaveRoom();
-        Device.Until(() => secondCopy.IsDestroyed && second.IsDestroyed, "b's objects gone", a, b);
+        Device.Until(() => secondCopy.IsDestroyed && bsObject.IsDestroyed, "b's objects gone", a, b);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ namespace Zentaroo.Engine.Net;
 /// </summary>
 public sealed class RoomsClient : IDisposable
 {
+    /// <summary>The reason a failed create or join gives when the hub could not answer it.</summary>
+    public const string RequestFailed = "request failed";
+
     /// <summary>The most queued events handled in one frame; the rest wait for the next.</summary>
     private const int EventsPerFrame = 1000;
 
@@ -146,7 +149,7 @@ public sealed class RoomsClient : IDisposable
         {
             if (Answered(c) && !Entered(reply, created: true))
             {
-                CreateRoomFailed?.Invoke(reply.Reason);
+                CreateRoomFailed?.Invoke(reply?.Reason ?? RequestFailed);
             }
         });
         return true;
@@ -164,7 +167,7 @@ public sealed class RoomsClient : IDisposable
         {
             if (Answered(c) && !Entered(reply, created: false))
             {
-                JoinRoomFailed?.Invoke(reply.Reason);
+                JoinRoomFailed?.Invoke(reply?.Reason ?? RequestFailed);
             }
         });
         return true;
@@ -182,7 +185,7 @@ public sealed class RoomsClient : IDisposable
         {
             if (Answered(c) && !Entered(reply, created: false))
             {
-                JoinRandomFailed?.Invoke(reply.Reason);
+                JoinRandomFailed?.Invoke(reply?.Reason ?? RequestFailed);
             }
         });
         return true;
@@ -198,7 +201,7 @@ public sealed class RoomsClient : IDisposable
         leaving = true;
         var c = connection!;
         c.WantsRoomList = false;
-        c.Request<object?>(RoomsProtocol.LeaveRoom, [], _ =>
+        c.Request<object>(RoomsProtocol.LeaveRoom, [], _ =>
         {
             if (c == connection && leaving)
             {

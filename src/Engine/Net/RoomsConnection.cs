@@ -61,12 +61,22 @@ internal sealed class RoomsConnection : IDisposable
     public void Send(string method, params object?[] args) =>
         outbox.Writer.TryWrite(h => h.SendCoreAsync(method, args, stop.Token));
 
-    /// <summary>Queues a request; its answer is handed to <paramref name="answer"/> on the main thread. A failed request gets no answer: the closing of the connection reports it.</summary>
-    public void Request<T>(string method, object?[] args, Action<T> answer) =>
+    /// <summary>
+    /// Queues a request; its answer is handed to <paramref name="answer"/> on the main thread, or null
+    /// when the hub failed it (a broken connection is reported by its closing as well).
+    /// </summary>
+    public void Request<T>(string method, object?[] args, Action<T?> answer) where T : class =>
         outbox.Writer.TryWrite(async h =>
         {
-            var reply = await h.InvokeCoreAsync<T>(method, args, stop.Token).ConfigureAwait(false);
-            client.Post(() => answer(reply));
+            T? reply = null;
+            try
+            {
+                reply = await h.InvokeCoreAsync<T>(method, args, stop.Token).ConfigureAwait(false);
+            }
+            finally
+            {
+                client.Post(() => answer(reply));
+            }
         });
 
     public void RequestRoomList() =>

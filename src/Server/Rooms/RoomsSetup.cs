@@ -1,3 +1,4 @@
+using StackExchange.Redis;
 using Zentaroo.Server.Protocol;
 
 namespace Zentaroo.Server.Rooms;
@@ -16,8 +17,32 @@ public static class RoomsSetup
             o.KeepAliveInterval = TimeSpan.FromSeconds(5);
             o.ClientTimeoutInterval = TimeSpan.FromSeconds(15);
         });
-        services.AddSingleton<IRoomRegistry, MemoryRoomRegistry>();
-        _ = signalR;
-        _ = settings;
+        if (string.IsNullOrWhiteSpace(settings.Redis))
+        {
+            services.AddSingleton<IRoomRegistry, MemoryRoomRegistry>();
+            return;
+        }
+        // One connection for the registry and the hub's messages. Made now, so a Redis that is not
+        // there stops the start with a plain message instead of failing the first player.
+        IConnectionMultiplexer redis;
+        try
+        {
+            redis = ConnectionMultiplexer.Connect(settings.Redis);
+        }
+        catch (RedisConnectionException e)
+        {
+            throw new InvalidOperationException($"Redis at '{settings.Redis}' cannot be reached: {e.Message}", e);
+        }
+        catch (ArgumentException e)
+        {
+            throw new ArgumentException($"Server:Rooms:Redis is not a Redis connection string: {e.Message}", e);
+        }
+        services.AddSingleton(redis);
+        services.AddSingleton<IRoomRegistry>(_ => new RedisRoomRegistry(redis, settings.RedisPrefix));
+        signalR.AddStackExchangeRedis(o =>
+        {
+            o.Configuration.ChannelPrefix = RedisChannel.Literal(settings.RedisPrefix);
+            o.ConnectionFactory = _ => Task.FromResult(redis);
+        });
     }
 }
