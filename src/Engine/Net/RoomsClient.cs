@@ -264,15 +264,16 @@ public sealed class RoomsClient : IDisposable
     /// </summary>
     public GameObject? Instantiate(string template, Vector3 position, Quaternion rotation)
     {
-        if (!InRoom || !templates.TryGetValue(template, out var source) || !RoomsProtocol.IsName(template, RoomsProtocol.MaxMethodNameLength))
+        float[] pose = [position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, rotation.W];
+        if (!InRoom || !templates.TryGetValue(template, out var source) || !RoomsProtocol.IsName(template, RoomsProtocol.MaxMethodNameLength)
+            || !Array.TrueForAll(pose, float.IsFinite))
         {
             return null;
         }
         var viewId = NextViewId();
         var made = GameObject.Instantiate(source, position, rotation);
         AddView(made, viewId, local!, mine: true);
-        connection!.Send(RoomsProtocol.CreateObject, viewId, template,
-            new[] { position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, rotation.W });
+        connection!.Send(RoomsProtocol.CreateObject, viewId, template, pose);
         return made;
     }
 

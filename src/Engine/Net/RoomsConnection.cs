@@ -144,9 +144,10 @@ internal sealed class RoomsConnection : IDisposable
                 {
                     await work(hub).ConfigureAwait(false);
                 }
-                catch (Exception e) when (IsConnectionFault(e) && hub.State == HubConnectionState.Connected && !stop.IsCancellationRequested)
+                catch (Exception e) when (e is ArgumentException or NotSupportedException
+                                              || (IsConnectionFault(e) && hub.State == HubConnectionState.Connected && !stop.IsCancellationRequested))
                 {
-                    // The hub refused this one message; the next still goes.
+                    // This one message could not be written or the hub refused it; the next still goes.
                 }
             }
         }
