@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Threading.Channels;
+using MessagePack;
+using MessagePack.Resolvers;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 using Zentaroo.Server.Protocol;
 
 namespace Zentaroo.Engine.Net;
@@ -31,6 +34,9 @@ internal sealed class RoomsConnection : IDisposable
         this.gameVersion = gameVersion;
         hub = new HubConnectionBuilder()
             .WithUrl(address, HttpTransportType.WebSockets, o => o.SkipNegotiation = true)
+            // The wire types are this assembly's own (internal), hence the resolver that reaches them.
+            .AddMessagePackProtocol(o => o.SerializerOptions = ContractlessStandardResolverAllowPrivate.Options
+                .WithSecurity(MessagePackSecurity.UntrustedData))
             .Build();
         hub.ServerTimeout = TimeSpan.FromSeconds(15);
         hub.KeepAliveInterval = TimeSpan.FromSeconds(5);

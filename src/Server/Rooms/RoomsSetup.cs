@@ -1,3 +1,5 @@
+using MessagePack;
+using MessagePack.Resolvers;
 using StackExchange.Redis;
 using Zentaroo.Server.Protocol;
 
@@ -17,6 +19,9 @@ public static class RoomsSetup
             o.KeepAliveInterval = TimeSpan.FromSeconds(5);
             o.ClientTimeoutInterval = TimeSpan.FromSeconds(15);
         });
+        // The game speaks MessagePack: pictures go as raw bytes, not as base64 text. JSON stays for other clients.
+        signalR.AddMessagePackProtocol(o => o.SerializerOptions = ContractlessStandardResolver.Options
+            .WithSecurity(MessagePackSecurity.UntrustedData));
         if (string.IsNullOrWhiteSpace(settings.Redis))
         {
             services.AddSingleton<IRoomRegistry, MemoryRoomRegistry>();
