@@ -8,10 +8,17 @@ public static class Redis
     public const string SkipReason =
         "no Redis: ZENTAROO_TEST_REDIS is not set (test.sh installs redis-server and starts a throw-away one; see TestResults/latest/redis.log)";
 
-    /// <summary>Two server instances sharing the Redis under a prefix of their own, so test runs never meet.</summary>
+    /// <summary>A key prefix of a test's own, so test runs never meet.</summary>
+    public static string NewPrefix() => "zentaroo-test-" + Guid.NewGuid().ToString("N")[..8];
+
+    /// <summary>A server instance with its rooms in the Redis under the prefix.</summary>
+    public static Task<HubServer> InstanceAsync(string prefix, params string[] extra) =>
+        HubServer.StartAsync(["--Server:Rooms:Redis=" + Address, "--Server:Rooms:RedisPrefix=" + prefix, .. extra]);
+
+    /// <summary>Two server instances sharing the Redis under a prefix of their own.</summary>
     public static async Task<(HubServer One, HubServer Two)> TwoInstancesAsync()
     {
-        var prefix = "zentaroo-test-" + Guid.NewGuid().ToString("N")[..8];
+        var prefix = NewPrefix();
         string[] args = ["--Server:Rooms:Redis=" + Address, "--Server:Rooms:RedisPrefix=" + prefix];
         var one = await HubServer.StartAsync(args);
         try

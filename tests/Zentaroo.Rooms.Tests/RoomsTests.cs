@@ -24,6 +24,35 @@ public sealed class RoomsTests
         }
     }
 
+    [RedisFact]
+    public async Task Seats_of_an_instance_that_died_are_freed_and_the_others_told()
+    {
+        var prefix = Redis.NewPrefix();
+        await using var server = await Redis.InstanceAsync(prefix, "--Server:Rooms:SweepSeconds=0.3");
+        // What a crashed instance leaves behind: its seats, and no heartbeat.
+        await using var redis = await StackExchange.Redis.ConnectionMultiplexer.ConnectAsync(Redis.Address!);
+        var dead = new Zentaroo.Server.Rooms.RedisRoomRegistry(redis, prefix, "dead-instance");
+        using var b = new Device("b");
+        b.Connect(server);
+        Assert.True((await dead.CreateAsync("Ghost", 2, "gone-1")).Ok);
+        b.Client.JoinRoom("Ghost");
+        Device.Until(() => b.Events.Contains("master 2"), "the ghost's seat freed", b);
+        Assert.Equal(["joined", "player left 1", "master 2"], b.Events[2..]);
+        Assert.True((await dead.CreateAsync("Empty", 2, "gone-2")).Ok);
+        Assert.True(b.Client.LeaveRoom());
+        Device.Until(() => b.Client.InLobby, "b back in the lobby", b);
+        var lists = b.RoomListUpdates;
+        Device.Until(() => b.RoomListUpdates > lists + 1, "two fresh lists", b);
+        Assert.DoesNotContain(b.Client.RoomList, r => r.Name is "Empty" or "Ghost");
+
+        // A live instance's seats stay through its sweeps.
+        b.Client.CreateRoom("Live", 2);
+        Device.Until(() => b.Client.InRoom, "b in Live", b);
+        Device.Settle(TimeSpan.FromSeconds(1.5), b);
+        Assert.True(b.Client.InRoom && b.Client.IsMasterClient);
+        Assert.Equal("joined", b.Events[^1]);
+    }
+
     [Fact]
     public async Task Objects_calls_and_streams_reach_the_other_device_with_the_senders_seat()
     {

@@ -7,9 +7,11 @@ namespace Zentaroo.Server.Rooms;
 /// The rooms kept in Redis, so every server instance sharing it sees the same rooms, seats and
 /// masters. Each operation is one Lua script, so two instances never seat the same place twice.
 /// Keys: PREFIX:rooms (room names by age), PREFIX:room:NAME (max, open, master, last seat, count),
-/// PREFIX:seats:NAME (seat number → connection).
+/// PREFIX:seats:NAME (seat number → "instance|connection"), PREFIX:alive:INSTANCE (a heartbeat that
+/// expires when its instance stops beating). Seats of an instance whose heartbeat is gone are freed
+/// by <see cref="SweepAsync"/>: a crashed instance leaves no ghost players behind.
 /// </summary>
-public sealed class RedisRoomRegistry(IConnectionMultiplexer redis, string prefix) : IRoomRegistry
+public sealed class RedisRoomRegistry(IConnectionMultiplexer redis, string prefix, string instance) : IRoomRegistry
 {
     // Seats the caller in the room named ARGV[2] when it is open and has room; shared by the scripts below.
     private const string SeatFunction = """
@@ -51,26 +53,59 @@ public sealed class RedisRoomRegistry(IConnectionMultiplexer redis, string prefi
         return {-4}
         """);
 
-    private static readonly LuaScript Leave = LuaScript.Prepare("""
-        local room = @p .. ':room:' .. @name
-        local seats = @p .. ':seats:' .. @name
-        if redis.call('HDEL', seats, @actor) == 0 then return {0} end
-        local n = redis.call('HINCRBY', room, 'n', -1)
-        if n <= 0 then
-          redis.call('DEL', room, seats)
-          redis.call('ZREM', @p .. ':rooms', @name)
-          return {0}
-        end
-        local master = tonumber(redis.call('HGET', room, 'master'))
-        if master == tonumber(@actor) then
-          master = nil
-          for _, k in ipairs(redis.call('HKEYS', seats)) do
-            local v = tonumber(k)
-            if master == nil or v < master then master = v end
+    // Frees seat ARGV actor of a room: the master passes to the oldest seat left, the last one out removes the room.
+    // Returns the master from now on, or 0 when the room is gone, or -1 when there was no such seat.
+    private const string FreeFunction = """
+        local function free(p, name, actor)
+          local room = p .. ':room:' .. name
+          local seats = p .. ':seats:' .. name
+          if redis.call('HDEL', seats, actor) == 0 then return -1 end
+          local n = redis.call('HINCRBY', room, 'n', -1)
+          if n <= 0 then
+            redis.call('DEL', room, seats)
+            redis.call('ZREM', p .. ':rooms', name)
+            return 0
           end
-          redis.call('HSET', room, 'master', master)
+          local master = tonumber(redis.call('HGET', room, 'master'))
+          if master == tonumber(actor) then
+            master = nil
+            for _, k in ipairs(redis.call('HKEYS', seats)) do
+              local v = tonumber(k)
+              if master == nil or v < master then master = v end
+            end
+            redis.call('HSET', room, 'master', master)
+          end
+          return master
         end
-        return {1, master}
+        """;
+
+    private static readonly LuaScript Leave = LuaScript.Prepare(FreeFunction + "\n" + """
+        return free(@p, @name, @actor)
+        """);
+
+    // Frees every seat whose instance has no heartbeat; returns room, seat, master triples.
+    private static readonly LuaScript Sweep = LuaScript.Prepare(FreeFunction + "\n" + """
+        local out = {}
+        for _, name in ipairs(redis.call('ZRANGE', @p .. ':rooms', 0, -1)) do
+          local all = redis.call('HGETALL', @p .. ':seats:' .. name)
+          if redis.call('EXISTS', @p .. ':room:' .. name) == 0 then
+            redis.call('ZREM', @p .. ':rooms', name)
+          else
+            for i = 1, #all, 2 do
+              local owner = string.match(all[i + 1], '^([^|]*)')
+              if redis.call('EXISTS', @p .. ':alive:' .. owner) == 0 then
+                local master = free(@p, name, all[i])
+                if master >= 0 then
+                  table.insert(out, name)
+                  table.insert(out, tonumber(all[i]))
+                  table.insert(out, master)
+                end
+                if master == 0 then break end
+              end
+            end
+          end
+        end
+        return out
         """);
 
     private static readonly LuaScript SetOpen = LuaScript.Prepare("""
@@ -96,22 +131,36 @@ public sealed class RedisRoomRegistry(IConnectionMultiplexer redis, string prefi
 
     private IDatabase Db => redis.GetDatabase();
 
-    /// <summary>How many rooms there are (for the benchmark and the logs).</summary>
-    public async Task<long> CountAsync() => await Db.SortedSetLengthAsync(prefix + ":rooms");
-
     public async Task<RoomsProtocol.JoinReply> CreateAsync(string name, int maxPlayers, string connection) =>
-        Reply(await Db.ScriptEvaluateAsync(Create, new { p = prefix, name, max = maxPlayers, conn = connection }));
+        Reply(await Db.ScriptEvaluateAsync(Create, new { p = prefix, name, max = maxPlayers, conn = Seat(connection) }));
 
     public async Task<RoomsProtocol.JoinReply> JoinAsync(string name, string connection) =>
-        Reply(await Db.ScriptEvaluateAsync(Join, new { p = prefix, name, conn = connection }));
+        Reply(await Db.ScriptEvaluateAsync(Join, new { p = prefix, name, conn = Seat(connection) }));
 
     public async Task<RoomsProtocol.JoinReply> JoinRandomAsync(string connection) =>
-        Reply(await Db.ScriptEvaluateAsync(JoinRandom, new { p = prefix, conn = connection }));
+        Reply(await Db.ScriptEvaluateAsync(JoinRandom, new { p = prefix, conn = Seat(connection) }));
+
+    private string Seat(string connection) => instance + "|" + connection;
 
     public async Task<RoomsProtocol.PlayerLeftMessage?> LeaveAsync(string room, int actor)
     {
-        var r = (RedisResult[])(await Db.ScriptEvaluateAsync(Leave, new { p = prefix, name = room, actor }))!;
-        return (int)r[0] == 1 ? new RoomsProtocol.PlayerLeftMessage(actor, (int)r[1]) : null;
+        var master = (int)await Db.ScriptEvaluateAsync(Leave, new { p = prefix, name = room, actor });
+        return master > 0 ? new RoomsProtocol.PlayerLeftMessage(actor, master) : null;
+    }
+
+    /// <summary>Says this instance is alive for <paramref name="ttl"/>.</summary>
+    public Task HeartbeatAsync(TimeSpan ttl) => Db.StringSetAsync(prefix + ":alive:" + instance, "1", ttl);
+
+    /// <summary>Frees the seats of instances that stopped beating; returns each freed seat with its room (the master 0 when the room went with it).</summary>
+    public async Task<IReadOnlyList<(string Room, RoomsProtocol.PlayerLeftMessage Left)>> SweepAsync()
+    {
+        var r = (RedisResult[])(await Db.ScriptEvaluateAsync(Sweep, new { p = prefix }))!;
+        var freed = new List<(string, RoomsProtocol.PlayerLeftMessage)>(r.Length / 3);
+        for (var i = 0; i + 2 < r.Length; i += 3)
+        {
+            freed.Add(((string)r[i]!, new RoomsProtocol.PlayerLeftMessage((int)r[i + 1], (int)r[i + 2])));
+        }
+        return freed;
     }
 
     public async Task<bool> SetOpenAsync(string room, int actor, bool open) =>

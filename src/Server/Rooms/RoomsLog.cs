@@ -9,6 +9,9 @@ internal static partial class RoomsLog
     [LoggerMessage(Level = LogLevel.Warning, Message = "Dropped a remote call '{Method}' from {Connection} (text {Text} chars, {Bytes} bytes)")]
     public static partial void CallDropped(ILogger log, string connection, string method, int text, int bytes);
 
-    [LoggerMessage(Level = LogLevel.Information, Message = "Rooms kept in {Where}")]
-    public static partial void RoomsKept(ILogger log, string where);
+    [LoggerMessage(Level = LogLevel.Warning, Message = "Freed seat {Actor} of room '{Room}': its server instance stopped")]
+    public static partial void SeatFreed(ILogger log, string room, int actor);
+
+    [LoggerMessage(Level = LogLevel.Error, Message = "Sweeping the rooms in Redis failed; the next sweep tries again")]
+    public static partial void SweepFailed(ILogger log, Exception error);
 }

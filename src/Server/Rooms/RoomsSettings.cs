@@ -18,6 +18,12 @@ public sealed class RoomsSettings
     /// <summary>Prefix of every Redis key and channel, so several deployments can share one Redis.</summary>
     public string RedisPrefix { get; set; } = "zentaroo";
 
+    /// <summary>
+    /// How often an instance says it is alive and frees the seats of instances that stopped saying
+    /// so (after three missed beats), with Redis only.
+    /// </summary>
+    public double SweepSeconds { get; set; } = 5;
+
     /// <summary>Remote calls one connection may make per second on average, and in one burst.</summary>
     public int CallsPerSecond { get; set; } = 20;
 

@@ -42,8 +42,12 @@ public static class RoomsSetup
         {
             throw new ArgumentException($"Server:Rooms:Redis is not a Redis connection string: {e.Message}", e);
         }
+        var registry = new RedisRoomRegistry(redis, settings.RedisPrefix, Guid.NewGuid().ToString("N"));
         services.AddSingleton(redis);
-        services.AddSingleton<IRoomRegistry>(_ => new RedisRoomRegistry(redis, settings.RedisPrefix));
+        services.AddSingleton(registry);
+        services.AddSingleton<IRoomRegistry>(registry);
+        services.AddHostedService(sp => new RoomsJanitor(registry, sp.GetRequiredService<Microsoft.AspNetCore.SignalR.IHubContext<RoomsHub>>(),
+            settings, sp.GetRequiredService<ILogger<RoomsJanitor>>()));
         signalR.AddStackExchangeRedis(o =>
         {
             o.Configuration.ChannelPrefix = RedisChannel.Literal(settings.RedisPrefix);
