@@ -174,19 +174,19 @@ public sealed class RoomsHub(IRoomRegistry registry, IOptions<ServerSettings> op
             return;
         }
         var message = new RoomsProtocol.CallMessage(peer.Actor, to, viewId, method!, text, bytes);
-        var receivers = target == RoomsProtocol.ToOthers ? Clients.OthersInGroup(Group(room)) : Clients.Group(Group(room));
+        var receivers = target == RoomsProtocol.ToOthers ? Clients.OthersInGroup(peer.Group) : Clients.Group(peer.Group);
         await receivers.SendAsync(RoomsProtocol.RemoteCall, message);
     }
 
     public async Task Stream(int viewId, byte[]? data)
     {
         var peer = Peer();
-        if (peer?.Room is not { } room || !OwnsView(peer, viewId) || data is not { Length: > 0 and <= RoomsProtocol.MaxStreamBytes }
+        if (peer?.Room == null || !OwnsView(peer, viewId) || data is not { Length: > 0 and <= RoomsProtocol.MaxStreamBytes }
             || !peer.Frames.Take())
         {
             return;
         }
-        await Clients.OthersInGroup(Group(room)).SendAsync(RoomsProtocol.StreamData, new RoomsProtocol.StreamMessage(peer.Actor, viewId, data));
+        await Clients.OthersInGroup(peer.Group).SendAsync(RoomsProtocol.StreamData, new RoomsProtocol.StreamMessage(peer.Actor, viewId, data));
     }
 
     private RoomPeer? Peer() => Context.Items.TryGetValue(PeerKey, out var p) ? p as RoomPeer : null;
