@@ -138,6 +138,25 @@ public sealed class RoomsTests
         Assert.DoesNotContain(b.Client.RoomList, r => r.Name == name);
     }
 
+    [Fact]
+    public async Task A_room_left_the_moment_it_is_made_is_gone()
+    {
+        await using var server = await HubServer.StartAsync();
+        using var a = new Device("a");
+        using var b = new Device("b");
+        a.Connect(server);
+        b.Connect(server);
+        // The player closed the quick match box while the room was being made.
+        a.Client.CreatedRoom += () => Assert.True(a.Client.LeaveRoom());
+        a.Client.CreateRoom("Closed", 2);
+        Device.Until(() => a.Events[^1] == "left", "a out again", a);
+        Assert.Equal(["created", "left"], a.Events[2..]);
+        Assert.True(a.Client.InLobby);
+        b.Client.JoinRoom("Closed");
+        Device.Until(() => b.Events.Count > 2, "b's answer", b);
+        Assert.Equal("join failed: " + RoomsProtocol.ReasonNotFound, b.Events[^1]);
+    }
+
     [Theory]
     [InlineData("v0.9", "disconnected VersionRefused")]
     [InlineData("", "disconnected VersionRefused")]

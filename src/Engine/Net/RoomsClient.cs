@@ -532,7 +532,11 @@ public sealed class RoomsClient : IDisposable
         {
             CreatedRoom?.Invoke();
         }
-        JoinedRoom?.Invoke();
+        // A game that left at once on hearing the room was made is no longer in it.
+        if (InRoom)
+        {
+            JoinedRoom?.Invoke();
+        }
         return true;
     }
 
