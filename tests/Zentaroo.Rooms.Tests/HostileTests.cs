@@ -185,8 +185,8 @@ public sealed class HostileTests
         {
             var a = new Device("a");
             var b = new Device("b");
-            var controllerA = Scene(a);
-            var controllerB = Scene(b);
+            var (_, controllerA) = Probes.RaceScene(a);
+            var (_, controllerB) = Probes.RaceScene(b);
             a.Connect(server);
             b.Connect(server);
             a.Client.CreateRoom("Three", 3);
@@ -206,18 +206,6 @@ public sealed class HostileTests
             await Hostile.DisposeAsync();
             A.Dispose();
             B.Dispose();
-        }
-
-        private static CallProbe Scene(Device d)
-        {
-            World.Current = d.World;
-            var controller = new GameObject("NetworkManager").AddComponent<CallProbe>();
-            d.Client.RegisterSceneView(controller.GameObject, 1);
-            var template = new GameObject("PreSyncServer");
-            template.AddComponent<StreamProbe>();
-            template.AsTemplate();
-            d.Client.RegisterTemplate(template);
-            return controller;
         }
     }
 }

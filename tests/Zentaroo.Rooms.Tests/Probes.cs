@@ -1,5 +1,21 @@
 namespace Zentaroo.Rooms.Tests;
 
+/// <summary>What a device of the race has: the race controller's scene object (view 1) and the live-view template.</summary>
+public static class Probes
+{
+    public static (GameObject Template, CallProbe Controller) RaceScene(Device d)
+    {
+        World.Current = d.World;
+        var controller = new GameObject("NetworkManager").AddComponent<CallProbe>();
+        d.Client.RegisterSceneView(controller.GameObject, 1);
+        var template = new GameObject("PreSyncServer");
+        template.AddComponent<StreamProbe>();
+        template.AsTemplate();
+        d.Client.RegisterTemplate(template);
+        return (template, controller);
+    }
+}
+
 /// <summary>A component that records the remote calls it is given.</summary>
 public sealed class CallProbe : Behaviour
 {

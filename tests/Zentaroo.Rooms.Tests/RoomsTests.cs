@@ -29,11 +29,12 @@ public sealed class RoomsTests
     {
         var prefix = Redis.NewPrefix();
         await using var server = await Redis.InstanceAsync(prefix, "--Server:Rooms:SweepSeconds=0.3");
-        // What a crashed instance leaves behind: its seats, and no heartbeat.
+        // An instance that is alive for a moment, seats a player, and crashes: its seats stay, its heartbeat ends.
         await using var redis = await StackExchange.Redis.ConnectionMultiplexer.ConnectAsync(Redis.Address!);
         var dead = new Zentaroo.Server.Rooms.RedisRoomRegistry(redis, prefix, "dead-instance");
         using var b = new Device("b");
         b.Connect(server);
+        await dead.HeartbeatAsync(TimeSpan.FromSeconds(2));
         Assert.True((await dead.CreateAsync("Ghost", 2, "gone-1")).Ok);
         b.Client.JoinRoom("Ghost");
         Device.Until(() => b.Events.Contains("master 2"), "the ghost's seat freed", b);
@@ -120,7 +121,7 @@ public sealed class RoomsTests
     }
 
     [Fact]
-    public async Task An_unnamed_room_gets_a_name_and_a_closed_room_leaves_the_list()
+    public async Task Unnamed_rooms_get_a_name_closed_ones_leave_the_list_and_one_left_at_once_is_gone()
     {
         await using var server = await HubServer.StartAsync();
         using var a = new Device("a");
@@ -136,21 +137,15 @@ public sealed class RoomsTests
         var updates = b.RoomListUpdates;
         Device.Until(() => b.RoomListUpdates > updates + 1, "two more lists", b);
         Assert.DoesNotContain(b.Client.RoomList, r => r.Name == name);
-    }
 
-    [Fact]
-    public async Task A_room_left_the_moment_it_is_made_is_gone()
-    {
-        await using var server = await HubServer.StartAsync();
-        using var a = new Device("a");
-        using var b = new Device("b");
-        a.Connect(server);
-        b.Connect(server);
         // The player closed the quick match box while the room was being made.
+        a.Client.LeaveRoom();
+        Device.Until(() => a.Client.InLobby, "a back in the lobby", a);
         a.Client.CreatedRoom += () => Assert.True(a.Client.LeaveRoom());
+        var before = a.Events.Count;
         a.Client.CreateRoom("Closed", 2);
-        Device.Until(() => a.Events[^1] == "left", "a out again", a);
-        Assert.Equal(["created", "left"], a.Events[2..]);
+        Device.Until(() => a.Events[^1] == "left" && a.Events.Count > before, "a out again", a);
+        Assert.Equal(["created", "left"], a.Events[before..]);
         Assert.True(a.Client.InLobby);
         b.Client.JoinRoom("Closed");
         Device.Until(() => b.Events.Count > 2, "b's answer", b);
@@ -186,8 +181,8 @@ public sealed class RoomsTests
     {
         using var a = new Device("a");
         using var b = new Device("b");
-        var (templateA, controllerA) = Scene(a);
-        var (templateB, controllerB) = Scene(b);
+        var (templateA, controllerA) = Probes.RaceScene(a);
+        var (templateB, controllerB) = Probes.RaceScene(b);
         a.Connect(first);
         b.Connect(second);
         a.Client.CreateRoom("Race", 2);
@@ -277,18 +272,5 @@ public sealed class RoomsTests
         {
             await server.DisposeAsync();
         }
-    }
-
-    // The race controller's scene object (view 1) and the live-view template, as a device has them.
-    private static (GameObject Template, CallProbe Controller) Scene(Device d)
-    {
-        World.Current = d.World;
-        var controller = new GameObject("NetworkManager").AddComponent<CallProbe>();
-        d.Client.RegisterSceneView(controller.GameObject, 1);
-        var template = new GameObject("PreSyncServer");
-        template.AddComponent<StreamProbe>();
-        template.AsTemplate();
-        d.Client.RegisterTemplate(template);
-        return (template, controller);
     }
 }
