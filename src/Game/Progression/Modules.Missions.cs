@@ -185,14 +185,11 @@ public partial class Modules
             newMissions = false;
             dataMissionsOld = dataMissionsUse;
             dataMissionsUse = "";
-            SetActive(panelMissions, false);
-            // Finished and paid reach the disk as one change: a kill never pays twice or not at all.
-            SaveTogether(static () =>
+            PayFinished(panelMissions, static () =>
             {
                 SaveDataMissionsOld();
                 SaveDataMissions();
-                BonusMissionsChallenge(indexBonusMissions, "", totalBonusMissions, Vector3.Zero);
-            });
+            }, indexBonusMissions, totalBonusMissions);
             return;
         }
         UpdateValueMissions();
@@ -220,13 +217,11 @@ public partial class Modules
             newChallenge = false;
             dataChallengeOld = dataChallengeUse;
             dataChallengeUse = "";
-            SetActive(panelChallenge, false);
-            SaveTogether(static () =>
+            PayFinished(panelChallenge, static () =>
             {
                 SaveDataChallengeOld();
                 SaveDataChallenge();
-                BonusMissionsChallenge(indexBonusChallenge, "", totalBonusChallenge, Vector3.Zero);
-            });
+            }, indexBonusChallenge, totalBonusChallenge);
             return;
         }
         UpdateValueChallenge();
@@ -236,6 +231,17 @@ public partial class Modules
             host.CancelInvoke(nameof(HeroController.AudoHideChallenge));
             host.Invoke(nameof(HeroController.AudoHideChallenge), ChallengeBannerSeconds);
         }
+    }
+
+    // Finished and paid reach the disk as one change: a kill never pays twice or not at all.
+    private static void PayFinished(GameObject? banner, Action storeRecords, int rewardKind, int amount)
+    {
+        SetActive(banner, false);
+        SaveTogether(() =>
+        {
+            storeRecords();
+            BonusMissionsChallenge(rewardKind, "", amount, Vector3.Zero);
+        });
     }
 
     /// <summary>The mission banner: the item's picture and "collected/needed".</summary>

@@ -1,8 +1,8 @@
 namespace Zentaroo.Game.Ui;
 
 /// <summary>
-/// A dialog of the main screen that a later feature fills (missions, the daily word, the online
-/// race): its title and its close button. The close button or the back key closes it.
+/// A dialog of the main screen that a later feature fills (the online race): its title and its
+/// close button. The close button or the back key closes it.
 /// </summary>
 public sealed class MessageFrame : Behaviour
 {
