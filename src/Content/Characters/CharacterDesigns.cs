@@ -29,7 +29,7 @@ public static class CharacterDesigns
         HairStyle.Bun, HeadwearStyle.None, TopStyle.Crop, BottomStyle.Skirt, BackStyle.None, PropStyle.Fan);
 
     /// <summary>Elle, the runner: two long braids, a feather band, a turquoise vest and running shorts.</summary>
-    public static readonly CharacterDesign Elle = new("003", 5000, 2, BodyBuilds.Slim, new CharacterLook(
+    public static readonly CharacterDesign Elle = new("003", 4000, 2, BodyBuilds.Slim, new CharacterLook(
         Skin: Color.FromHex("#C68A62"), Hair: Color.FromHex("#17110E"),
         Headwear: Color.FromHex("#C0392B"), HeadwearTrim: Color.FromHex("#F5E6C8"),
         Top: Color.FromHex("#19B5A5"), TopTrim: Color.FromHex("#F5E6C8"),
@@ -40,7 +40,7 @@ public static class CharacterDesigns
         HairStyle.Braids, HeadwearStyle.FeatherBand, TopStyle.Tank, BottomStyle.Shorts, BackStyle.Satchel, PropStyle.Bottle);
 
     /// <summary>Fa, the martial artist: short black hair under a red headband, a white gi with a black belt.</summary>
-    public static readonly CharacterDesign Fa = new("004", 7500, 3, BodyBuilds.Small, new CharacterLook(
+    public static readonly CharacterDesign Fa = new("004", 6000, 3, BodyBuilds.Small, new CharacterLook(
         Skin: Color.FromHex("#F3D2B3"), Hair: Color.FromHex("#141418"),
         Headwear: Color.FromHex("#E3262E"), HeadwearTrim: Color.FromHex("#FFFFFF"),
         Top: Color.FromHex("#F7F7F2"), TopTrim: Color.FromHex("#22232B"),
@@ -51,7 +51,7 @@ public static class CharacterDesigns
         HairStyle.Cropped, HeadwearStyle.Headband, TopStyle.Gi, BottomStyle.Trousers, BackStyle.None, PropStyle.Staff);
 
     /// <summary>Cleo, from old Egypt: a black bob under a golden circlet, a white dress with a gold collar.</summary>
-    public static readonly CharacterDesign Cleo = new("005", 10000, 4, BodyBuilds.Tall, new CharacterLook(
+    public static readonly CharacterDesign Cleo = new("005", 8000, 4, BodyBuilds.Tall, new CharacterLook(
         Skin: Color.FromHex("#B97A52"), Hair: Color.FromHex("#0E0E16"),
         Headwear: Color.FromHex("#F2C230"), HeadwearTrim: Color.FromHex("#1E8FA8"),
         Top: Color.FromHex("#FBF6E9"), TopTrim: Color.FromHex("#F2C230"),
@@ -62,7 +62,7 @@ public static class CharacterDesigns
         HairStyle.Bob, HeadwearStyle.Circlet, TopStyle.Dress, BottomStyle.LongSkirt, BackStyle.None, PropStyle.Scepter);
 
     /// <summary>Rebecca, the rocker: a pink mohawk, a black leather jacket, red tartan trousers, a guitar on her back.</summary>
-    public static readonly CharacterDesign Rebecca = new("006", 15000, 5, BodyBuilds.Standard, new CharacterLook(
+    public static readonly CharacterDesign Rebecca = new("006", 10000, 5, BodyBuilds.Standard, new CharacterLook(
         Skin: Color.FromHex("#F1C7A8"), Hair: Color.FromHex("#FF2E93"),
         Headwear: Color.FromHex("#FF2E93"), HeadwearTrim: Color.FromHex("#C9CED6"),
         Top: Color.FromHex("#22222A"), TopTrim: Color.FromHex("#C9CED6"),
@@ -73,7 +73,7 @@ public static class CharacterDesigns
         HairStyle.Mohawk, HeadwearStyle.None, TopStyle.Jacket, BottomStyle.Trousers, BackStyle.Guitar, PropStyle.Microphone, Boots: true);
 
     /// <summary>Snowy, who loves a party: long white hair, a pom-pom beanie and an ice-blue puffer jacket.</summary>
-    public static readonly CharacterDesign Snowy = new("007", 20000, 6, BodyBuilds.Standard, new CharacterLook(
+    public static readonly CharacterDesign Snowy = new("007", 12500, 6, BodyBuilds.Standard, new CharacterLook(
         Skin: Color.FromHex("#FBE3D3"), Hair: Color.FromHex("#F4F7FF"),
         Headwear: Color.FromHex("#7FD3FF"), HeadwearTrim: Color.FromHex("#FFFFFF"),
         Top: Color.FromHex("#9FE3FF"), TopTrim: Color.FromHex("#FFFFFF"),

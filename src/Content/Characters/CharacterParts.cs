@@ -192,7 +192,7 @@ internal static class CharacterParts
             var eye = c + new Vector3(side * 0.11f, -0.01f, r * 0.9f);
             b.Ellipsoid(eye, new Vector3(0.09f, 0.13f, 0.05f), l.Eyes)
              .Ellipsoid(eye + new Vector3(side * -0.015f + 0.01f, 0.03f, 0.025f), new Vector3(0.035f, 0.035f, 0.02f), Color.White)
-             .Block(eye + new Vector3(side * 0.04f, 0.07f, 0.0f), new Vector3(0.06f, 0.018f, 0.03f), l.Eyes * 0.6f, new Vector3(0f, 0f, side * 20f))
+             .Block(eye + new Vector3(side * 0.03f, 0.085f, 0.0f), new Vector3(0.07f, 0.018f, 0.03f), l.Hair * 0.7f, new Vector3(0f, 0f, side * -12f))
              .Ellipsoid(c + new Vector3(side * 0.17f, -0.1f, r * 0.8f), new Vector3(0.08f, 0.04f, 0.03f), Blush)
              .Ellipsoid(c + new Vector3(side * r * 0.98f, -0.03f, 0f), new Vector3(0.08f, 0.13f, 0.09f), l.Skin);
         }

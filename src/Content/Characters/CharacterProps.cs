@@ -38,12 +38,13 @@ internal static class CharacterProps
                 break;
             }
             case PropStyle.Fan:
-                // An open folding fan held up beside the face.
+                // An open folding fan, its ribs spread from the grip, facing the way she looks.
                 for (var i = -3; i <= 3; i++)
                 {
-                    b.Block(new Vector3(0f, -0.12f, 0.08f), new Vector3(0.02f, 0.02f, 0.02f), Dark)
-                     .Block(new Vector3(0f, -0.12f + 0.2f * MathF.Cos(i * 0.32f), 0.08f + 0.2f * MathF.Sin(i * 0.32f)), new Vector3(0.015f, 0.42f, 0.1f), i % 2 == 0 ? accent : d.Look.HeadwearTrim, new Vector3(i * 18f, 0f, 0f));
+                    var a = i * 16f * MathUtil.Deg2Rad;
+                    b.Block(new Vector3(MathF.Sin(a) * 0.2f, -0.12f - MathF.Cos(a) * 0.2f, 0.1f), new Vector3(0.11f, 0.4f, 0.015f), i % 2 == 0 ? accent : d.Look.HeadwearTrim, new Vector3(0f, 0f, i * 16f));
                 }
+                b.Ellipsoid(new Vector3(0f, -0.1f, 0.1f), new Vector3(0.05f, 0.05f, 0.04f), Dark);
                 break;
             case PropStyle.Bottle:
                 b.Disc(new Vector3(0f, -0.12f, 0.06f), 0.07f, 0.26f, accent)

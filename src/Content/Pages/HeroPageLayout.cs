@@ -19,6 +19,8 @@ public static class HeroPageLayout
     private const float RowHeight = 124f;
     private const float TileWidth = 100f;
     private const float TileGap = 8f;
+    private const float CardFolded = 60f;
+    private const float CardOpen = 190f;
 
     /// <summary>Name of a tile's 3D window, which the page gives the tile's model.</summary>
     public const string TileViewName = "View";
@@ -63,10 +65,10 @@ public static class HeroPageLayout
         Buttons(root.Transform, page);
 
         page.pointShowHero = PreviewSpot;
-        page.pointShowSkis = PreviewSpot + new Vector3(0f, 0.35f, 0f);
+        page.pointShowSkis = PreviewSpot + new Vector3(0.3f, 0.75f, 0f);
         page.pointShowThumHero = Vector3.Zero;
         page.pointShowThumSkis = Vector3.Zero;
-        page.scaleShowThumSkis = new Vector3(0.9f, 0.9f, 0.9f);
+        page.scaleShowThumSkis = new Vector3(1.15f, 1.15f, 1.15f);
         page.valueScrollHero = ScrollOffsets(Modules.listHeroUse.Count);
         page.valueScrollSkis = ScrollOffsets(Modules.listSkisUse.Count);
         page.spaceTile = TileGap;
@@ -124,12 +126,22 @@ public static class HeroPageLayout
         var lit = Node("TabLit", panel.Transform, TopCentre, new Vector2(boards ? Width / 4f + 3f : -Width / 4f - 3f, -74f), new Vector2(Width / 2f - 6f, 54f));
         Panel(lit, TabLit, 18f);
 
-        var card = Node("Card", panel.Transform, TopCentre, new Vector2(-Width / 2f + 112f, -PreviewTop - 12f), new Vector2(208f, 190f));
+        // The information card: folded to its heading and first line, it opens to the whole text
+        // when pressed (an accordion row of one), and folds again.
+        var card = Node("Card", panel.Transform, TopCentre, new Vector2(-Width / 2f + 112f, -PreviewTop - 12f), new Vector2(208f, CardFolded));
         Panel(card, CardFill, 18f);
+        card.AddComponent<ScrollRect>().Vertical = false;
         var heading = Text(Node("Heading", card.Transform, TopCentre, new Vector2(0f, -6f), new Vector2(190f, 30f)), "", 20f, TextAnchor.MiddleLeft, FontA, UiPalette.Accent);
         var note = Text(Node("Note", card.Transform, TopCentre, new Vector2(0f, -38f), new Vector2(190f, 146f)), "", 15f, TextAnchor.UpperLeft, FontB);
         note.Wrap = true;
         note.MinFontSize = 11f;
+        var fold = Fill("ButDown", Fill("AllElements", card.Transform).Transform);
+        DialogKit.Rounded(fold, Color.Clear, 18f, catchesPointer: true);
+        var accordion = fold.AddComponent<ButtonDownItem>();
+        accordion.listItems = panel;
+        accordion.minHeightItem = CardFolded;
+        accordion.maxHeightItem = CardOpen;
+        fold.AddComponent<Button>().OnClick = accordion.ButtonClick;
         var badge = Node("Badge", panel.Transform, TopCentre, new Vector2(Width / 2f - 44f, -PreviewTop - 12f), new Vector2(64f, 64f));
         var badgeImage = Picture(badge, UiIcons.Coin(), Color.White.WithAlpha(0f));
 

@@ -182,7 +182,7 @@ internal static class HeroPageTiles
         var lay = new GameObject("Lay", turn.Transform);
         lay.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
         var yaw = new GameObject("Yaw", lay.Transform);
-        yaw.Transform.LocalEulerAngles = new Vector3(0f, 40f, 0f);
+        yaw.Transform.LocalEulerAngles = new Vector3(0f, 60f, 0f);
         var board = GameObject.Instantiate(template, yaw.Transform);
         board.Transform.LocalPosition = Vector3.Zero;
         StillMagnets(board);

@@ -18,6 +18,9 @@ public sealed class PageConstructHero : Behaviour
     /// <summary>Layer of the preview models: drawn by the page's own views, not by the scene's camera.</summary>
     public const string PreviewLayer = "QRT-Hero";
 
+    /// <summary>How the rider of the board tab stands to the page.</summary>
+    public static readonly Vector3 RiderAngles = new(14f, 235f, 0f);
+
     // Counters.
     public Label? textKey;
     public Label? textCoin;
@@ -265,13 +268,21 @@ public sealed class PageConstructHero : Behaviour
         show.Transform.SetParent(Modules.containHeroConstruct?.Transform, true);
         show.Transform.Position = pointShowSkis;
         show.Transform.LocalScale = scaleShowSkis;
-        show.Transform.EulerAngles = new Vector3(20f, 180f, 0f);
+        // Turned half away and tipped towards the page, so the board shows its length under the rider.
+        show.Transform.EulerAngles = RiderAngles;
         var hero = show.GetComponent<HeroController>()!;
         hero.mySkis = template;
         hero.SetupShowMenu(2);
         hero.CallAniMenu(hero.aniRunSkis, 1f, true);
         Badge(iconSkisSale, board.iconSale);
-        Modules.RemoveModelUseItem(show.Transform, BoardRide.BoardModel);
+        // Destroyed, not kept for reuse: a copy on the preview layer must never reach the runner.
+        var old = Modules.GetChildObject(show, BoardRide.BoardModel);
+        if (old != null)
+        {
+            old.SetActive(false);
+            old.Transform.SetParent(null, false);
+            GameObject.Destroy(old);
+        }
         Modules.SetModelUseItem(show.Transform, hero.codeBody, template, BoardRide.BoardModel, true);
         Modules.SetLayer(show, PreviewLayer, true);
         foreach (var part in hero.listObjectHide)

@@ -36,6 +36,17 @@ public sealed class HeroPageTests
         }
         Assert.Equal(0, Camera.Main!.CullingMask & Layers.GetMask(PageConstructHero.PreviewLayer));
 
+        // The information card opens to its whole text when pressed, and folds again.
+        var card = page.textNoteHero.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
+        var fold = card.Transform.Find("AllElements")!.Find("ButDown")!.GameObject.GetComponent<Button>()!;
+        var folded = card.SizeDelta.Y;
+        fold.OnClick!();
+        scene.World.Step(30, SceneFixture.Frame);
+        Assert.True(card.SizeDelta.Y > folded + 100f, $"card at {card.SizeDelta.Y}");
+        fold.OnClick!();
+        scene.World.Step(30, SceneFixture.Frame);
+        Assert.Equal(folded, card.SizeDelta.Y, 1);
+
         page.butTabSkis!.OnClick!();
         scene.World.Step(30, SceneFixture.Frame);
         Assert.Equal(Modules.listSkisUse.Count, page.contentSkis!.Transform.ChildCount);
@@ -79,7 +90,7 @@ public sealed class HeroPageTests
         Assert.Equal((100, "002"), (Modules.totalCoin, Modules.codeHeroUse));
         Assert.Equal(new[] { "001", "002" }, Modules.listHeroUnlock);
         scene.World.Step(70, SceneFixture.Frame);
-        Assert.Equal("20000", page.textValueHero.Text);
+        Assert.Equal("12500", page.textValueHero.Text);
 
         scene.PressKey(Key.Escape, 30);
         Assert.False(Modules.containHeroConstruct!.ActiveInHierarchy);
@@ -99,12 +110,12 @@ public sealed class HeroPageTests
         scene.World.Step(30, SceneFixture.Frame);
         ClickTile(page.contentSkis!.Transform.GetChild(3));
         page.butCoinSkis!.OnClick!();
-        Assert.Equal((10000 - 5000 - 4500, "003", "004"), (Modules.totalCoin, Modules.codeHeroUse, Modules.codeSkisUse));
+        Assert.Equal((10000 - 4000 - 3000, "003", "004"), (Modules.totalCoin, Modules.codeHeroUse, Modules.codeSkisUse));
 
         // Choosing an owned one spends nothing.
         ClickTile(page.contentSkis.Transform.GetChild(0));
         page.butCoinSkis.OnClick!();
-        Assert.Equal((500, "001"), (Modules.totalCoin, Modules.codeSkisUse));
+        Assert.Equal((3000, "001"), (Modules.totalCoin, Modules.codeSkisUse));
         ClickTile(page.contentSkis.Transform.GetChild(3));
         page.butCoinSkis.OnClick!();
 
