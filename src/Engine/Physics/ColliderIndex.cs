@@ -1,23 +1,24 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 
 namespace Zentaroo.Engine.Physics;
 
 /// <summary>
-/// Where every enabled collider is now, sorted along z for the queries. Read again only when a
-/// transform or a box changed, or a collider came or went, since the last query; between the
-/// game's queries within a frame nothing is read twice.
+/// Where every enabled collider is now, entry k for the collider at place k of the physics world's
+/// list. A box is read again only when its transform or its size changed since it was last read,
+/// and only when a query comes: between the game's queries within a frame mostly nothing moved
+/// but the runner.
 /// </summary>
 internal sealed class ColliderIndex
 {
+    // The box of an entry that has not been read yet.
+    private const int Unread = -1;
+
     private readonly World world;
     private readonly List<Collider> colliders;
-    private readonly SortedBoxes boxes = new();
-    private int seenMoves = -1;
-    private int seenMembership = -1;
+    private readonly FlatBoxes boxes = new();
     private Seen[] seen = new Seen[256];
-    private int[] marks = new int[256];
-    private int markCounter;
+    private int seenMoves = -1;
+    private bool added;
 
     public ColliderIndex(World world, List<Collider> colliders)
     {
@@ -25,8 +26,24 @@ internal sealed class ColliderIndex
         this.colliders = colliders;
     }
 
-    /// <summary>Bumped by the physics world whenever a collider is registered or leaves.</summary>
-    public int Membership { get; set; }
+    /// <summary>A collider was put at the end of the list.</summary>
+    public void Added(Collider c)
+    {
+        if (seen.Length == boxes.Count)
+        {
+            Array.Resize(ref seen, seen.Length * 2);
+        }
+        seen[boxes.Count] = new Seen(0, Unread);
+        boxes.Add(c, default, default);
+        added = true;
+    }
+
+    /// <summary>The collider at place k left; the last one took its place.</summary>
+    public void Removed(int k)
+    {
+        seen[k] = seen[boxes.Count - 1];
+        boxes.RemoveAt(k);
+    }
 
     /// <summary>
     /// The entries of every enabled collider whose box meets the given box, in the order of the
@@ -43,30 +60,6 @@ internal sealed class ColliderIndex
             entries.Capacity = Math.Max(boxes.Count, entries.Capacity * 2);
         }
         boxes.Query(min, max, entries);
-        var span = CollectionsMarshal.AsSpan(entries);
-        if (span.Length <= 8)
-        {
-            span.Sort();
-            return;
-        }
-        // Many: mark them, then read them off in entry order.
-        if (marks.Length < boxes.Count)
-        {
-            marks = new int[Math.Max(boxes.Count, marks.Length * 2)];
-        }
-        var mark = ++markCounter;
-        for (var i = 0; i < span.Length; i++)
-        {
-            marks[span[i]] = mark;
-        }
-        var n = 0;
-        for (var k = 0; n < span.Length; k++)
-        {
-            if (marks[k] == mark)
-            {
-                span[n++] = k;
-            }
-        }
     }
 
     public Collider Item(int entry) => boxes.Item(entry);
@@ -77,41 +70,11 @@ internal sealed class ColliderIndex
 
     private void Refresh()
     {
-        if (seenMoves == world.moves && seenMembership == Membership)
+        if (seenMoves == world.moves && !added)
         {
             return;
         }
-        if (seenMembership != Membership || !Update())
-        {
-            Rebuild();
-        }
-        seenMoves = world.moves;
-        seenMembership = Membership;
-    }
-
-    private void Rebuild()
-    {
-        boxes.Clear();
-        if (seen.Length < colliders.Count)
-        {
-            seen = new Seen[Math.Max(colliders.Count, seen.Length * 2)];
-        }
-        for (var i = 0; i < colliders.Count; i++)
-        {
-            var c = colliders[i];
-            var b = c.Bounds;
-            boxes.Add(c, b.Min, b.Max);
-            seen[i] = new Seen(c.Transform.Version, c.shapeVersion);
-        }
-        boxes.Build();
-    }
-
-    // The same colliders as at the last read: only those whose transform or box changed since are
-    // read again (often a few, when something moved between two queries of one frame).
-    private bool Update()
-    {
-        var changed = false;
-        for (var i = 0; i < colliders.Count; i++)
+        for (var i = 0; i < boxes.Count; i++)
         {
             var c = colliders[i];
             var now = new Seen(c.Transform.Version, c.shapeVersion);
@@ -120,18 +83,11 @@ internal sealed class ColliderIndex
                 continue;
             }
             var b = c.Bounds;
-            if (!boxes.Move(i, b.Min, b.Max))
-            {
-                return false;
-            }
+            boxes.Set(i, b.Min, b.Max);
             seen[i] = now;
-            changed = true;
         }
-        if (changed)
-        {
-            boxes.Resort();
-        }
-        return true;
+        seenMoves = world.moves;
+        added = false;
     }
 
     private readonly record struct Seen(int Transform, int Shape);

@@ -73,7 +73,7 @@ public sealed class PhysicsWorld
         c.hasPrev = false;
         c.bodyStamp = -1;
         colliders.Add(c);
-        index.Membership++;
+        index.Added(c);
     }
 
     internal void Unregister(Collider c)
@@ -87,8 +87,8 @@ public sealed class PhysicsWorld
         colliders[c.listIndex] = moved;
         moved.listIndex = c.listIndex;
         colliders.RemoveAt(last);
+        index.Removed(c.listIndex);
         c.listIndex = -1;
-        index.Membership++;
         contacts.DropPairs(c, null);
     }
 
