@@ -25,6 +25,9 @@ public sealed class Transform
     private bool localIsMove = true;
     private bool worldIsMove;
     private bool localFinite;
+    // The enabled colliders on this object, linked through each other: the physics world hears
+    // when this transform moves.
+    internal Physics.Collider? firstCollider;
 
     internal Transform(GameObject owner)
     {
@@ -367,6 +370,10 @@ public sealed class Transform
             return;
         }
         dirty = true;
+        if (firstCollider != null)
+        {
+            GameObject.world.Physics.Moved(firstCollider);
+        }
         for (var i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty(stamp);

@@ -13,6 +13,8 @@ public sealed class BoxCollider : Collider
     private int cachedVersion;
     private int cachedShape;
     private Bounds cachedBounds;
+    private Vector3 cachedMin;
+    private Vector3 cachedMax;
 
     public Vector3 Center
     {
@@ -20,8 +22,7 @@ public sealed class BoxCollider : Collider
         set
         {
             center = value;
-            shapeVersion++;
-            GameObject.world.moves++;
+            Reshaped();
         }
     }
 
@@ -31,8 +32,7 @@ public sealed class BoxCollider : Collider
         set
         {
             size = value;
-            shapeVersion++;
-            GameObject.world.moves++;
+            Reshaped();
         }
     }
 
@@ -40,24 +40,46 @@ public sealed class BoxCollider : Collider
     {
         get
         {
-            var t = Transform;
-            if (cached && cachedVersion == t.Version && cachedShape == shapeVersion)
-            {
-                return cachedBounds;
-            }
-            // Axis-aligned world bounds of the (possibly rotated, scaled or sheared) box.
-            ref readonly var m = ref t.World;
-            var c = Vector3.Transform(center, m);
-            var h = size * 0.5f;
-            var ex = new Vector3(
-                MathF.Abs(m.M11 * h.X) + MathF.Abs(m.M21 * h.Y) + MathF.Abs(m.M31 * h.Z),
-                MathF.Abs(m.M12 * h.X) + MathF.Abs(m.M22 * h.Y) + MathF.Abs(m.M32 * h.Z),
-                MathF.Abs(m.M13 * h.X) + MathF.Abs(m.M23 * h.Y) + MathF.Abs(m.M33 * h.Z));
-            cachedBounds = new Bounds(c, ex * 2f);
-            cachedVersion = t.Version;
-            cachedShape = shapeVersion;
-            cached = true;
+            Refresh();
             return cachedBounds;
         }
+    }
+
+    internal override void ReadBox(out Vector3 min, out Vector3 max)
+    {
+        Refresh();
+        min = cachedMin;
+        max = cachedMax;
+    }
+
+    private void Reshaped()
+    {
+        shapeVersion++;
+        var world = GameObject.world;
+        world.moves++;
+        world.Physics.Reshaped(this);
+    }
+
+    private void Refresh()
+    {
+        var t = Transform;
+        if (cached && cachedVersion == t.Version && cachedShape == shapeVersion)
+        {
+            return;
+        }
+        // Axis-aligned world bounds of the (possibly rotated, scaled or sheared) box.
+        ref readonly var m = ref t.World;
+        var c = Vector3.Transform(center, m);
+        var h = size * 0.5f;
+        var ex = new Vector3(
+            MathF.Abs(m.M11 * h.X) + MathF.Abs(m.M21 * h.Y) + MathF.Abs(m.M31 * h.Z),
+            MathF.Abs(m.M12 * h.X) + MathF.Abs(m.M22 * h.Y) + MathF.Abs(m.M32 * h.Z),
+            MathF.Abs(m.M13 * h.X) + MathF.Abs(m.M23 * h.Y) + MathF.Abs(m.M33 * h.Z));
+        cachedBounds = new Bounds(c, ex * 2f);
+        cachedMin = cachedBounds.Min;
+        cachedMax = cachedBounds.Max;
+        cachedVersion = t.Version;
+        cachedShape = shapeVersion;
+        cached = true;
     }
 }

@@ -19,12 +19,24 @@ public abstract class Collider : Behaviour
     internal Vector3 prevCenter;
     // Bumped when the box changes in its own space, so caches of bounds notice.
     internal int shapeVersion;
+    // Waiting in the collider index's list of boxes to read again.
+    internal bool indexStale;
+    // The next enabled collider on the same transform.
+    internal Collider? nextOnTransform;
 
     /// <summary>The rigid body on this object or a parent, if any.</summary>
     public Rigidbody? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody>();
 
     /// <summary>World-space axis-aligned bounds. Physics treats every box as these bounds.</summary>
     public abstract Bounds Bounds { get; }
+
+    /// <summary>The corners of <see cref="Bounds"/>, as its Min and Max give them.</summary>
+    internal virtual void ReadBox(out Vector3 min, out Vector3 max)
+    {
+        var b = Bounds;
+        min = b.Min;
+        max = b.Max;
+    }
 
     /// <summary>The layer of the object carrying this collider.</summary>
     public int Layer => GameObject.Layer;

@@ -4,45 +4,39 @@ namespace Zentaroo.Engine.Physics;
 
 /// <summary>
 /// Where every enabled collider is now, entry k for the collider at place k of the physics world's
-/// list. A box is read again only when its transform or its size changed since it was last read,
-/// and only when a query comes: between the game's queries within a frame mostly nothing moved
-/// but the runner.
+/// list. A box is read again only after its transform or its size changed, when a query comes:
+/// the transforms tell the index which colliders they moved, so between the game's queries within
+/// a frame only the runner's boxes are read again, not every box looked at.
 /// </summary>
 internal sealed class ColliderIndex
 {
-    // The box of an entry that has not been read yet.
-    private const int Unread = -1;
-
-    private readonly World world;
-    private readonly List<Collider> colliders;
     private readonly FlatBoxes boxes = new();
-    private Seen[] seen = new Seen[256];
-    private int seenMoves = -1;
-    private bool added;
-
-    public ColliderIndex(World world, List<Collider> colliders)
-    {
-        this.world = world;
-        this.colliders = colliders;
-    }
+    private readonly List<Collider> stale = new();
 
     /// <summary>A collider was put at the end of the list.</summary>
     public void Added(Collider c)
     {
-        if (seen.Length == boxes.Count)
-        {
-            Array.Resize(ref seen, seen.Length * 2);
-        }
-        seen[boxes.Count] = new Seen(0, Unread);
         boxes.Add(c, default, default);
-        added = true;
+        if (stale.Capacity < boxes.Count)
+        {
+            stale.Capacity = Math.Max(boxes.Count, stale.Capacity * 2);
+        }
+        // A clone comes with its template's mark, but it is not in the list.
+        c.indexStale = false;
+        Stale(c);
     }
 
     /// <summary>The collider at place k left; the last one took its place.</summary>
-    public void Removed(int k)
+    public void Removed(int k) => boxes.RemoveAt(k);
+
+    /// <summary>The collider's box may have moved or changed since it was last read.</summary>
+    public void Stale(Collider c)
     {
-        seen[k] = seen[boxes.Count - 1];
-        boxes.RemoveAt(k);
+        if (!c.indexStale)
+        {
+            c.indexStale = true;
+            stale.Add(c);
+        }
     }
 
     /// <summary>
@@ -70,25 +64,18 @@ internal sealed class ColliderIndex
 
     private void Refresh()
     {
-        if (seenMoves == world.moves && !added)
+        for (var i = 0; i < stale.Count; i++)
         {
-            return;
-        }
-        for (var i = 0; i < boxes.Count; i++)
-        {
-            var c = colliders[i];
-            var now = new Seen(c.Transform.Version, c.shapeVersion);
-            if (now == seen[i])
+            var c = stale[i];
+            c.indexStale = false;
+            var k = c.listIndex;
+            // One that left since is no longer in the boxes.
+            if (k >= 0 && k < boxes.Count && ReferenceEquals(boxes.Item(k), c))
             {
-                continue;
+                c.ReadBox(out var min, out var max);
+                boxes.Set(k, min, max);
             }
-            var b = c.Bounds;
-            boxes.Set(i, b.Min, b.Max);
-            seen[i] = now;
         }
-        seenMoves = world.moves;
-        added = false;
+        stale.Clear();
     }
-
-    private readonly record struct Seen(int Transform, int Shape);
 }

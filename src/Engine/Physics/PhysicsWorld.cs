@@ -41,7 +41,7 @@ public sealed class PhysicsWorld
     {
         this.world = world;
         sweeper = new BodySweeper(bodies, broad, contacts);
-        index = new ColliderIndex(world, colliders);
+        index = new ColliderIndex();
         queries = new PhysicsQueries(index);
     }
 
@@ -73,6 +73,9 @@ public sealed class PhysicsWorld
         c.hasPrev = false;
         c.bodyStamp = -1;
         colliders.Add(c);
+        var t = c.Transform;
+        c.nextOnTransform = t.firstCollider;
+        t.firstCollider = c;
         index.Added(c);
     }
 
@@ -89,6 +92,7 @@ public sealed class PhysicsWorld
         colliders.RemoveAt(last);
         index.Removed(c.listIndex);
         c.listIndex = -1;
+        Unlink(c);
         contacts.DropPairs(c, null);
     }
 
@@ -109,6 +113,45 @@ public sealed class PhysicsWorld
             return;
         }
         contacts.DropPairs(null, b);
+    }
+
+    // A transform that carries colliders was moved, or one above it was.
+    internal void Moved(Collider first)
+    {
+        for (var c = first; c != null; c = c.nextOnTransform)
+        {
+            index.Stale(c);
+        }
+    }
+
+    private static void Unlink(Collider c)
+    {
+        var t = c.Transform;
+        if (ReferenceEquals(t.firstCollider, c))
+        {
+            t.firstCollider = c.nextOnTransform;
+        }
+        else
+        {
+            for (var p = t.firstCollider; p != null; p = p.nextOnTransform)
+            {
+                if (ReferenceEquals(p.nextOnTransform, c))
+                {
+                    p.nextOnTransform = c.nextOnTransform;
+                    break;
+                }
+            }
+        }
+        c.nextOnTransform = null;
+    }
+
+    // A collider's box changed in its own space.
+    internal void Reshaped(Collider c)
+    {
+        if (IsRegistered(c))
+        {
+            index.Stale(c);
+        }
     }
 
     private bool IsRegistered(Collider c) => c.listIndex >= 0 && c.listIndex < colliders.Count && ReferenceEquals(colliders[c.listIndex], c);

@@ -50,6 +50,8 @@ public class QueryIndexTests
         Reenabled,
         LayerAndTriggerChanged,
         Added,
+        Reparented,
+        ClonedAfterAMove,
     }
 
     [Theory]
@@ -64,6 +66,8 @@ public class QueryIndexTests
     [InlineData(Change.Reenabled)]
     [InlineData(Change.LayerAndTriggerChanged)]
     [InlineData(Change.Added)]
+    [InlineData(Change.Reparented)]
+    [InlineData(Change.ClonedAfterAMove)]
     public void QueriesAnswerAsAScanOverEveryCollider(Change change)
     {
         // Queried once before the change, so the index holds the old places.
@@ -128,6 +132,16 @@ public class QueryIndexTests
             case Change.Added:
                 boxes.Add(Child(pieces[4], "New", new Vector3(0, 1, 0), new Vector3(2, 2, 2), 1, false));
                 boxes.Add(Boxes.Box("NewLoose", new Vector3(0, 1, 100), new Vector3(1, 1, 1), 0, true));
+                break;
+            case Change.Reparented:
+                boxes[8].Transform.SetParent(pieces[5].Transform, false);
+                boxes[14].Transform.SetParent(null);
+                break;
+            case Change.ClonedAfterAMove:
+                // The template's box is waiting to be read again when it is copied.
+                Move(2f);
+                boxes.Add(GameObject.Instantiate(boxes[5].GameObject, pieces[6].Transform).GetComponent<BoxCollider>()!);
+                boxes.Add(GameObject.Instantiate(boxes[6].GameObject).GetComponent<BoxCollider>()!);
                 break;
         }
     }
