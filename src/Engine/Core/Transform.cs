@@ -239,6 +239,7 @@ public sealed class Transform
             GameObject.world.UnregisterRoot(GameObject);
         }
         Parent = parent;
+        GameObject.world.structure++;
         if (parent != null)
         {
             parent.children.Add(this);
@@ -272,6 +273,7 @@ public sealed class Transform
         }
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        GameObject.world.structure++;
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -324,6 +326,7 @@ public sealed class Transform
 
     internal void DetachForDestroy()
     {
+        GameObject.world.structure++;
         Parent?.children.Remove(this);
         Parent = null;
     }

@@ -32,6 +32,10 @@ public sealed class World
     // Counts changes to any transform or collider box, so caches of positions know when nothing moved.
     internal int moves;
 
+    // Counts changes to the hierarchy (parents, sibling order) and to which colliders and bodies
+    // are enabled, so what was gathered from a subtree is known to hold.
+    internal int structure;
+
     public World()
     {
         Time = new GameTime();

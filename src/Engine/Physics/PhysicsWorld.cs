@@ -68,6 +68,7 @@ public sealed class PhysicsWorld
         {
             return;
         }
+        world.structure++;
         c.listIndex = colliders.Count;
         c.serial = ++serialCounter;
         c.hasPrev = false;
@@ -85,6 +86,7 @@ public sealed class PhysicsWorld
         {
             return;
         }
+        world.structure++;
         var last = colliders.Count - 1;
         var moved = colliders[last];
         colliders[c.listIndex] = moved;
@@ -102,6 +104,7 @@ public sealed class PhysicsWorld
         {
             return;
         }
+        world.structure++;
         b.hasPrev = false;
         bodies.Add(b);
     }
@@ -112,6 +115,7 @@ public sealed class PhysicsWorld
         {
             return;
         }
+        world.structure++;
         contacts.DropPairs(null, b);
     }
 
@@ -185,8 +189,13 @@ public sealed class PhysicsWorld
         for (var i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
-            b.stepColliders.Clear();
-            Claim(b.Transform, b, true);
+            if (b.claimedAt != world.structure)
+            {
+                // Walked again only after the hierarchy or the enabled colliders changed.
+                b.stepColliders.Clear();
+                Claim(b.Transform, b, true);
+                b.claimedAt = world.structure;
+            }
             var pos = b.Transform.Position;
             var m = b.hasPrev ? pos - b.prevPosition : Vector3.Zero;
             if (!IsFinite(m) || m.Length() > MaxSweepDistance)
@@ -197,6 +206,8 @@ public sealed class PhysicsWorld
             for (var j = 0; j < b.stepColliders.Count; j++)
             {
                 var c = b.stepColliders[j];
+                c.bodyStamp = stepIndex;
+                c.stepBody = b;
                 var bounds = c.Bounds;
                 c.stepHalf = bounds.Extents;
                 c.stepEnd = bounds.Center;
@@ -227,8 +238,6 @@ public sealed class PhysicsWorld
         {
             if (comps[i] is Collider c && IsRegistered(c))
             {
-                c.bodyStamp = stepIndex;
-                c.stepBody = body;
                 body.stepColliders.Add(c);
             }
         }

@@ -27,6 +27,8 @@ public sealed class Rigidbody : Behaviour
     internal Vector3 prevPosition;
     internal Vector3 stepMotion;
     internal readonly List<Collider> stepColliders = new();
+    // The world's structure count when stepColliders were gathered.
+    internal int claimedAt = -1;
 
     public bool IsSleeping => sleeping;
 

@@ -146,4 +146,54 @@ public class RigidbodyTests
         Assert.Equal(new[] { "CE:Ground" }, heroLog.Log);
         Assert.Equal(new[] { "CE:Ground" }, shapeLog.Log);
     }
+
+    public enum Joining
+    {
+        ParentedToTheBody,
+        ParentedOutOfTheBody,
+        EnabledUnderTheBody,
+    }
+
+    // A box that joins or leaves a body between steps belongs to whatever holds it at the next
+    // step: the hero falls until its lowest own box, or it, meets something that is not its own.
+    [Theory]
+    [InlineData(Joining.ParentedToTheBody, 4.5f)]
+    [InlineData(Joining.ParentedOutOfTheBody, 5f)]
+    [InlineData(Joining.EnabledUnderTheBody, 2.5f)]
+    public void ABoxJoiningOrLeavingABodyCountsFromTheNextStep(Joining how, float heroLandsAt)
+    {
+        Boxes.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(10, 1, 10));
+        var hero = Boxes.Body("Hero", new Vector3(0, 6, 0), gravity: false);
+        var feet = Boxes.Box("Feet", new Vector3(0, 4, 0), Vector3.One);
+        feet.Transform.SetParent(hero.Transform);
+        var loose = Boxes.Box("Loose", new Vector3(0, 2, 0), Vector3.One);
+        if (how != Joining.ParentedToTheBody)
+        {
+            loose.Enabled = false;
+        }
+        if (how == Joining.EnabledUnderTheBody)
+        {
+            feet.Enabled = false;
+        }
+        Boxes.Steps(3);
+
+        switch (how)
+        {
+            case Joining.ParentedToTheBody:
+                feet.Enabled = false;
+                Boxes.Steps(1);
+                loose.Transform.SetParent(hero.Transform);
+                break;
+            case Joining.ParentedOutOfTheBody:
+                feet.Transform.SetParent(null);
+                break;
+            case Joining.EnabledUnderTheBody:
+                feet.Enabled = true;
+                break;
+        }
+        hero.UseGravity = true;
+        Boxes.Steps(150);
+
+        Assert.Equal(heroLandsAt, hero.Transform.Position.Y, 2);
+    }
 }
