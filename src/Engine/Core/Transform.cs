@@ -28,6 +28,9 @@ public sealed class Transform
     // The enabled colliders on this object, linked through each other: the physics world hears
     // when this transform moves.
     internal Physics.Collider? firstCollider;
+    private Matrix4x4 inverse;
+    private int inverseVersion;
+    private bool hasInverse;
 
     internal Transform(GameObject owner)
     {
@@ -116,6 +119,19 @@ public sealed class Transform
         }
     }
 
+    // The inverse of the world matrix, kept while the matrix stays: the track sets the world
+    // positions of its pieces, all under one parent that never moves, every frame.
+    private ref readonly Matrix4x4 WorldInverse()
+    {
+        if (!hasInverse || inverseVersion != Version || dirty)
+        {
+            Matrix4x4.Invert(World, out inverse);
+            inverseVersion = Version;
+            hasInverse = true;
+        }
+        return ref inverse;
+    }
+
     private void Rebuild()
     {
         var moveOnly = localIsMove && IsFinite(localPosition);
@@ -165,8 +181,7 @@ public sealed class Transform
             }
             else
             {
-                Matrix4x4.Invert(Parent.LocalToWorld, out var inv);
-                LocalPosition = Vector3.Transform(value, inv);
+                LocalPosition = Vector3.Transform(value, Parent.WorldInverse());
             }
         }
     }

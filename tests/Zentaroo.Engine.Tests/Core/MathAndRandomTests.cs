@@ -80,5 +80,41 @@ public class MathAndRandomTests
         Assert.Equal(2f, child.Transform.LocalScale.X, 4);
     }
 
+    // A world position set under a parent lands there, whatever the parent did since the last one.
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("scaled")]
+    [InlineData("grandparent moved")]
+    [InlineData("nothing")]
+    public void AWorldPositionSetUnderAParentLandsThere(string change)
+    {
+        World.CreateCurrent();
+        var top = new GameObject("top");
+        var parent = new GameObject("p", top.Transform);
+        parent.Transform.LocalPosition = new Vector3(3, 0, 0);
+        var child = new GameObject("c", parent.Transform);
+        child.Transform.Position = new Vector3(1, 2, 3);
+        Assert.Equal(new Vector3(1, 2, 3), Round(child.Transform.Position));
+
+        switch (change)
+        {
+            case "moved":
+                parent.Transform.LocalPosition = new Vector3(-4, 1, 7);
+                break;
+            case "turned":
+                parent.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+                break;
+            case "scaled":
+                parent.Transform.LocalScale = new Vector3(2, 3, 4);
+                break;
+            case "grandparent moved":
+                top.Transform.Position = new Vector3(0, 0, 50);
+                break;
+        }
+        child.Transform.Position = new Vector3(5, 6, 7);
+        Assert.Equal(new Vector3(5, 6, 7), Round(child.Transform.Position));
+    }
+
     private static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3));
 }
