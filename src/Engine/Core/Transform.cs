@@ -394,7 +394,16 @@ public sealed class Transform
         }
         for (var i = 0; i < children.Count; i++)
         {
-            children[i].MarkDirty(stamp);
+            var child = children[i];
+            if (child.dirty)
+            {
+                // Most children were never read since they last turned dirty: no call for them.
+                child.Version = stamp;
+            }
+            else
+            {
+                child.MarkDirty(stamp);
+            }
         }
     }
 

@@ -11,15 +11,17 @@ namespace Zentaroo.Engine.Physics;
 internal sealed class ColliderIndex
 {
     private readonly FlatBoxes boxes = new();
-    private readonly List<Collider> stale = new();
+    // The colliders to read again, in a struct so storing one is a plain store.
+    private Held[] stale = new Held[256];
+    private int staleCount;
 
     /// <summary>A collider was put at the end of the list.</summary>
     public void Added(Collider c)
     {
         boxes.Add(c, default, default);
-        if (stale.Capacity < boxes.Count)
+        if (stale.Length < boxes.Count)
         {
-            stale.Capacity = Math.Max(boxes.Count, stale.Capacity * 2);
+            Array.Resize(ref stale, Math.Max(boxes.Count, stale.Length * 2));
         }
         // A clone comes with its template's mark, but it is not in the list.
         c.indexStale = false;
@@ -35,7 +37,11 @@ internal sealed class ColliderIndex
         if (!c.indexStale)
         {
             c.indexStale = true;
-            stale.Add(c);
+            if (staleCount == stale.Length)
+            {
+                Array.Resize(ref stale, staleCount * 2);
+            }
+            stale[staleCount++].Collider = c;
         }
     }
 
@@ -64,9 +70,9 @@ internal sealed class ColliderIndex
 
     private void Refresh()
     {
-        for (var i = 0; i < stale.Count; i++)
+        for (var i = 0; i < staleCount; i++)
         {
-            var c = stale[i];
+            var c = stale[i].Collider!;
             c.indexStale = false;
             var k = c.listIndex;
             // One that left since is no longer in the boxes.
@@ -76,6 +82,12 @@ internal sealed class ColliderIndex
                 boxes.Set(k, min, max);
             }
         }
-        stale.Clear();
+        Array.Clear(stale, 0, staleCount);
+        staleCount = 0;
+    }
+
+    private struct Held
+    {
+        public Collider? Collider;
     }
 }

@@ -9,17 +9,31 @@ namespace Zentaroo.Engine.Physics;
 /// </summary>
 internal sealed class FlatBoxes
 {
-    private Collider?[] items = new Collider?[256];
+    // Held in a struct, so storing one is a plain store: no check that the array takes the type.
+    private Held[] items = new Held[256];
     private Vector3[] mins = new Vector3[256];
     private Vector3[] maxs = new Vector3[256];
     private int count;
+    private int filled;
 
     public int Count => count;
 
+    /// <summary>Starts filling afresh; <see cref="EndFilling"/> drops what was not added again.</summary>
     public void Clear()
     {
-        Array.Clear(items, 0, count);
+        // The colliders stay: mostly the same ones come back in the same places, and reading a
+        // reference is cheaper than storing one.
+        filled = Math.Max(filled, count);
         count = 0;
+    }
+
+    public void EndFilling()
+    {
+        if (filled > count)
+        {
+            Array.Clear(items, count, filled - count);
+        }
+        filled = count;
     }
 
     public void Add(Collider c, Vector3 min, Vector3 max)
@@ -31,7 +45,10 @@ internal sealed class FlatBoxes
             Array.Resize(ref mins, n);
             Array.Resize(ref maxs, n);
         }
-        items[count] = c;
+        if (!ReferenceEquals(items[count].Collider, c))
+        {
+            items[count].Collider = c;
+        }
         mins[count] = min;
         maxs[count] = max;
         count++;
@@ -50,11 +67,11 @@ internal sealed class FlatBoxes
         items[k] = items[last];
         mins[k] = mins[last];
         maxs[k] = maxs[last];
-        items[last] = null;
+        items[last] = default;
         count = last;
     }
 
-    public Collider Item(int k) => items[k]!;
+    public Collider Item(int k) => items[k].Collider!;
 
     public Vector3 Min(int k) => mins[k];
 
@@ -75,5 +92,10 @@ internal sealed class FlatBoxes
                 results.Add(k);
             }
         }
+    }
+
+    private struct Held
+    {
+        public Collider? Collider;
     }
 }

@@ -55,6 +55,7 @@ internal sealed class StaticBroadPhase
             c.stepHalf = half;
             boxes.Add(c, Vector3.Min(start, end) - half, Vector3.Max(start, end) + half);
         }
+        boxes.EndFilling();
         if (found.Capacity < boxes.Count)
         {
             found.Capacity = Math.Max(boxes.Count, found.Capacity * 2);
