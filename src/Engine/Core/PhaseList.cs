@@ -64,12 +64,16 @@ internal sealed class PhaseList
         var i = 0;
         while (i < count && i < items.Count)
         {
-            var skip = live.AsSpan(i, Math.Min(count, items.Count) - i).IndexOf((byte)1);
-            if (skip < 0)
+            if (live[i] == 0)
             {
-                return;
+                // A run of idle ones (pooled objects) is skipped in one search.
+                var skip = live.AsSpan(i, Math.Min(count, items.Count) - i).IndexOf((byte)1);
+                if (skip < 0)
+                {
+                    return;
+                }
+                i += skip;
             }
-            i += skip;
             var b = items[i];
             i++;
             if (!b.enabledRuntime || b.destroyed || !b.started)
