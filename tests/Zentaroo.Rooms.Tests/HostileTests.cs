@@ -4,6 +4,7 @@ using System.Text;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Zentaroo.Rooms.Tests;
 
@@ -147,7 +148,8 @@ public sealed class HostileTests
 
     private static async Task<HubConnection> Raw(HubServer server)
     {
-        var h = new HubConnectionBuilder().WithUrl(server.HubUri, HttpTransportType.WebSockets, o => o.SkipNegotiation = true).Build();
+        var h = new HubConnectionBuilder().WithUrl(server.HubUri, HttpTransportType.WebSockets, o => o.SkipNegotiation = true)
+            .AddMessagePackProtocol().Build();
         await h.StartAsync();
         return h;
     }
@@ -157,8 +159,9 @@ public sealed class HostileTests
     {
         using var ws = new ClientWebSocket();
         await ws.ConnectAsync(new Uri(server.HubUri.ToString().Replace("http", "ws", StringComparison.Ordinal)), CancellationToken.None);
-        await ws.SendAsync(Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e"), WebSocketMessageType.Text, true, CancellationToken.None);
-        await ws.SendAsync(Encoding.UTF8.GetBytes("{\"type\":1,\"target\":\u001e\u0000\u0001not json\u001e"), WebSocketMessageType.Text, true, CancellationToken.None);
+        await ws.SendAsync(Encoding.UTF8.GetBytes("{\"protocol\":\"messagepack\",\"version\":1}\u001e"), WebSocketMessageType.Text, true, CancellationToken.None);
+        // A length of 5, then five bytes that are no MessagePack message.
+        await ws.SendAsync(new byte[] { 5, 0xC1, 0xC1, 0xC1, 0xC1, 0xC1 }, WebSocketMessageType.Binary, true, CancellationToken.None);
         var buffer = new byte[4096];
         using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(10));
         while (ws.State == WebSocketState.Open)

@@ -1,4 +1,6 @@
 using MessagePack;
+using Microsoft.AspNetCore.SignalR.Protocol;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using MessagePack.Resolvers;
 using StackExchange.Redis;
 using Zentaroo.Server.Protocol;
@@ -19,9 +21,12 @@ public static class RoomsSetup
             o.KeepAliveInterval = TimeSpan.FromSeconds(5);
             o.ClientTimeoutInterval = TimeSpan.FromSeconds(15);
         });
-        // The game speaks MessagePack: pictures go as raw bytes, not as base64 text. JSON stays for other clients.
+        // MessagePack alone: pictures go as raw bytes, not as base64 text, and the Redis backplane
+        // (which writes every message once per protocol the hub speaks) writes each frame once.
         signalR.AddMessagePackProtocol(o => o.SerializerOptions = ContractlessStandardResolver.Options
             .WithSecurity(MessagePackSecurity.UntrustedData));
+        services.RemoveAll<IHubProtocol>();
+        services.AddSingleton<IHubProtocol, MessagePackHubProtocol>();
         if (string.IsNullOrWhiteSpace(settings.Redis))
         {
             services.AddSingleton<IRoomRegistry, MemoryRoomRegistry>();
