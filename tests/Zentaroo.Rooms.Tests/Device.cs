@@ -90,6 +90,19 @@ public sealed class Device : IDisposable
         }
     }
 
+    /// <summary>The first device makes the room, the others join it by name; waits until all are in.</summary>
+    public static void Seat(string room, int seats, Device master, params Device[] others)
+    {
+        Assert.True(master.Client.CreateRoom(room, seats));
+        Until(() => master.Client.InRoom, master.Name + " in " + room, master);
+        foreach (var d in others)
+        {
+            Assert.True(d.Client.JoinRoom(room));
+        }
+        Until(() => others.All(d => d.Client.InRoom) && master.Client.CurrentRoom!.PlayerCount == others.Length + 1,
+            "everyone in " + room, [master, .. others]);
+    }
+
     /// <summary>Connects and waits for the lobby.</summary>
     public void Connect(HubServer server)
     {

@@ -192,10 +192,7 @@ public sealed class HostileTests
             var (_, controllerB) = Probes.RaceScene(b);
             a.Connect(server);
             b.Connect(server);
-            a.Client.CreateRoom("Three", 3);
-            Device.Until(() => a.Client.InRoom, "a in Three", a);
-            b.Client.JoinRoom("Three");
-            Device.Until(() => b.Client.InRoom, "b in Three", b);
+            Device.Seat("Three", 3, a, b);
             var h = await Raw(server);
             Assert.True((await h.InvokeAsync<RoomsProtocol.HelloReply>(RoomsProtocol.Hello, Device.Version)).Ok);
             var seat = await h.InvokeAsync<RoomsProtocol.JoinReply>(RoomsProtocol.JoinRoom, "Three");

@@ -185,10 +185,7 @@ public sealed class RoomsTests
         var (templateB, controllerB) = Probes.RaceScene(b);
         a.Connect(first);
         b.Connect(second);
-        a.Client.CreateRoom("Race", 2);
-        Device.Until(() => a.Client.InRoom, "a in Race", a);
-        b.Client.JoinRoom("Race");
-        Device.Until(() => b.Client.InRoom && a.Client.CurrentRoom!.PlayerCount == 2, "b in Race", a, b);
+        Device.Seat("Race", 2, a, b);
 
         World.Current = a.World;
         var made = a.Client.Instantiate(templateA.Name, new Vector3(1, 2, 3), Quaternion.Identity)!;
