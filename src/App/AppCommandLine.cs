@@ -63,6 +63,10 @@ public static class AppCommandLine
             DefaultValueFactory = _ => AppOptions.DefaultRunBudget,
             CustomParser = OptionValue.Between("--run-budget", 0f, 1_000_000f, "a number of seconds"),
         };
+        var online = new Option<bool>("--online")
+        {
+            Description = "With --autoplay: the bot takes the quick match instead of play and races whoever else is searching; a headless game then runs at the pace of the clock.",
+        };
         var seed = new Option<int?>("--seed")
         {
             Description = "Seed the game's random source, so a run can be replayed.",
@@ -185,6 +189,7 @@ public static class AppCommandLine
         root.Options.Add(skill);
         root.Options.Add(runBudget);
         root.Options.Add(spend);
+        root.Options.Add(online);
         root.Options.Add(seed);
         root.Options.Add(screenshot);
         root.Options.Add(dataDir);
@@ -213,6 +218,7 @@ public static class AppCommandLine
                 Skill = r.GetValue(skill),
                 Spend = r.GetValue(spend),
                 RunBudget = r.GetValue(runBudget),
+                Online = r.GetValue(online),
                 Seed = r.GetValue(seed),
                 Screenshot = r.GetValue(screenshot),
                 DataDir = r.GetValue(dataDir),
@@ -316,6 +322,10 @@ public static class AppCommandLine
         if (options.Headless && options.Seconds == null && options.Frames == null)
         {
             problems.Add("--headless needs --seconds or --frames, or it would never stop.");
+        }
+        if (options.Online && !options.Autoplay)
+        {
+            problems.Add("--online tells the bot to race; it needs --autoplay.");
         }
         return problems;
     }

@@ -29,6 +29,9 @@ public sealed class AppOptions
     /// <summary>Seconds of a run the bot plays at its skill; 0 for no limit.</summary>
     public float RunBudget { get; init; } = DefaultRunBudget;
 
+    /// <summary>The bot takes the quick match and races; a headless game keeps to the clock.</summary>
+    public bool Online { get; init; }
+
     /// <summary>The seed given, or null for a fresh one each launch.</summary>
     public int? Seed { get; init; }
 

@@ -195,16 +195,26 @@ public sealed class GameRunner
         Runs.Observe(Clock);
     }
 
-    /// <summary>Runs headless frames until the limit.</summary>
-    public void RunHeadless(RunLimit limit)
+    /// <summary>Runs headless frames until the limit; with <paramref name="paceToClock"/> no faster than real time.</summary>
+    public void RunHeadless(RunLimit limit, bool paceToClock = false)
     {
         if (!limit.IsSet)
         {
             throw new ArgumentException("A headless run needs a limit.", nameof(limit));
         }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var startClock = Clock;
         while (!limit.Reached(Clock, Frames) && !DeviceServices.QuitRequested && !stopRequested)
         {
             HeadlessFrame();
+            if (paceToClock)
+            {
+                var ahead = Clock - startClock - clock.Elapsed.TotalSeconds;
+                if (ahead > 0.001)
+                {
+                    Thread.Sleep(TimeSpan.FromSeconds(ahead));
+                }
+            }
         }
     }
 

@@ -37,6 +37,7 @@ public static class Program
         {
             runner.Bot.RunBudget = options.RunBudget;
             runner.Bot.Spend = options.Spend;
+            runner.Bot.Online = options.Online;
         }
         using var signals = StopSignals.Listen(runner);
         int code;
@@ -137,7 +138,8 @@ public static class Program
 
     private static int RunHeadless(GameRunner runner, AppOptions options)
     {
-        runner.RunHeadless(options.Limit);
+        // A race meets another game in real time, so its frames keep to the clock.
+        runner.RunHeadless(options.Limit, paceToClock: options.Online);
         return ExitOk;
     }
 

@@ -47,6 +47,9 @@ public sealed class RunRecord
     /// <summary>The item kinds the run used or rode, one bit per <see cref="TypeItems"/> value.</summary>
     public long Touched { get; init; }
 
+    /// <summary>For an online race: the races it won, lost and abandoned (each 0 or 1); null for a run alone.</summary>
+    public (int Win, int Lose, int Fail)? Race { get; init; }
+
     /// <summary>The names of the kinds in <see cref="Touched"/>, in the order of their values.</summary>
     public IEnumerable<string> TouchedNames()
     {
@@ -82,6 +85,14 @@ public sealed class RunRecord
             w.WriteStringValue(name);
         }
         w.WriteEndArray();
+        if (Race is { } race)
+        {
+            w.WriteStartObject("race");
+            w.WriteNumber("win", race.Win);
+            w.WriteNumber("lose", race.Lose);
+            w.WriteNumber("fail", race.Fail);
+            w.WriteEndObject();
+        }
         w.WriteEndObject();
     }
 

@@ -20,6 +20,8 @@ public sealed class RunTracker
     private long touched;
     private int crashes;
     private int revivals;
+    private bool raced;
+    private (int Win, int Lose, int Fail) raceBefore;
 
     public RunTracker(int seed)
     {
@@ -49,6 +51,8 @@ public sealed class RunTracker
                     crashes = 1;
                 }
                 lastStatus = status;
+                raced = Modules.startViewOnline;
+                raceBefore = (Modules.winNow, Modules.loseNow, Modules.failNow);
                 Snapshot();
             }
             return;
@@ -70,6 +74,7 @@ public sealed class RunTracker
             revivals++;
         }
         lastStatus = status;
+        raced |= Modules.startViewOnline;
         Snapshot();
     }
 
@@ -97,6 +102,9 @@ public sealed class RunTracker
             });
         }
     }
+
+    // A stored score post clears the counters: what was counted since then is still this run's.
+    private static int Gain(int now, int before) => now >= before ? now - before : now;
 
     private static bool IsInRun(StatusGame status) => status != StatusGame.menu && status != StatusGame.start;
 
@@ -133,6 +141,7 @@ public sealed class RunTracker
             Revivals = revivals,
             EndedBy = endedBy,
             Touched = touched,
+            Race = raced ? (Gain(Modules.winNow, raceBefore.Win), Gain(Modules.loseNow, raceBefore.Lose), Gain(Modules.failNow, raceBefore.Fail)) : null,
         });
         active = false;
     }

@@ -56,7 +56,10 @@ public sealed class AutoplayBot
     public BotGesture LastStarted { get; private set; }
 
     /// <summary>How many gestures of each kind were started, indexed by <see cref="BotGesture"/>.</summary>
-    public int[] Started { get; } = new int[10];
+    public int[] Started { get; } = new int[Enum.GetValues<BotGesture>().Length];
+
+    /// <summary>Takes the quick match from the menu instead of play, and races.</summary>
+    public bool Online { get; set; }
 
     /// <summary>Whether the bot spends its coins in the shop between runs.</summary>
     public bool Spend { get; set; }
@@ -147,7 +150,7 @@ public sealed class AutoplayBot
                 return frame;
             }
             var planned = PlansNow();
-            var gesture = planned ? Plan.Decide(deltaTime) : Choose(Spend);
+            var gesture = planned ? Plan.Decide(deltaTime) : Online ? ChooseOnline() : Choose(Spend);
             if (gesture == BotGesture.TapButton)
             {
                 target = BotShopper.Target();
@@ -205,6 +208,34 @@ public sealed class AutoplayBot
         }
     }
 
+    /// <summary>
+    /// The next gesture of a bot that races: the online button on the menu, nothing while the quick
+    /// match box searches and counts down, okay after a race, home after a run that was no race.
+    /// </summary>
+    public static BotGesture ChooseOnline()
+    {
+        if (Shown(Modules.resultOnlineBox))
+        {
+            return BotGesture.TapOkay;
+        }
+        var page = PageMainGame.Current;
+        switch (Modules.statusGame)
+        {
+            case StatusGame.menu:
+                if (page == null || Shown(page.findOpponentsBox))
+                {
+                    return BotGesture.None;
+                }
+                return page.CheckNoMessageShow() && FindButton(BotGesture.TapOnline) != null ? BotGesture.TapOnline : BotGesture.None;
+            case StatusGame.over when Shown(Modules.containAchievement):
+                return FindButton(BotGesture.TapHome) != null ? BotGesture.TapHome : BotGesture.None;
+            case StatusGame.stop:
+                return BotGesture.None;
+            default:
+                return Choose();
+        }
+    }
+
     /// <summary>The gesture the first-run guide asks for at a step; free play once it asks for nothing.</summary>
     public static BotGesture GuideGesture(int step) => step switch
     {
@@ -226,6 +257,27 @@ public sealed class AutoplayBot
         var button = Modules.statusGame == StatusGame.menu
             ? PageMainGame.Current?.butPlay
             : Modules.PageController<PageAchievement>(Modules.containAchievement)?.buttonPlay;
+        return button != null && !button.IsDestroyed && button.IsActiveAndEnabled ? button.GetComponent<RectTransform>() : null;
+    }
+
+    /// <summary>The button a tap gesture presses, when it is on screen.</summary>
+    public static RectTransform? FindButton(BotGesture gesture)
+    {
+        if (gesture == BotGesture.TapPlay)
+        {
+            return FindPlayButton();
+        }
+        if (gesture == BotGesture.TapHeadStart)
+        {
+            return FindHeadStartButton();
+        }
+        var button = gesture switch
+        {
+            BotGesture.TapOnline => PageMainGame.Current?.butOnline,
+            BotGesture.TapOkay => Modules.resultOnlineBox?.GetComponent<Zentaroo.Game.Online.MessageResultOnline>()?.buttonOkay,
+            BotGesture.TapHome => Modules.PageController<PageAchievement>(Modules.containAchievement)?.buttonHome,
+            _ => null,
+        };
         return button != null && !button.IsDestroyed && button.IsActiveAndEnabled ? button.GetComponent<RectTransform>() : null;
     }
 
@@ -280,6 +332,9 @@ public sealed class AutoplayBot
             case BotGesture.TapHeadStart:
             case BotGesture.TapPlay:
             case BotGesture.TapButton:
+            case BotGesture.TapOnline:
+            case BotGesture.TapOkay:
+            case BotGesture.TapHome:
                 return Rng.Range(0.6f, 1.2f);
             case BotGesture.DoubleTap:
                 return Rng.Range(0.5f, 1.0f);
@@ -311,13 +366,11 @@ public sealed class AutoplayBot
             case BotGesture.TapHeadStart:
             case BotGesture.TapPlay:
             case BotGesture.TapButton:
+            case BotGesture.TapOnline:
+            case BotGesture.TapOkay:
+            case BotGesture.TapHome:
             {
-                var button = gesture switch
-                {
-                    BotGesture.TapPlay => FindPlayButton(),
-                    BotGesture.TapButton => target,
-                    _ => FindHeadStartButton(),
-                };
+                var button = gesture == BotGesture.TapButton ? target : FindButton(gesture);
                 var at = start;
                 if (button != null && UiScreenPoint.TryGetCentre(button, width, height, out var centre))
                 {

@@ -17,4 +17,13 @@ public enum BotGesture
 
     /// <summary>Presses a button between runs: a sponsor page's close, an offer, a dialog's button, the shop's.</summary>
     TapButton,
+
+    /// <summary>Presses the menu's online button, for a quick match.</summary>
+    TapOnline,
+
+    /// <summary>Presses okay on the box after an online race.</summary>
+    TapOkay,
+
+    /// <summary>Presses the results page's home button.</summary>
+    TapHome,
 }

@@ -1,9 +1,8 @@
 namespace Zentaroo.Content.Pages;
 
 /// <summary>
-/// The main screen's own dialogs, hidden until their buttons open them: the quit question, the
-/// missions and challenge dialogs, and the online dialog, which opens with its title and close
-/// button until its feature fills it.
+/// The main screen's own dialogs, hidden until their buttons open them: the quit question and the
+/// missions and challenge dialogs.
 /// </summary>
 public static class MenuDialogsBuilder
 {
@@ -17,23 +16,9 @@ public static class MenuDialogsBuilder
         {
             Missions = DailyGoalDialogLayout.Missions(canvas.Transform),
             Challenge = DailyGoalDialogLayout.Challenge(canvas.Transform),
-            Online = Frame("findOpponentsBox", canvas.Transform, AllLanguages.menuOnline),
             Quit = Quit(canvas.Transform),
         };
         return d;
-    }
-
-    private static MessageFrame Frame(string name, Transform parent, List<string> title)
-    {
-        var frame = DialogFrame.Create(name, parent, 420f, 360f, AllLanguages.Text(title));
-        frame.Root.SetActive(false);
-        var dialog = frame.Root.AddComponent<MessageFrame>();
-        dialog.titleText = title;
-        dialog.textTitle = frame.Title;
-        dialog.buttonClose = frame.Close;
-        frame.Close.OnClick = dialog.ButtonCloseMessage;
-        frame.DefaultFocus = frame.Close;
-        return dialog;
     }
 
     private static MessageQuitGame Quit(Transform parent)
@@ -65,7 +50,6 @@ public sealed class MenuDialogs
     public DailyGoalDialogLayout.Parts Challenge = null!;
     public MissionsController? MissionsDialog;
     public ChallengeController? ChallengeDialog;
-    public MessageFrame Online = null!;
     public MessageQuitGame Quit = null!;
 
     public void HandTo(PageMainGame page)
@@ -75,7 +59,6 @@ public sealed class MenuDialogs
         // Their controllers belong to the main screen, which refreshes them on every return to the menu.
         MissionsDialog = DailyGoalDialogLayout.HandMissions(Missions, page.GameObject);
         ChallengeDialog = DailyGoalDialogLayout.HandChallenge(Challenge, page.GameObject);
-        page.findOpponentsBox = Online.GameObject;
         page.quitGameBox = Quit.GameObject;
     }
 
@@ -83,7 +66,6 @@ public sealed class MenuDialogs
     {
         ScreenDirectory.Register("missionsBox", Missions.Root, () => MissionsDialog?.Open());
         ScreenDirectory.Register("challengeBox", Challenge.Root, () => ChallengeDialog?.Open());
-        ScreenDirectory.Register("findOpponentsBox", Online.GameObject, Online.StartShowMessage);
         ScreenDirectory.Register("quitGameBox", Quit.GameObject, Quit.StartShowMessage);
     }
 }

@@ -339,7 +339,11 @@ public sealed partial class HeroController : Behaviour
             }
             else if (p.Y < -50f || p.X > 10f || p.X < -10f)
             {
+                // Out of a race too: the room is left, so the other side wins.
+                var race = Modules.startViewOnline ? Modules.networkManager?.GetComponent<NetworkMagnager>() : null;
                 Modules.startViewOnline = false;
+                race?.ResetRoom();
+                race?.CancelRoom();
                 Modules.statusGame = StatusGame.over;
                 Modules.HandleGameOver();
             }

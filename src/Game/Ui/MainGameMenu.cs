@@ -127,6 +127,17 @@ internal static class MainGameMenu
         goal.Open();
     }
 
+    /// <summary>The quick match box, which starts its search as it opens.</summary>
+    public static void OpenFindOpponent(PageMainGame page)
+    {
+        if (!MenuIdle(page) || page.findOpponentsBox?.GetComponent<MessageFindOpponent>() is not { } box)
+        {
+            return;
+        }
+        Modules.PlayAudioClipFree(Modules.audioButton, false);
+        box.CallStart();
+    }
+
     public static void OpenSetting(PageMainGame page)
     {
         if (!MenuIdle(page) || page.mesSetting?.GetComponent<MessageSetting>() is not { } setting)

@@ -272,7 +272,7 @@ public sealed class PageMainGame : Behaviour
 
     public void ButtonShopClick() => MainGameMenu.OpenPage(this, containShopItem, false);
 
-    public void ButtonOnlineClick() => MainGameMenu.OpenFrame(this, findOpponentsBox);
+    public void ButtonOnlineClick() => MainGameMenu.OpenFindOpponent(this);
 
     public void ButtonMissionsClick() => MainGameMenu.OpenGoal(this, GetComponent<MissionsController>());
 

@@ -1,0 +1,65 @@
+using System.Numerics;
+using S = Zentaroo.Content.Dialogs.DialogStyle;
+using static Zentaroo.Content.Ui.UiKit;
+
+namespace Zentaroo.Content.Online;
+
+/// <summary>
+/// The quick match box: the player's avatar and name on the left, the opponent's on the right, "VS"
+/// between them, and under them the search mark, which gives way to the big countdown once the
+/// opponent is in.
+/// </summary>
+public static class FindOpponentLayout
+{
+    public const string Name = "findOpponentsBox";
+    private const float Width = 420f;
+    private const float Height = 380f;
+    private const float AvatarSize = 104f;
+    private const float AvatarSpread = 118f;
+
+    public static MessageFindOpponent Build(Transform canvas)
+    {
+        var frame = DialogFrame.Create(Name, canvas, Width, Height, AllLanguages.Text(AllLanguages.menuFindOpponents));
+        var panel = frame.Panel;
+        var box = frame.Root.AddComponent<MessageFindOpponent>();
+        box.textTitle = frame.Title;
+        box.buttonClose = frame.Close;
+        frame.Close.OnClick = box.ButtonCloseBox;
+        frame.DefaultFocus = frame.Close;
+
+        (box.myAvatar, box.textMyName) = Seat("My", panel, -AvatarSpread);
+        (box.enemyAvatar, box.textEnemyName) = Seat("Enemy", panel, AvatarSpread);
+        var versus = Node("TextVersus", panel, TopCentre, new Vector2(0f, -S.BodyTop - 34f), new Vector2(90f, 60f));
+        var vs = Text(versus, "VS", 40f, TextAnchor.MiddleCenter, color: UiPalette.Accent);
+        vs.RichText = false;
+
+        var waiting = Node("IconLoading", panel, BottomCentre, new Vector2(0f, 36f), new Vector2(Width - 40f, 70f));
+        Panel(waiting, S.RowBand, S.RowRadius);
+        var dots = Text(Fill("Text", waiting.Transform), AllLanguages.Text(AllLanguages.topLoading), 24f, TextAnchor.MiddleCenter);
+        waiting.AddComponent<TextLoading>().textLoading = dots;
+        box.iconLoading = waiting;
+
+        var count = Node("NumLoading", panel, BottomCentre, new Vector2(0f, 20f), new Vector2(140f, 110f));
+        var number = Text(count, "3", 92f, TextAnchor.MiddleCenter, color: UiPalette.Accent);
+        number.RichText = false;
+        count.SetActive(false);
+        box.numLoading = count;
+
+        frame.Root.SetActive(false);
+        return box;
+    }
+
+    // An avatar in a round frame with the player's name under it.
+    private static (Image Avatar, Label Name) Seat(string side, Transform panel, float x)
+    {
+        var ring = Node(side + "Frame", panel, TopCentre, new Vector2(x, -S.BodyTop - 6f), new Vector2(AvatarSize + 10f, AvatarSize + 10f));
+        Panel(ring, UiPalette.Accent, (AvatarSize + 10f) / 2f);
+        var avatarNode = Node(side + "Avatar", ring.Transform, Centre, Vector2.Zero, new Vector2(AvatarSize, AvatarSize));
+        var avatar = Picture(avatarNode, PageIcons.Avatar());
+        var nameNode = Node(side + "Name", panel, TopCentre, new Vector2(x, -S.BodyTop - AvatarSize - 24f), new Vector2(170f, 40f));
+        var name = Text(nameNode, "", 22f, TextAnchor.MiddleCenter);
+        name.RichText = false;
+        name.Wrap = false;
+        return (avatar, name);
+    }
+}
