@@ -9,6 +9,11 @@ public sealed class MessageFindOpponent : Behaviour
 {
     public const float CheckEvery = 1f;
 
+    // Two players who ask at the same moment both find no room and each make one; whoever has
+    // waited alone a few seconds (a different few for each) leaves to join the other's.
+    private const int MinChecksAlone = 3;
+    private const int MaxChecksAlone = 8;
+
     public Image? myAvatar;
     public Image? enemyAvatar;
     public GameObject? iconLoading;
@@ -16,6 +21,15 @@ public sealed class MessageFindOpponent : Behaviour
     public bool randomRoom;
     public int countTime = 3;
     public bool isClose;
+
+    /// <summary>Left a room of one to look for an open room again; the box stays while it does.</summary>
+    public bool seekAgain;
+
+    /// <summary>Checks spent alone in the room this box made or joined.</summary>
+    public int checksAlone;
+
+    /// <summary>After this many checks alone the room is left for another random join.</summary>
+    public int checksBeforeSeekAgain;
 
     /// <summary>The two names under the avatars.</summary>
     public Label? textMyName;
@@ -52,6 +66,9 @@ public sealed class MessageFindOpponent : Behaviour
         Modules.SetActive(numLoading, false);
         randomRoom = false;
         isClose = false;
+        seekAgain = false;
+        checksAlone = 0;
+        checksBeforeSeekAgain = Rng.Range(MinChecksAlone, MaxChecksAlone);
         countTime = 3;
         CancelInvoke();
         Modules.OpenDialog(GameObject);
@@ -64,6 +81,7 @@ public sealed class MessageFindOpponent : Behaviour
         var c = Client;
         if (c.InRoom)
         {
+            seekAgain = false;
             if (c.CurrentRoom?.PlayerCount == NetworkMagnager.MaxPlayers)
             {
                 Modules.networkManager?.GetComponent<NetworkMagnager>()?.SyncAvatar();
@@ -72,11 +90,32 @@ public sealed class MessageFindOpponent : Behaviour
                 Invoke(nameof(RunCountTime), CheckEvery);
                 return;
             }
+            if (++checksAlone >= checksBeforeSeekAgain)
+            {
+                checksAlone = 0;
+                checksBeforeSeekAgain = Rng.Range(MinChecksAlone, MaxChecksAlone);
+                seekAgain = true;
+                randomRoom = false;
+                Modules.networkManager?.GetComponent<NetworkMagnager>()?.CancelRoom();
+            }
         }
         else if (c.InLobby && !randomRoom)
         {
             randomRoom = c.JoinRandomRoom();
         }
+        Invoke(nameof(CheckRooms), CheckEvery);
+    }
+
+    /// <summary>The opponent left before the race: the box searches again from the start.</summary>
+    public void SearchAgain()
+    {
+        CancelInvoke();
+        seekAgain = true;
+        randomRoom = false;
+        checksAlone = 0;
+        countTime = 3;
+        Modules.SetActive(iconLoading, true);
+        Modules.SetActive(numLoading, false);
         Invoke(nameof(CheckRooms), CheckEvery);
     }
 

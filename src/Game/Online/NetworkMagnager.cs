@@ -135,7 +135,11 @@ public sealed class NetworkMagnager : Behaviour
             panel.GetComponent<RunEffectViewEnemy>()?.StartView(false);
         }
         PageMainGame.Current?.buttonPause?.GetComponent<ButtonStatus>()?.Enable();
-        Modules.SetActive(messageFindBox, false);
+        // A quick match that left a room of one to look again stays open.
+        if (FindBox is not { seekAgain: true } || !Client.IsConnected)
+        {
+            Modules.SetActive(messageFindBox, false);
+        }
     }
 
     // ---- Remote calls ----
@@ -275,6 +279,11 @@ public sealed class NetworkMagnager : Behaviour
                 panel.SetActive(true);
                 panel.GetComponent<RunEffectViewEnemy>()?.StartView(true);
             }
+        }
+        else if (FindBox is { isClose: false } box && box.GameObject.ActiveSelf)
+        {
+            // Gone before the race: the quick match looks for someone else instead of giving up.
+            box.SearchAgain();
         }
         CancelRoom();
     }
