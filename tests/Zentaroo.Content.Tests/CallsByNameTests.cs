@@ -10,12 +10,8 @@ namespace Zentaroo.Content.Tests;
 /// </summary>
 public partial class CallsByNameTests
 {
-    // Sent today, taken by nobody yet: the online race brings these. Strike a name off when its
-    // receiver lands (the test says when).
-    private static readonly string[] Waiting =
-    {
-        "CancelRoom",
-    };
+    // Sent today, taken by nobody yet. Strike a name off when its receiver lands (the test says when).
+    private static readonly string[] Waiting = Array.Empty<string>();
 
     // Sent without requiring a receiver for good: some effects burst on "Play", others run while shown.
     private static readonly string[] OptionalByDesign = { "Play" };
