@@ -11,8 +11,8 @@ public sealed class RaceDropTests
         using var a = new TempFolder();
         using var b = new TempFolder();
         // A reaches the hub through the cutter, which drops its line well into the race.
-        using var dropped = Race.Racer(cutter.Address, a, 5, 40, 0f);
-        using var stayer = Race.Racer(server.Address, b, 6, 40, 0f);
+        using var dropped = Race.Racer(cutter.Address, a, 5, 50, 0f);
+        using var stayer = Race.Racer(server.Address, b, 6, 50, 0f);
         await Task.Delay(TimeSpan.FromSeconds(22));
         cutter.Cut();
 

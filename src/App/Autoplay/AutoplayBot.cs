@@ -174,7 +174,7 @@ public sealed class AutoplayBot
 
     // The look-ahead plays whenever the run is on and the guide has nothing to ask.
     private bool PlansNow() =>
-        Modules.statusGame == StatusGame.play && !Plan.Blind && (RunBudget <= 0f || runTime < RunBudget)
+        Modules.statusGame == StatusGame.play && !Shown(Modules.resultOnlineBox) && !Plan.Blind && (RunBudget <= 0f || runTime < RunBudget)
         && (Modules.gameGuide != "YES" || (Modules.stepGuide >= 5 && FindHeadStartButton() == null));
 
     /// <summary>The next gesture for the game's state, or none when there is nothing to do; a spending bot shops between runs.</summary>

@@ -157,9 +157,13 @@ public sealed class RunEffectViewEnemy : Behaviour
         Modules.SetActive(GameObject, false);
         Modules.SetActive(Modules.panelHighScoreNow, true);
         Modules.SetActive(PageMainGame.Current?.containUIPlay, false);
-        if (mesWin)
+        // A race lost by a dropped line leaves the runner running: it stops under the result too.
+        if (mesWin || Modules.statusGame != StatusGame.over)
         {
             Modules.mainCharacter?.GetComponent<HeroController>()?.SetStopGame();
+        }
+        if (mesWin)
+        {
             Modules.ShowMessageWinLose(0, stringTitle, bonusCoins);
         }
         else

@@ -52,10 +52,8 @@ public sealed class RaceResultTests
         // The milestone is paid with the win message, the run's coins only on okay.
         Assert.Equal(coins + bonus, Modules.totalCoin);
         Assert.Equal(win ? 3 : winsBefore, Modules.totalWin);
-        if (win)
-        {
-            Assert.Equal(StatusGame.stop, Modules.statusGame);
-        }
+        // The runner was still running (a loss by a dropped line): it stands still under the result.
+        Assert.Equal(StatusGame.stop, Modules.statusGame);
 
         Modules.coinPlayer = 7;
         // The first key shows the focus on okay, the second presses it.
