@@ -303,6 +303,14 @@ public sealed class GameWindow : IDisposable
                 frame.AddPress(KeyOfCode[code]);
             }
         }
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            // Text boxes take the basic plane; a character beyond it is dropped.
+            if (c > 0 && c < 0x10000)
+            {
+                frame.AddTyped((char)c);
+            }
+        }
         if (Raylib.IsGamepadAvailable(0))
         {
             for (var i = 0; i < PadMap.Length; i++)

@@ -7,13 +7,13 @@ namespace Zentaroo.Content.Online;
 /// <summary>
 /// The quick match box: the player's avatar and name on the left, the opponent's on the right, "VS"
 /// between them, and under them the search mark, which gives way to the big countdown once the
-/// opponent is in.
+/// opponent is in; under them the way to the rooms with names.
 /// </summary>
 public static class FindOpponentLayout
 {
     public const string Name = "findOpponentsBox";
     private const float Width = 420f;
-    private const float Height = 380f;
+    private const float Height = 450f;
     private const float AvatarSize = 104f;
     private const float AvatarSpread = 118f;
 
@@ -33,17 +33,22 @@ public static class FindOpponentLayout
         var vs = Text(versus, "VS", 40f, TextAnchor.MiddleCenter, color: UiPalette.Accent);
         vs.RichText = false;
 
-        var waiting = Node("IconLoading", panel, BottomCentre, new Vector2(0f, 36f), new Vector2(Width - 40f, 70f));
+        var waiting = Node("IconLoading", panel, BottomCentre, new Vector2(0f, 106f), new Vector2(Width - 40f, 70f));
         Panel(waiting, S.RowBand, S.RowRadius);
-        var dots = Text(Fill("Text", waiting.Transform), AllLanguages.Text(AllLanguages.topLoading), 24f, TextAnchor.MiddleCenter);
-        waiting.AddComponent<TextLoading>().textLoading = dots;
+        box.textSearching = Text(Fill("Text", waiting.Transform), AllLanguages.Text(AllLanguages.onlineSearching), 22f, TextAnchor.MiddleCenter);
         box.iconLoading = waiting;
 
-        var count = Node("NumLoading", panel, BottomCentre, new Vector2(0f, 20f), new Vector2(140f, 110f));
+        var count = Node("NumLoading", panel, BottomCentre, new Vector2(0f, 86f), new Vector2(140f, 110f));
         var number = Text(count, "3", 92f, TextAnchor.MiddleCenter, color: UiPalette.Accent);
         number.RichText = false;
         count.SetActive(false);
         box.numLoading = count;
+
+        // Under the search: the rooms with names, for players who agree on one.
+        var rooms = DialogKit.Node("ButtonRooms", panel, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, S.PanelPadding), new Vector2(260f, 54f));
+        DialogKit.Shaded(rooms, S.ButtonBlue, S.ButtonBlueDark, 27f, catchesPointer: true);
+        box.textButtonRooms = DialogKit.Text(DialogKit.Inset("Text", rooms.Transform, 8f), AllLanguages.Text(AllLanguages.onlineNamedRooms), 18f, TextAnchor.MiddleCenter, Color.White, S.TextOutline);
+        box.buttonRooms = rooms.AddComponent<Button>();
 
         frame.Root.SetActive(false);
         return box;

@@ -2,7 +2,8 @@ namespace Zentaroo.Content.Online;
 
 /// <summary>
 /// Puts the online race into the main scene: the race controller with its live-view templates and
-/// the copy of the own view, the quick match box, the live-view panel and what follows a race.
+/// the copy of the own view, the quick match box, the network and room boxes, the live-view panel
+/// and what follows a race.
 /// </summary>
 public static class OnlineScreens
 {
@@ -24,12 +25,22 @@ public static class OnlineScreens
         var find = FindOpponentLayout.Build(canvas.Transform);
         page.findOpponentsBox = find.GameObject;
         ScreenDirectory.Register(FindOpponentLayout.Name, find.GameObject, find.CallStart);
+        var network = NetworkBoxLayout.Build(canvas.Transform);
+        page.networkBox = network.GameObject;
+        find.networkBox = network.GameObject;
+        ScreenDirectory.Register(NetworkBoxLayout.Name, network.GameObject, network.CallStart);
+        // After the network box, so it opens over it.
+        var room = RoomBoxLayout.Build(canvas.Transform);
+        page.roomBox = room.GameObject;
+        ScreenDirectory.Register(RoomBoxLayout.Name, room.GameObject, room.CallStart);
 
         // Built asleep, so its references are in place when it wakes and registers itself.
         var managerObject = new GameObject("NetworkMagnager");
         managerObject.SetActive(false);
         var manager = managerObject.AddComponent<NetworkMagnager>();
         manager.messageFindBox = find.GameObject;
+        manager.messageNetworkBox = network.GameObject;
+        manager.messageRoomBox = room.GameObject;
         manager.imageShowLive = liveView.imageCheck;
         manager.tranSyncServer = LiveViewTemplate(NetworkMagnager.ServerLiveView, managerObject.Transform);
         manager.tranSyncClient = LiveViewTemplate(NetworkMagnager.ClientLiveView, managerObject.Transform);

@@ -183,6 +183,15 @@ public static class Input
         return false;
     }
 
+    /// <summary>Takes every press of this frame: a text box being edited owns the keys.</summary>
+    internal static void ConsumeAllPresses()
+    {
+        for (var i = 0; i < pressCount; i++)
+        {
+            PressActions[i] = 0;
+        }
+    }
+
     /// <summary>True when the key is held. For the input layer and its tests: game code asks for actions.</summary>
     internal static bool GetKey(Key key) => (keysHeld & Bit(key)) != 0;
 

@@ -13,6 +13,9 @@ public struct InputFrame
     /// <summary>Presses one frame can carry; more in one frame are dropped.</summary>
     public const int MaxPresses = 16;
 
+    /// <summary>Typed characters one frame can carry; more in one frame are dropped.</summary>
+    public const int MaxTyped = 16;
+
     public Vector2 PointerPosition;
     public bool PointerDown;
     public int ScreenWidth;
@@ -24,6 +27,23 @@ public struct InputFrame
 
     private PressList presses;
     private int pressCount;
+    private TypedList typed;
+    private int typedCount;
+
+    /// <summary>Characters typed during the frame, in order (for text boxes).</summary>
+    public readonly int TypedCount => typedCount;
+
+    public readonly char TypedAt(int index) => (uint)index < (uint)typedCount ? typed[index] : '\0';
+
+    /// <summary>A character typed during the frame; control characters are not text and are dropped.</summary>
+    public void AddTyped(char c)
+    {
+        if (char.IsControl(c) || typedCount >= MaxTyped)
+        {
+            return;
+        }
+        typed[typedCount++] = c;
+    }
 
     /// <summary>Keys that went down during the frame, in order.</summary>
     public readonly int PressCount => pressCount;
@@ -58,12 +78,22 @@ public struct InputFrame
         presses[pressCount++] = key;
     }
 
-    /// <summary>Forgets the frame's presses, keeping what is held.</summary>
-    public void ClearPresses() => pressCount = 0;
+    /// <summary>Forgets the frame's presses and typing, keeping what is held.</summary>
+    public void ClearPresses()
+    {
+        pressCount = 0;
+        typedCount = 0;
+    }
 
     [InlineArray(MaxPresses)]
     private struct PressList
     {
         private Key first;
+    }
+
+    [InlineArray(MaxTyped)]
+    private struct TypedList
+    {
+        private char first;
     }
 }

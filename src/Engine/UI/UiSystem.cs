@@ -77,6 +77,7 @@ public static partial class UiSystem
     /// </summary>
     public static void ProcessInput(World world)
     {
+        ProcessTyping();
         ProcessPointer(world, Input.PointerPosition, Input.PointerPressed, Input.PointerHeld, Input.PointerReleased, Input.ScreenWidth, Input.ScreenHeight);
         ProcessWheel(world, Input.PointerPosition, Input.Wheel, Input.ScreenWidth, Input.ScreenHeight);
         ProcessFocus(world, Input.ScreenWidth, Input.ScreenHeight);

@@ -35,7 +35,13 @@ public sealed class MessageFindOpponent : Behaviour
     public Label? textMyName;
     public Label? textEnemyName;
     public Label? textTitle;
+    public Label? textSearching;
     public Button? buttonClose;
+
+    /// <summary>The network box with named rooms, and the button that goes there.</summary>
+    public GameObject? networkBox;
+    public Button? buttonRooms;
+    public Label? textButtonRooms;
     private int openedFrame = -1;
 
     private RoomsClient Client => RoomsClient.Of(GameObject.World);
@@ -46,6 +52,17 @@ public sealed class MessageFindOpponent : Behaviour
         {
             buttonClose.OnClick = ButtonCloseBox;
         }
+        if (buttonRooms != null)
+        {
+            buttonRooms.OnClick = ButtonRooms;
+        }
+    }
+
+    /// <summary>Leaves the quick match for the rooms with names.</summary>
+    public void ButtonRooms()
+    {
+        ButtonCloseBox();
+        networkBox?.GetComponent<MessageNetwork>()?.CallStart();
     }
 
     public void CallStart()
@@ -62,6 +79,8 @@ public sealed class MessageFindOpponent : Behaviour
         }
         UpdateAvatarEnemy();
         AllLanguages.Relabel(textTitle, AllLanguages.menuFindOpponents);
+        AllLanguages.Relabel(textSearching, AllLanguages.onlineSearching);
+        AllLanguages.Relabel(textButtonRooms, AllLanguages.onlineNamedRooms);
         Modules.SetActive(iconLoading, true);
         Modules.SetActive(numLoading, false);
         randomRoom = false;

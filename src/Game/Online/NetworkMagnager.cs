@@ -23,6 +23,10 @@ public sealed class NetworkMagnager : Behaviour
     public const string ClientLiveView = "PreSyncClient";
 
     public GameObject? messageFindBox;
+
+    /// <summary>The network box with named rooms, and the room box it opens once in a room.</summary>
+    public GameObject? messageNetworkBox;
+    public GameObject? messageRoomBox;
     public GameObject? tranSyncServer;
     public GameObject? tranSyncClient;
     public Image? imageShowLive;
@@ -135,6 +139,7 @@ public sealed class NetworkMagnager : Behaviour
             panel.GetComponent<RunEffectViewEnemy>()?.StartView(false);
         }
         PageMainGame.Current?.buttonPause?.GetComponent<ButtonStatus>()?.Enable();
+        Modules.SetActive(messageRoomBox, false);
         // A quick match that left a room of one to look again stays open.
         if (FindBox is not { seekAgain: true } || !Client.IsConnected)
         {
@@ -221,6 +226,8 @@ public sealed class NetworkMagnager : Behaviour
         Modules.startViewOnline = true;
         PageMainGame.Current?.ClickPlayGame(false);
         Modules.SetActive(messageFindBox, false);
+        Modules.SetActive(messageNetworkBox, false);
+        Modules.SetActive(messageRoomBox, false);
     }
 
     [RemoteCallable]
@@ -250,7 +257,8 @@ public sealed class NetworkMagnager : Behaviour
 
     private void OnCreatedRoom()
     {
-        if (FindBox is { isClose: true })
+        // A room asked for by a quick match closed meanwhile is left; the network box asks for its own.
+        if (FindBox is { isClose: true } && !Shown(messageNetworkBox))
         {
             CancelRoom();
             return;
@@ -260,6 +268,10 @@ public sealed class NetworkMagnager : Behaviour
 
     private void OnJoinedRoom()
     {
+        if (Shown(messageNetworkBox) && messageRoomBox != null && !messageRoomBox.IsDestroyed)
+        {
+            messageRoomBox.GetComponent<MessageRoom>()?.CallStart();
+        }
         if (!Client.IsMasterClient)
         {
             Client.Rpc(ViewId, nameof(AskJoinRoom), RpcTarget.MasterClient, Modules.namePlayOnline);
@@ -303,6 +315,8 @@ public sealed class NetworkMagnager : Behaviour
     private void OnCreateRoomFailed(string reason) => FindBox?.OnCreateRoomFailed();
 
     // ---- Helpers ----
+
+    private static bool Shown(GameObject? box) => box != null && !box.IsDestroyed && box.ActiveSelf;
 
     private bool FromMaster(RemoteCall call) => Client.MasterClient is { } master && call.Sender.ActorNumber == master.ActorNumber;
 

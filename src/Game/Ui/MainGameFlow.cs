@@ -237,7 +237,7 @@ internal static class MainGameFlow
     public static bool NoDialogOpen(PageMainGame page)
     {
         return !IsOpen(page.mesSetting) && !IsOpen(page.listLanguageBox) && !IsOpen(page.missionsBox) && !IsOpen(page.challengeBox)
-            && !IsOpen(page.findOpponentsBox) && !IsOpen(page.quitGameBox) && !IsOpen(page.mesPauseGame) && !IsOpen(Modules.mesSaveMeBox) && !IsOpen(Modules.mesNotEnoughKey)
+            && !IsOpen(page.findOpponentsBox) && !IsOpen(page.networkBox) && !IsOpen(page.roomBox) && !IsOpen(page.quitGameBox) && !IsOpen(page.mesPauseGame) && !IsOpen(Modules.mesSaveMeBox) && !IsOpen(Modules.mesNotEnoughKey)
             && !IsOpen(page.mesCountTime) && !IsOpen(Modules.bonusFirstBox) && !IsOpen(Modules.resultOnlineBox)
             && !IsOpen(page.getSkisBox) && !IsOpen(page.getKeysBox) && !IsOpen(page.rateBox) && !IsOpen(page.shareFBBox) && !Modules.SponsorShowing;
     }

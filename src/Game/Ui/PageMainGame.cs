@@ -131,6 +131,8 @@ public sealed class PageMainGame : Behaviour
     public GameObject? missionsBox;
     public GameObject? challengeBox;
     public GameObject? findOpponentsBox;
+    public GameObject? networkBox;
+    public GameObject? roomBox;
     public GameObject? quitGameBox;
     public GameObject? getSkisBox;
     public GameObject? getKeysBox;
