@@ -42,8 +42,8 @@ public sealed class AllLanguagesTests : IDisposable
     {
         var all = AllEntries();
         // 124 entries of one text per language, the 17 of the saved-progress dialog, the 27 items of the four lists of lists,
-        // and the sponsor screens' and reminders' 8 entries and 6 items.
-        Assert.Equal(124 + 17 + 27 + 8 + 6, all.Count);
+        // the sponsor screens' and reminders' 8 entries and 6 items, and the 10 of the rooms with names.
+        Assert.Equal(124 + 17 + 27 + 8 + 6 + 10, all.Count);
         foreach (var (name, texts) in all)
         {
             Assert.True(texts.Count == AllLanguages.LanguageCount, name + " has " + texts.Count + " texts");
