@@ -112,6 +112,16 @@ public sealed class NamedRoomTests
         pair.Peer.Rpc(NetworkMagnager.ViewId, nameof(NetworkMagnager.SendKickPlayer), RpcTarget.Others, "Ann");
         pair.Until(() => !pair.Client.InRoom && !pair.RoomBox.GameObject.ActiveSelf, "the kicked player out of the room");
         Assert.Empty(Modules.listNamePlayer);
+
+        // The ranking tab posts the player's record (with a race won), then lists the multiplayer
+        // ranking without pictures; the stored post clears the race counted.
+        Modules.winNow = 1;
+        pair.Box.ButtonRanking();
+        pair.Until(() => pair.Box.contentFullB!.ActiveSelf, "the multiplayer ranking");
+        var first = pair.Box.panelTopMultiPlayer!.Transform.Find("Content")!.Find("Item")!.GameObject;
+        Assert.Equal("1", Text(first, "Index"));
+        Assert.False(first.Transform.Find("Avatar")!.GameObject.ActiveSelf);
+        Assert.Equal(0, Modules.winNow);
     }
 
     [Fact]

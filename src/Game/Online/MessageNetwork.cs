@@ -119,8 +119,8 @@ public sealed class MessageNetwork : Behaviour
             {
                 rect.AnchoredPosition = new Vector2(0f, -pitch * i);
             }
-            SetText(row, "Member", rooms[i].PlayerCount.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + rooms[i].MaxPlayers.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            SetText(row, "Name", rooms[i].Name);
+            RankingPanel.SetText(row, "Member", rooms[i].PlayerCount.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + rooms[i].MaxPlayers.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            RankingPanel.SetText(row, "Name", rooms[i].Name);
             var button = row.GetComponentInChildren<ButtonRoom>();
             if (button != null)
             {
@@ -285,35 +285,9 @@ public sealed class MessageNetwork : Behaviour
         }
         panelTopMultiPlayer = panel;
         listAvatarMultiPlayer = new List<Sprite?>();
-        var content = panel.Transform.Find("Content");
-        var item = content?.Find("Item");
-        if (content == null || item == null)
+        if (!RankingPanel.Fill(panel, body, null, static (_, row, _) => Modules.SetActive(row.Transform.Find("Avatar")?.GameObject, false)))
         {
             return;
-        }
-        var itemRect = item.GameObject.GetComponent<RectTransform>();
-        var pitch = itemRect != null ? itemRect.SizeDelta.Y + 6f : 60f;
-        var origin = itemRect?.AnchoredPosition ?? Vector2.Zero;
-        var rows = ScoreServer.ParseRows(body);
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = i == 0 ? item.GameObject : GameObject.Instantiate(item.GameObject, content);
-            if (row.GetComponent<RectTransform>() is { } rect)
-            {
-                rect.AnchoredPosition = origin - new Vector2(0f, pitch * i);
-            }
-            SetText(row, "Index", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-            SetText(row, "Name", rows[i].Name);
-            SetText(row, "Score", rows[i].Score.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            Modules.SetActive(row.Transform.Find("Avatar")?.GameObject, false);
-        }
-        if (rows.Count == 0)
-        {
-            item.GameObject.SetActive(false);
-        }
-        if (content.GameObject.GetComponent<RectTransform>() is { } contentRect)
-        {
-            contentRect.SizeDelta = new Vector2(contentRect.SizeDelta.X, pitch * rows.Count);
         }
         Modules.SetActive(loadingTextB, false);
         Modules.SetActive(contentFullB, true);
@@ -338,15 +312,5 @@ public sealed class MessageNetwork : Behaviour
     {
         Modules.SetActive(loading, true);
         loading?.GetComponentInChildren<TextLoading>()?.CallStart();
-    }
-
-    private static void SetText(GameObject row, string child, string text)
-    {
-        var label = row.Transform.Find(child)?.GameObject.GetComponent<Label>();
-        if (label != null)
-        {
-            label.RichText = false;
-            label.Text = text;
-        }
     }
 }

@@ -174,8 +174,8 @@ public sealed class RunEffectViewEnemy : Behaviour
         if (parent != null && !parent.IsDestroyed)
         {
             ShowResultModel(parent);
-            parent.GetComponentInChildren<ColorBGWinLose>()?.SetColor(mesWin);
             parent.SetActive(true);
+            parent.GetComponentInChildren<ColorBGWinLose>()?.SetColor(mesWin);
         }
         var box = Modules.resultOnlineBox;
         if (box != null && !box.IsDestroyed)

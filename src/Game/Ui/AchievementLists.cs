@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 
 namespace Zentaroo.Game.Ui;
 
@@ -60,58 +59,20 @@ internal static class AchievementLists
         var panel = GameObject.Instantiate(template, parent?.Transform);
         panel.SetActive(true);
         SetBuilt(page, kind, panel);
-        var content = panel.Transform.Find("Content");
-        var item = content?.Find("Item");
-        if (content == null || item == null)
+        var fill = Modules.containAchievement == null || Modules.containAchievement.ActiveInHierarchy;
+        if (!RankingPanel.Fill(panel, body, page.colorListLine, (i, row, data) =>
+        {
+            avatars.Add(null);
+            var avatar = row.Transform.Find("Avatar")?.GameObject.GetComponent<Image>();
+            if (avatar != null && fill)
+            {
+                page.StartCoroutine(LoadImage(page, data.Avatar, i, avatar, avatars));
+            }
+        }))
         {
             return;
         }
-        var itemRect = item.GameObject.GetComponent<RectTransform>();
-        var pitch = itemRect != null ? itemRect.SizeDelta.Y + 6f : 60f;
-        var origin = itemRect?.AnchoredPosition ?? Vector2.Zero;
-        var rows = ScoreServer.ParseRows(body);
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = i == 0 ? item.GameObject : GameObject.Instantiate(item.GameObject, content);
-            if (row.GetComponent<RectTransform>() is { } rect)
-            {
-                rect.AnchoredPosition = origin - new Vector2(0f, pitch * i);
-            }
-            if (i % 2 == 1 && row.GetComponent<Image>() is { } background)
-            {
-                background.Color = page.colorListLine;
-            }
-            SetText(row, "Name", rows[i].Name);
-            SetText(row, "Score", rows[i].Score.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            SetText(row, "Index", (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-            avatars.Add(null);
-            var avatar = row.Transform.Find("Avatar")?.GameObject.GetComponent<Image>();
-            if (avatar != null && (Modules.containAchievement == null || Modules.containAchievement.ActiveInHierarchy))
-            {
-                page.StartCoroutine(LoadImage(page, rows[i].Avatar, i, avatar, avatars));
-            }
-        }
-        if (rows.Count == 0)
-        {
-            // Nothing readable in the answer: the template row would only show its sample content.
-            item.GameObject.SetActive(false);
-        }
-        if (content.GameObject.GetComponent<RectTransform>() is { } contentRect)
-        {
-            contentRect.SizeDelta = new Vector2(contentRect.SizeDelta.X, pitch * rows.Count);
-        }
         Modules.SetActive(Loading(page, kind), false);
-    }
-
-    // Server texts are plain: a tag in a player's name is shown as typed.
-    private static void SetText(GameObject row, string child, string text)
-    {
-        var label = row.Transform.Find(child)?.GameObject.GetComponent<Label>();
-        if (label != null)
-        {
-            label.RichText = false;
-            label.Text = text;
-        }
     }
 
     /// <summary>Fetches one row's avatar; a failure, "Null", or an answer that is no picture keeps the template's.</summary>

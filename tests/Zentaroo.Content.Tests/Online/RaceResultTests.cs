@@ -45,6 +45,8 @@ public sealed class RaceResultTests
         Assert.False(Modules.startViewOnline);
         Assert.True(Modules.resultOnlineBox.ActiveSelf);
         Assert.True(Modules.parentResultOnline!.ActiveSelf);
+        var colours = Modules.parentResultOnline.GetComponent<ColorBGWinLose>()!;
+        Assert.Equal(win ? colours.winBackground : colours.loseBackground, Modules.parentResultOnline.GetComponent<Image>()!.Color);
         Assert.NotNull(Modules.parentResultOnline.Transform.Find(win ? "ModelIdelWin(Clone)" : "ModelIdelLose(Clone)"));
         Assert.True(Modules.panelTextEffectWinLose!.ActiveSelf);
         Assert.Equal(AllLanguages.Text(win ? AllLanguages.playYouWin : AllLanguages.playYouLose),
