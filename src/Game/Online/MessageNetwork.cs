@@ -136,31 +136,17 @@ public sealed class MessageNetwork : Behaviour
         RowsShown = count;
     }
 
-    public bool CheckAndSavePlay()
+    public bool CheckAndSavePlay() => CheckAndSave(inputNamePlay, nameof(ReturnColorPlay), static name =>
     {
-        var name = inputNamePlay?.Text.Trim() ?? "";
-        if (name.Length > 0)
-        {
-            Modules.namePlayOnline = name;
-            Modules.SaveNetworkNamePlay();
-            return true;
-        }
-        FlashRed(inputNamePlay, nameof(ReturnColorPlay));
-        return false;
-    }
+        Modules.namePlayOnline = name;
+        Modules.SaveNetworkNamePlay();
+    });
 
-    public bool CheckAndSaveRoom()
+    public bool CheckAndSaveRoom() => CheckAndSave(inputNameRoom, nameof(ReturnColorRoom), static name =>
     {
-        var name = inputNameRoom?.Text.Trim() ?? "";
-        if (name.Length > 0)
-        {
-            Modules.nameRoomOnline = name;
-            Modules.SaveNetworkNameRoom();
-            return true;
-        }
-        FlashRed(inputNameRoom, nameof(ReturnColorRoom));
-        return false;
-    }
+        Modules.nameRoomOnline = name;
+        Modules.SaveNetworkNameRoom();
+    });
 
     public void ReturnColorPlay() => SetColor(inputNamePlay, originColorPlay);
 
@@ -293,11 +279,19 @@ public sealed class MessageNetwork : Behaviour
         Modules.SetActive(contentFullB, true);
     }
 
-    private void FlashRed(TextInput? input, string restore)
+    // A name without its blanks is stored; an empty one flashes its box red for a second.
+    private bool CheckAndSave(TextInput? input, string restore, Action<string> store)
     {
+        var name = input?.Text.Trim() ?? "";
+        if (name.Length > 0)
+        {
+            store(name);
+            return true;
+        }
         SetColor(input, Flash);
         CancelInvoke(restore);
         Invoke(restore, FlashSeconds);
+        return false;
     }
 
     private static void SetColor(TextInput? input, Color color)
