@@ -181,7 +181,7 @@ public sealed class MessageSetting : Behaviour
     /// <summary>Sponsor screens between runs on or off, stored; the offers that reward watching one stay.</summary>
     public void ButtonSponsorScreens()
     {
-        // Pressed while the session has them off: the player wants them off for good.
+        // The row shows what is in effect this session; a press turns that around, for good.
         Modules.sponsorScreens = Modules.InterstitialsAllowed ? 0 : 1;
         Modules.sponsorsOffThisSession = false;
         Modules.SaveSponsorScreens();

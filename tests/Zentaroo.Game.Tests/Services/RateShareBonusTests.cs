@@ -133,4 +133,26 @@ public class RateShareBonusTests
         debug.ShowFPS();
         Assert.StartsWith("FPS:", debug.textDebug.Text.Split('\n')[^1], StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void F3ShowsAndHidesTheReadout()
+    {
+        Modules.showFps = false;
+        var panel = new GameObject("FrameRate");
+        var debug = new GameObject("Debug").AddComponent<DebugController>();
+        debug.readout = panel;
+        var world = World.Current;
+        world.Step(1);
+        Assert.False(panel.ActiveSelf);
+        for (var i = 1; i <= 2; i++)
+        {
+            var frame = new InputFrame { ScreenWidth = 480, ScreenHeight = 800 };
+            frame.AddPress(Key.F3);
+            Input.Feed(frame);
+            world.Step(1);
+            Input.Feed(new InputFrame { ScreenWidth = 480, ScreenHeight = 800 });
+            world.Step(1);
+            Assert.Equal(i == 1, panel.ActiveSelf);
+        }
+    }
 }
