@@ -60,6 +60,12 @@ public sealed class GameRunner
     /// <summary>The frame-rate readout shows from the start.</summary>
     public bool ShowFps { get; init; }
 
+    /// <summary>
+    /// The game's clock runs with game time from the launch instant instead of the wall clock (a
+    /// headless run): offer cooldowns then pass in a long run, and a seed replays the same.
+    /// </summary>
+    public bool SimulatedClock { get; init; }
+
     /// <summary>Frames run so far.</summary>
     public long Frames { get; private set; }
 
@@ -85,6 +91,16 @@ public sealed class GameRunner
         world = World.CreateCurrent();
         GameContent.Register(world);
         ApplyOnline();
+        Frames = 0;
+        Clock = 0;
+        if (SimulatedClock)
+        {
+            // On a whole second: stamps are stored to the second, so a seed replays the same.
+            var now = DateTime.UtcNow;
+            var launch = new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, DateTimeKind.Utc);
+            Modules.clockUtc = () => launch.AddSeconds(Clock);
+            Modules.clockNow = () => launch.AddSeconds(Clock).ToLocalTime();
+        }
         world.LoadSceneNow(FirstScene);
         Frames = 0;
         Clock = 0;

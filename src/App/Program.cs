@@ -32,6 +32,7 @@ public static class Program
             DesktopReminders = !options.Headless && options.DataDir == null,
             NoSponsors = options.NoSponsors,
             ShowFps = options.ShowFps,
+            SimulatedClock = options.Headless,
         };
         if (runner.Bot != null)
         {

@@ -70,6 +70,11 @@ public sealed class SponsorWatcher
         {
             return doubleCoins;
         }
+        // A free offer is ready: home to the menu, where its counter is, instead of straight to play.
+        if (Modules.PageController<PageAchievement>(Modules.containAchievement) is { IsActiveAndEnabled: true } results && ReadyBox(page) != null)
+        {
+            return Rect(results.buttonHome);
+        }
         if (MenuIdle(page))
         {
             return ReadyOffer(page);
@@ -123,14 +128,25 @@ public sealed class SponsorWatcher
     // The key and hoverboard offers take turns, each when its wait is over.
     private RectTransform? ReadyOffer(PageMainGame page)
     {
+        var key = ReadyBox(page);
+        if (key == null)
+        {
+            return null;
+        }
+        keyNext = !key.Value;
+        return Rect(key.Value ? page.butKeyMenu : page.butSkisMenu);
+    }
+
+    // True for the key offer, false for the hoverboards, null when neither is ready.
+    private bool? ReadyBox(PageMainGame page)
+    {
         for (var i = 0; i < 2; i++)
         {
-            var key = keyNext;
-            keyNext = !keyNext;
+            var key = i == 0 ? keyNext : !keyNext;
             var box = (key ? page.getKeysBox : page.getSkisBox)?.GetComponent<CooldownBox>();
             if (box != null && box.ElapsedSeconds() >= box.secondsCooldown)
             {
-                return Rect(key ? page.butKeyMenu : page.butSkisMenu);
+                return key;
             }
         }
         return null;
