@@ -83,25 +83,28 @@ public partial class Modules
         return negative ? -magnitude : magnitude;
     }
 
+    private static int StoredLevel(string key) => Math.Clamp(IntParseFast(Read(key, "0")), 0, Math.Max(0, maxLevelItem));
+
     /// <summary>The load at start, once per process, before any component reads the saved values.</summary>
     public static void LoadDataSave()
     {
         SaveLoadData.SetKeyFromDevice(deviceIdentifier());
 
         totalScore = IntParseFast(Read("SaveScore", Number((int)Math.Round(totalScore))));
-        totalCoin = IntParseFast(Read("SaveCoin", "0"));
-        totalKey = IntParseFast(Read("SaveKey", "0"));
-        totalSkis = IntParseFast(Read("SaveSkis", "5"));
-        totalHeadStart = IntParseFast(Read("SaveHeadStart", "3"));
-        totalScoreBooster = IntParseFast(Read("SaveScoreBooster", "0"));
+        // An edited store may hold a negative count or a level past the top; neither can be bought.
+        totalCoin = Math.Max(0, IntParseFast(Read("SaveCoin", "0")));
+        totalKey = Math.Max(0, IntParseFast(Read("SaveKey", "0")));
+        totalSkis = Math.Max(0, IntParseFast(Read("SaveSkis", "5")));
+        totalHeadStart = Math.Max(0, IntParseFast(Read("SaveHeadStart", "3")));
+        totalScoreBooster = Math.Max(0, IntParseFast(Read("SaveScoreBooster", "0")));
         codeHeroUse = Read("SaveBodyHero", "001");
         codeSkisUse = Read("SaveSkisHero", "001");
-        levelUpgradeRocket = IntParseFast(Read("SaveLevelRocket", "0"));
-        levelUpgradePower = IntParseFast(Read("SaveLevelPower", "0"));
-        levelUpgradeMagnet = IntParseFast(Read("SaveLevelMagnet", "0"));
-        levelUpgradeXPoint = IntParseFast(Read("SaveLevelXPoint", "0"));
-        levelUpgradeCable = IntParseFast(Read("SaveLevelCable", "0"));
-        levelUpgradeSkis = IntParseFast(Read("SaveLevelSkis", "0"));
+        levelUpgradeRocket = StoredLevel("SaveLevelRocket");
+        levelUpgradePower = StoredLevel("SaveLevelPower");
+        levelUpgradeMagnet = StoredLevel("SaveLevelMagnet");
+        levelUpgradeXPoint = StoredLevel("SaveLevelXPoint");
+        levelUpgradeCable = StoredLevel("SaveLevelCable");
+        levelUpgradeSkis = StoredLevel("SaveLevelSkis");
 
         listHeroUnlock = new List<string>(Read("SaveHeroUnlock", "001").Split(';'));
         listSkisUnlock = new List<string>(Read("SaveSkisUnlock", "001").Split(';'));

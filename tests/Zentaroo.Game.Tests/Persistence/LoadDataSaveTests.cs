@@ -293,6 +293,30 @@ public class LoadDataSaveTests : SavedDataFixture
         }
     }
 
+    [Theory]
+    [InlineData("-4", "-5", 0, 0)]
+    [InlineData("25", "12", 10, 12)]
+    [InlineData("10", "0", 10, 0)]
+    public void AnEditedLevelOrCountLoadsWithinWhatCanBeBought(string level, string count, int levelAfter, int countAfter)
+    {
+        Preferences.SetInt("SaveVersionCode", 2);
+        foreach (var key in new[] { "SaveLevelRocket", "SaveLevelPower", "SaveLevelMagnet", "SaveLevelXPoint", "SaveLevelCable", "SaveLevelSkis" })
+        {
+            Store(key, level);
+        }
+        foreach (var key in new[] { "SaveCoin", "SaveKey", "SaveSkis", "SaveHeadStart", "SaveScoreBooster" })
+        {
+            Store(key, count);
+        }
+
+        Modules.LoadDataSave();
+
+        Assert.All(Levels(), l => Assert.Equal(levelAfter, l));
+        Assert.Equal(Enumerable.Repeat(countAfter, 5), new[] { Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster });
+        // A power-up never lasts less than its first level gives.
+        Assert.True(Modules.GetTimeItemUse(TypeItems.magnet).X >= Modules.timeUseMagnet.X);
+    }
+
     private static int[] Levels() => new[]
     {
         Modules.levelUpgradeRocket, Modules.levelUpgradePower, Modules.levelUpgradeMagnet,
