@@ -11,7 +11,7 @@ namespace Zentaroo.Content.Pages;
 public static class HeroPageLayout
 {
     public const string Name = "ContainHeroConstruct";
-    private const float Width = 452f;
+    private const float Width = PageParts.Width;
     private const float PreviewTop = 136f;
     private const float PreviewHeight = 330f;
     private const float BuyTop = 474f;
@@ -35,23 +35,14 @@ public static class HeroPageLayout
     private static readonly Color Stage = Color.FromHex("#3A5AA8");
     private static readonly Color StageFloor = Color.FromHex("#22346E");
     private static readonly Color CardFill = Color.FromHex("#101A3ACC");
-    private static readonly Color PlayTop = Color.FromHex("#4FE08A");
-    private static readonly Color PlayBottom = Color.FromHex("#1FA85A");
 
     public static PageConstructHero Build(Transform parent)
     {
-        var root = Fill(Name, parent);
-        var scope = root.AddComponent<FocusScope>();
-        var backdrop = Fill("Backdrop", root.Transform);
-        DialogKit.Shaded(backdrop, DialogStyle.PanelTop, DialogStyle.PanelBottom, 0f, catchesPointer: true);
+        var page = PageParts.Begin<PageConstructHero>(Name, parent, out var root, out var scope);
+        page.audioSourceHero = page.GameObject.AddComponent<AudioSource>();
 
-        var camera = new GameObject("MainCamera", root.Transform);
-        camera.SetActive(false);
-        var page = camera.AddComponent<PageConstructHero>();
-        page.audioSourceHero = camera.AddComponent<AudioSource>();
-
-        page.textKey = Counter(root.Transform, "Keys", new Vector2(-Width / 2f + 75f, -12f), SpriteFactory.Key(64, UiPalette.Accent));
-        page.textCoin = Counter(root.Transform, "Coins", new Vector2(Width / 2f - 75f, -12f), UiIcons.Coin());
+        page.textKey = PageParts.Counter(root.Transform, "Keys", new Vector2(-Width / 2f + 75f, -12f), SpriteFactory.Key(64, UiPalette.Accent), 150f, UiPalette.Panel);
+        page.textCoin = PageParts.Counter(root.Transform, "Coins", new Vector2(Width / 2f - 75f, -12f), UiIcons.Coin(), 150f, UiPalette.Panel);
         Picture(Node("IconHighScore", root.Transform, TopCentre, new Vector2(-62f, -18f), new Vector2(36f, 36f)), PageIcons.Trophy());
         var best = Node("TextHighScore", root.Transform, TopCentre, new Vector2(18f, -14f), new Vector2(116f, 46f));
         page.textHighScore = Text(best, "0", 30f, TextAnchor.MiddleLeft, FontA, UiPalette.Accent);
@@ -74,7 +65,7 @@ public static class HeroPageLayout
         page.spaceTile = TileGap;
         page.audioHero = new List<AudioClip>(HeroVoices.Build());
         scope.DefaultFocus = page.butCoinHero;
-        camera.SetActive(true);
+        page.GameObject.SetActive(true);
         root.SetActive(false);
         return page;
     }
@@ -91,16 +82,6 @@ public static class HeroPageLayout
             offsets.Add(-Math.Clamp(x, 0f, range));
         }
         return offsets;
-    }
-
-    private static Label Counter(Transform parent, string name, Vector2 position, Sprite icon)
-    {
-        var pill = Node("Panel" + name, parent, TopCentre, position, new Vector2(150f, 50f));
-        Panel(pill, UiPalette.Panel, 25f);
-        Picture(Node("Icon", pill.Transform, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(38f, 38f)), icon);
-        var label = Text(Node("Text" + name, pill.Transform, new Vector2(1f, 0.5f), new Vector2(-14f, 0f), new Vector2(96f, 44f)), "0", 28f, TextAnchor.MiddleRight);
-        label.RichText = false;
-        return label;
     }
 
     // The lit stage the large preview stands on, and the window that shows it.
@@ -240,22 +221,11 @@ public static class HeroPageLayout
 
     private static void Buttons(Transform parent, PageConstructHero page)
     {
-        page.butGoHome = RoundButton(parent, "ButtonHome", new Vector2(-Width / 2f + 42f, 16f), PageIcons.Home(), DialogStyle.ButtonBlue, DialogStyle.ButtonBlueDark);
-        KeyHint.Build(page.butGoHome.Transform, "Esc", new Vector2(0.5f, 1f), new Vector2(0f, 14f));
-        page.butRank = RoundButton(parent, "ButtonRank", new Vector2(-Width / 2f + 138f, 16f), PageIcons.Trophy(), DialogStyle.ButtonRed, DialogStyle.ButtonRedDark);
-        var play = Node("ButtonPlay", parent, BottomCentre, new Vector2(Width / 2f - 125f, 16f), new Vector2(250f, 84f));
-        DialogKit.Shaded(play, PlayTop, PlayBottom, 42f, catchesPointer: true);
-        page.butPlay = play.AddComponent<Button>();
-        Picture(Node("Icon", play.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(44f, 44f)), SpriteFactory.PlayTriangle(64, Color.White));
-        page.textPlay = DialogKit.Text(Node("Text", play.Transform, Centre, new Vector2(24f, 0f), new Vector2(170f, 60f)), "PLAY", 34f, TextAnchor.MiddleCenter, Color.White, DialogStyle.TextOutline);
-    }
-
-    private static Button RoundButton(Transform parent, string name, Vector2 position, Sprite icon, Color top, Color bottom)
-    {
-        var node = Node(name, parent, BottomCentre, position, new Vector2(84f, 84f));
-        DialogKit.Shaded(node, top, bottom, 42f, catchesPointer: true);
-        var button = node.AddComponent<Button>();
-        Picture(DialogKit.Inset("Icon", node.Transform, 20f), icon);
-        return button;
+        var (home, rank, play, playText) = PageParts.BottomRow(parent, "ButtonRank", PageIcons.Trophy());
+        KeyHint.Build(home.Transform, "Esc", new Vector2(0.5f, 1f), new Vector2(0f, 14f));
+        page.butGoHome = home;
+        page.butRank = rank;
+        page.butPlay = play;
+        page.textPlay = playText;
     }
 }

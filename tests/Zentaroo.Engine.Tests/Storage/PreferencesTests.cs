@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Zentaroo.Tests.Shared;
 using System.Text;
 
 namespace Zentaroo.Engine.Tests.Storage;
@@ -254,47 +254,6 @@ public sealed class PreferencesTests : IDisposable
     }
 
     /// <summary>Runs the writer until it has acknowledged a number of saves, waits a little, kills it; returns the last round acknowledged.</summary>
-    private int RunWriterAndKill(int acknowledgements, int extraMilliseconds)
-    {
-        var dll = typeof(PreferencesWriterProgram).Assembly.Location;
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        var psi = new ProcessStartInfo(string.IsNullOrEmpty(host) ? "dotnet" : host)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(dll);
-        psi.ArgumentList.Add(PreferencesWriterProgram.Command);
-        psi.ArgumentList.Add(folder.Path);
-        using var process = Process.Start(psi)!;
-        var last = -1;
-        var seen = 0;
-        var lastLock = new object();
-        var enough = new ManualResetEventSlim();
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data != null && int.TryParse(e.Data, out var n))
-            {
-                lock (lastLock)
-                {
-                    last = n;
-                }
-                if (++seen >= acknowledgements)
-                {
-                    enough.Set();
-                }
-            }
-        };
-        process.BeginOutputReadLine();
-        var started = enough.Wait(TimeSpan.FromSeconds(60));
-        Thread.Sleep(extraMilliseconds);
-        process.Kill(true);
-        process.WaitForExit();
-        Assert.True(started, "the writer never acknowledged its saves: " + process.StandardError.ReadToEnd());
-        lock (lastLock)
-        {
-            return last;
-        }
-    }
+    private int RunWriterAndKill(int acknowledgements, int extraMilliseconds) => KilledWriter.RunAndKill(
+        typeof(PreferencesWriterProgram).Assembly.Location, new[] { PreferencesWriterProgram.Command, folder.Path }, acknowledgements, extraMilliseconds);
 }

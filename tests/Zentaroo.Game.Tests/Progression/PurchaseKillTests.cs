@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Zentaroo.Tests.Shared;
 
 namespace Zentaroo.Game.Tests.Progression;
 
@@ -31,47 +31,7 @@ public sealed class PurchaseKillTests : IDisposable
         }
     }
 
-    // Runs the writer until it has stored some purchases, waits a little more and kills it; returns the last one it reported.
-    internal static int RunAndKill(string folder, string command, int acknowledgements, int extraMilliseconds)
-    {
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        var psi = new ProcessStartInfo(string.IsNullOrEmpty(host) ? "dotnet" : host)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(typeof(PurchaseWriterProgram).Assembly.Location);
-        psi.ArgumentList.Add(command);
-        psi.ArgumentList.Add(folder);
-        using var process = Process.Start(psi)!;
-        var last = 0;
-        var seen = 0;
-        var gate = new object();
-        var enough = new ManualResetEventSlim();
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data != null && int.TryParse(e.Data, out var n))
-            {
-                lock (gate)
-                {
-                    last = n;
-                }
-                if (++seen >= acknowledgements)
-                {
-                    enough.Set();
-                }
-            }
-        };
-        process.BeginOutputReadLine();
-        var started = enough.Wait(TimeSpan.FromSeconds(60));
-        Thread.Sleep(extraMilliseconds);
-        process.Kill(true);
-        process.WaitForExit();
-        Assert.True(started, "the writer never stored its purchases: " + process.StandardError.ReadToEnd());
-        lock (gate)
-        {
-            return last;
-        }
-    }
+    /// <summary>Runs this assembly's writer for the command until it has stored some purchases, then kills it; returns the last one it reported.</summary>
+    internal static int RunAndKill(string folder, string command, int acknowledgements, int extraMilliseconds) =>
+        KilledWriter.RunAndKill(typeof(PurchaseWriterProgram).Assembly.Location, new[] { command, folder }, acknowledgements, extraMilliseconds);
 }
