@@ -19,7 +19,7 @@ settings=(
   "QuickJitForLoops off:System.Runtime.TieredCompilation.QuickJitForLoops=false"
   "QuickJit off:System.Runtime.TieredCompilation.QuickJit=false"
   "TieredCompilation off:System.Runtime.TieredCompilation=false"
-  "call counting at once:System.Runtime.TieredCompilation.CallCountingDelayMs=0"
+  "call counting delayed:System.Runtime.TieredCompilation.CallCountingDelayMs=100"
 )
 
 printf '| %-24s | %14s | %16s | %18s |\n' "setting" "steady sim s/s" "steady µs/frame" "whole process s/s"
