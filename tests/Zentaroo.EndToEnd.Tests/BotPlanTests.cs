@@ -77,6 +77,34 @@ public sealed class BotPlanTests
         Assert.Equal(expected, plan.Decide(1f / 60f));
     }
 
+    // Coming down from a hoverbike high above the lanes: its own lane is blocked ahead, the left
+    // one later, and a wagon stands in the right lane from just ahead, far below the runner.
+    [Theory]
+    [InlineData(true, BotGesture.SwipeLeft)]
+    [InlineData(false, BotGesture.SwipeRight)]
+    public void Coming_down_from_a_flight_it_does_not_steer_onto_a_wagon_below(bool afterFlight, BotGesture expected)
+    {
+        World.CreateCurrent();
+        Rng.SetSeed(1);
+        Wall(0f, 10f);
+        Wall(-5f, 25f);
+        Wall(5f, 1f);
+        var runner = Runner();
+        var plan = new BotPlan(1f);
+        if (afterFlight)
+        {
+            Modules.useCable = true;
+            runner.Transform.Position = new Vector3(0f, 12f, 0f);
+            plan.Decide(1f / 60f);
+            Modules.useCable = false;
+        }
+        // Without a flight before, the same height is a roof's: what is lower beside it is passed over.
+        runner.Transform.Position = new Vector3(0f, 10f, 0f);
+        runner.checkFalling = afterFlight;
+
+        Assert.Equal(expected, plan.Decide(1f / 60f));
+    }
+
     // A runner in play with the guide done, in the middle lane.
     private static HeroController Runner()
     {

@@ -42,6 +42,11 @@ public sealed class BotPlan
     private float think;
     private float leadNoise;
 
+    // From a flight until the runner stands again: it comes down faster than a jump falls.
+    private bool comingDown;
+    // This decision: coming down from a flight with no roof under the runner.
+    private bool unsupported;
+
     public BotPlan(float skill)
     {
         Skill = Math.Clamp(float.IsFinite(skill) ? skill : 1f, 0f, 1f);
@@ -71,6 +76,7 @@ public sealed class BotPlan
         }
         if (Modules.useRocket || Modules.useCable || Modules.useJumper)
         {
+            comingDown = true;
             return Fly(h, deltaTime);
         }
         if (!h.doneBackHero)
@@ -99,6 +105,10 @@ public sealed class BotPlan
         var lane = Math.Clamp(h.numberLaneNew, -1, 1);
         var feet = position.Y;
         var grounded = h.doneJumpHero && !h.checkFalling && !h.mesStartJump;
+        // Coming down from a flight with no roof under it, the runner lands within moments on
+        // whatever stands below, so everything below counts, however high the runner still is.
+        comingDown &= !grounded;
+        unsupported = comingDown && SupportEnd(lane, feet) <= 0f;
         // The game also takes a jump from a drop off a roof, not only from the ground.
         var canJump = h.doneJumpHero && h.CheckAniAllowJump();
         if (!h.doneMoveLeftRight)
@@ -211,6 +221,10 @@ public sealed class BotPlan
         {
             return true;
         }
+        if (unsupported)
+        {
+            return false;
+        }
         return feet > 0.8f && x.Top <= feet + 0.3f && (lane == runnerLane ? x.Near < SupportEnd(lane, feet) : x.Near < 6f);
     }
 
@@ -307,7 +321,7 @@ public sealed class BotPlan
             {
                 continue;
             }
-            if (x.Kind != HazardKind.Walk && x.Top <= feet - 0.1f)
+            if (x.Kind != HazardKind.Walk && !unsupported && x.Top <= feet - 0.1f)
             {
                 continue;
             }
