@@ -214,7 +214,9 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         if (lastWorld != null)
         {
+            renderer.UploadEverything = true;
             Render(lastWorld);
+            renderer.UploadEverything = false;
         }
         else
         {

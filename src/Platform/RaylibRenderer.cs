@@ -20,6 +20,10 @@ internal sealed partial class RaylibRenderer : IDisposable
     // Meshes and particle buffers not drawn for this long are freed (scene changes).
     private const int KeepUnusedFrames = 1800;
     private const int SweepEvery = 300;
+
+    // Milliseconds of a frame that uploads may take: more meshes than that (a new scene's) go up
+    // over the next frames instead of stalling one; the new scene opens under its curtain.
+    private const double UploadBudgetMs = 4.0;
     private const int CullFront = 0;
     private const int CullBack = 1;
 
@@ -52,6 +56,10 @@ internal sealed partial class RaylibRenderer : IDisposable
     private int nextMeshId;
     private Material? boundMaterial;
     private bool disposed;
+    private double uploadSpentMs;
+
+    /// <summary>Uploads every mesh a frame needs at once (for a screenshot, which must show all).</summary>
+    public bool UploadEverything { get; set; }
 
     public RaylibRenderer()
     {
@@ -82,6 +90,8 @@ internal sealed partial class RaylibRenderer : IDisposable
         DrawCalls = 0;
         Culled = 0;
         var registry = RenderRegistry.For(world);
+        uploadSpentMs = 0;
+        DrainPending(registry.PendingUploads);
         var camera = registry.MainCamera;
         DrawSky(camera, width, height);
         if (camera != null && width > 0 && height > 0)
@@ -203,9 +213,15 @@ internal sealed partial class RaylibRenderer : IDisposable
                 Culled++;
                 continue;
             }
+            var gpu = GetGpuMesh(mesh);
+            if (gpu == null)
+            {
+                // Over this frame's upload time: drawn once it is up, a frame or two later.
+                continue;
+            }
             var item = new DrawItem
             {
-                Mesh = GetGpuMesh(mesh),
+                Mesh = gpu,
                 Material = r.Material ?? fallbackMaterial,
                 Model = r.Transform.LocalToWorld,
                 Depth = viewCenter.Z,
@@ -232,16 +248,43 @@ internal sealed partial class RaylibRenderer : IDisposable
         list[count++] = item;
     }
 
-    private GpuMesh GetGpuMesh(Mesh mesh)
+    private GpuMesh? GetGpuMesh(Mesh mesh)
     {
         if (mesh.GpuHandle is GpuMesh gpu)
         {
             return gpu;
         }
-        gpu = GpuMesh.Upload(mesh, nextMeshId++);
+        if (!UploadEverything && uploadSpentMs >= UploadBudgetMs)
+        {
+            return null;
+        }
+        return Upload(mesh);
+    }
+
+    private GpuMesh Upload(Mesh mesh)
+    {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var gpu = GpuMesh.Upload(mesh, nextMeshId++);
+        gpu.LastUsedFrame = frame;
         mesh.GpuHandle = gpu;
         uploaded.Add(gpu);
+        uploadSpentMs += System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return gpu;
+    }
+
+    // Meshes that woke go up ahead of their first draw, as far as this frame's upload time allows.
+    private void DrainPending(List<Mesh> pending)
+    {
+        var taken = 0;
+        while (taken < pending.Count && uploadSpentMs < UploadBudgetMs)
+        {
+            var mesh = pending[taken++];
+            if (mesh.GpuHandle == null && mesh.Indices.Length > 0)
+            {
+                Upload(mesh);
+            }
+        }
+        pending.RemoveRange(0, taken);
     }
 
     private void DrawOne(ref DrawItem item)
@@ -267,7 +310,7 @@ internal sealed partial class RaylibRenderer : IDisposable
         {
             return;
         }
-        var disc = GetGpuMesh(shadowDisc);
+        var disc = shadowDisc.GpuHandle as GpuMesh ?? Upload(shadowDisc);
         disc.LastUsedFrame = frame;
         for (var i = 0; i < shadows.Count; i++)
         {

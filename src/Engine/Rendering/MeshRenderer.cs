@@ -38,6 +38,14 @@ public sealed class MeshRenderer : Behaviour, IRenderSlot
         radius = boundsRadius;
     }
 
+    protected internal override void Awake()
+    {
+        if (Mesh != null && Mesh.GpuHandle == null)
+        {
+            RenderRegistry.For(GameObject.World).PendingUploads.Add(Mesh);
+        }
+    }
+
     protected internal override void OnEnable()
     {
         RenderRegistry.For(GameObject.World).Renderers.Add(this);

@@ -19,6 +19,12 @@ public sealed class RenderRegistry
 
     public RenderSet<ParticleEmitter> Emitters { get; } = new();
 
+    /// <summary>
+    /// Meshes of renderers that woke, to go to the GPU ahead of their first draw: the renderer
+    /// takes some each frame (the loading screen's frames upload the track pool this way).
+    /// </summary>
+    public List<Mesh> PendingUploads { get; } = new(256);
+
     /// <summary>The enabled camera that was enabled first, if any.</summary>
     public Camera? MainCamera
     {
