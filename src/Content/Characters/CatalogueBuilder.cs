@@ -9,27 +9,84 @@ public static class CatalogueBuilder
 {
     public const string Name = "ListCharacterUse";
 
-    public static ListCharacterUse Build()
+    public static ListCharacterUse Build() => new Stages().Finish();
+
+    /// <summary>Starts a catalogue for the loading screen to build step by step; the main scene finishes it.</summary>
+    public static Stages Prepare() => World.Current.GetState<Prepared>().stages = new Stages();
+
+    /// <summary>The catalogue the loading screen began, finished and awake; null when none was begun.</summary>
+    public static ListCharacterUse? TakePrepared()
     {
-        var root = new GameObject(Name);
-        root.SurviveSceneLoad = true;
-        // Filled while asleep: it hands the lists over as it wakes.
-        root.SetActive(false);
-        var list = root.AddComponent<ListCharacterUse>();
-        var codes = BodyBuilds.Codes;
-        foreach (var board in BoardDesigns.All)
+        var holder = World.Current.GetState<Prepared>();
+        var stages = holder.stages;
+        holder.stages = null;
+        return stages?.Finish();
+    }
+
+    private sealed class Prepared
+    {
+        public Stages? stages;
+    }
+
+    /// <summary>
+    /// The catalogue built a board or a character at a time, asleep, so the loading screen's frames
+    /// can take the work a step each; it wakes (and hands its lists over) only when finished.
+    /// </summary>
+    public sealed class Stages
+    {
+        private readonly GameObject root;
+        private readonly ListCharacterUse list;
+        private readonly IEnumerator<bool> steps;
+        private bool done;
+
+        public Stages()
         {
-            list.listSkisUse.Add(BoardModelBuilder.Build(board, "Board" + board.Code, root.Transform, codes));
+            root = new GameObject(Name);
+            root.SurviveSceneLoad = true;
+            // Filled while asleep: it hands the lists over as it wakes.
+            root.SetActive(false);
+            list = root.AddComponent<ListCharacterUse>();
+            steps = Steps();
         }
-        var look = BoardLook(root.Transform);
-        var clips = RunnerClips.Build();
-        foreach (var design in CharacterDesigns.All)
+
+        /// <summary>Builds the next piece; false once everything is built.</summary>
+        public bool Step()
         {
-            var hero = RunnerFactory.Build("Hero" + design.Code, root.Transform, design, clips, list.listSkisUse[0], look);
-            list.listHeroUse.Add(hero.GameObject.AsTemplate());
+            if (!done && !steps.MoveNext())
+            {
+                done = true;
+            }
+            return !done;
         }
-        root.SetActive(true);
-        return list;
+
+        /// <summary>Builds what is left and wakes the catalogue.</summary>
+        public ListCharacterUse Finish()
+        {
+            while (Step())
+            {
+            }
+            root.SetActive(true);
+            return list;
+        }
+
+        private IEnumerator<bool> Steps()
+        {
+            var codes = BodyBuilds.Codes;
+            foreach (var board in BoardDesigns.All)
+            {
+                list.listSkisUse.Add(BoardModelBuilder.Build(board, "Board" + board.Code, root.Transform, codes));
+                yield return true;
+            }
+            var look = BoardLook(root.Transform);
+            var clips = RunnerClips.Build();
+            yield return true;
+            foreach (var design in CharacterDesigns.All)
+            {
+                var hero = RunnerFactory.Build("Hero" + design.Code, root.Transform, design, clips, list.listSkisUse[0], look);
+                list.listHeroUse.Add(hero.GameObject.AsTemplate());
+                yield return true;
+            }
+        }
     }
 
     /// <summary>The look swapper a carried board copies: one record per board, its deck mesh and material.</summary>

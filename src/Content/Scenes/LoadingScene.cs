@@ -62,6 +62,7 @@ public static class LoadingScene
         load.colorStart = BarStart;
         load.colorEnd = BarEnd;
         load.effectPanel = curtainNode;
+        load.prepareStep = CatalogueBuilder.Prepare().Step;
         var readout = loadObject.AddComponent<LoadingPercent>();
         readout.load = load;
         readout.label = percent;

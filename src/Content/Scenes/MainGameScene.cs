@@ -176,7 +176,11 @@ public static class MainGameScene
         var heroes = Modules.listHeroUse;
         if (heroes.Count == 0 || heroes[0] == null || heroes[0].IsDestroyed)
         {
-            CatalogueBuilder.Build();
+            // Mostly built in the loading screen's frames already; it wakes here, after the load.
+            if (CatalogueBuilder.TakePrepared() == null)
+            {
+                CatalogueBuilder.Build();
+            }
         }
     }
 

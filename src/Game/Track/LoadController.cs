@@ -23,6 +23,12 @@ public sealed class LoadController : Behaviour
     /// <summary>The panel whose closing animation covers the switch of scene.</summary>
     public GameObject? effectPanel;
 
+    /// <summary>
+    /// A piece of the next scene's work, done one step a frame once the pool is built, while the
+    /// panel closes: false when there is nothing left.
+    /// </summary>
+    public Func<bool>? prepareStep;
+
     /// <summary>The bar's fill, 0..1, as last shown.</summary>
     public float valueProgress;
 
@@ -30,6 +36,14 @@ public sealed class LoadController : Behaviour
     public Color colorProgress = Color.White;
 
     protected override void Start() => CallStart();
+
+    protected override void Update()
+    {
+        if (prepareStep != null && valueProgress >= 1f && !prepareStep())
+        {
+            prepareStep = null;
+        }
+    }
 
     public void CallStart()
     {
