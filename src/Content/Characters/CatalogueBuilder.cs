@@ -12,7 +12,7 @@ public static class CatalogueBuilder
     public static ListCharacterUse Build() => new Stages().Finish();
 
     /// <summary>Starts a catalogue for the loading screen to build step by step; the main scene finishes it.</summary>
-    public static Stages Prepare() => World.Current.GetState<Prepared>().stages = new Stages();
+    public static Stages Prepare() => World.Current.GetState<Prepared>().stages = new Stages(clipsAside: true);
 
     /// <summary>The catalogue the loading screen began, finished and awake; null when none was begun.</summary>
     public static ListCharacterUse? TakePrepared()
@@ -37,10 +37,13 @@ public static class CatalogueBuilder
         private readonly GameObject root;
         private readonly ListCharacterUse list;
         private readonly IEnumerator<bool> steps;
+        private readonly Task<RunnerClipSet>? clips;
         private bool done;
 
-        public Stages()
+        /// <param name="clipsAside">Makes the clips on a worker thread meanwhile (they touch no game state).</param>
+        public Stages(bool clipsAside = false)
         {
+            clips = clipsAside ? Task.Run(RunnerClips.Build) : null;
             root = new GameObject(Name);
             root.SurviveSceneLoad = true;
             // Filled while asleep: it hands the lists over as it wakes.
@@ -77,32 +80,27 @@ public static class CatalogueBuilder
                 list.listSkisUse.Add(BoardModelBuilder.Build(board, "Board" + board.Code, root.Transform, codes));
                 yield return true;
             }
-            var look = BoardLook(root.Transform);
-            var clips = RunnerClips.Build();
-            yield return true;
+            // The look swapper a carried board copies: one record per board, its deck mesh and material.
+            var look = new GameObject("BoardLook", root.Transform);
+            var swapper = look.AddComponent<ChangeMeshHoverboard>();
+            foreach (var board in BoardDesigns.All)
+            {
+                swapper.listHoverboard.Add(new SetupMeshHoverboard
+                {
+                    id = board.Code,
+                    mesh = BoardModelBuilder.DeckMesh(board),
+                    material = RunnerModelBuilder.BodyMaterial,
+                });
+                yield return true;
+            }
+            look.AsTemplate();
+            var set = clips != null ? clips.GetAwaiter().GetResult() : RunnerClips.Build();
             foreach (var design in CharacterDesigns.All)
             {
-                var hero = RunnerFactory.Build("Hero" + design.Code, root.Transform, design, clips, list.listSkisUse[0], look);
+                var hero = RunnerFactory.Build("Hero" + design.Code, root.Transform, design, set, list.listSkisUse[0], look);
                 list.listHeroUse.Add(hero.GameObject.AsTemplate());
                 yield return true;
             }
         }
-    }
-
-    /// <summary>The look swapper a carried board copies: one record per board, its deck mesh and material.</summary>
-    private static GameObject BoardLook(Transform parent)
-    {
-        var go = new GameObject("BoardLook", parent);
-        var swapper = go.AddComponent<ChangeMeshHoverboard>();
-        foreach (var board in BoardDesigns.All)
-        {
-            swapper.listHoverboard.Add(new SetupMeshHoverboard
-            {
-                id = board.Code,
-                mesh = BoardModelBuilder.DeckMesh(board),
-                material = RunnerModelBuilder.BodyMaterial,
-            });
-        }
-        return go.AsTemplate();
     }
 }
