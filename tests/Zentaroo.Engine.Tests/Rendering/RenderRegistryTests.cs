@@ -90,4 +90,25 @@ public class RenderRegistryTests
         Assert.Equal(new Vector3(10f, 0f, 0f), centre);
         Assert.Equal(new Vector3(2f, 3f, 0.5f).Length(), radius, 4);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ARendererThatWakesQueuesItsMeshForTheGpuUnlessItIsThereAlready(bool onGpu, bool queued)
+    {
+        var go = new GameObject("piece");
+        go.SetActive(false);
+        var mesh = MeshBuilder.Box(Vector3.One, Color.White);
+        if (onGpu)
+        {
+            mesh.GpuHandle = new object();
+        }
+        go.AddComponent<MeshRenderer>().Mesh = mesh;
+        Assert.DoesNotContain(mesh, Registry.PendingUploads);
+
+        // Woken inactive, as the track pool's pieces are while the loading screen shows.
+        go.SetActive(true);
+        go.SetActive(false);
+        Assert.Equal(queued, Registry.PendingUploads.Contains(mesh));
+    }
 }
