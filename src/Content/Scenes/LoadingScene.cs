@@ -25,6 +25,7 @@ public static class LoadingScene
     {
         // What the main scene can have ready before the switch is made meanwhile, off this thread.
         MainScenePreparation.Start();
+        PreparedClips.Start();
         var cameraObject = new GameObject("MainCamera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.Background = Background;

@@ -35,7 +35,7 @@ public static class MainGameScene
         EnsurePools();
         EnsureCatalogue();
         var hero = BuildRunner();
-        var chaser = ChaserFactory.Build("Chaser", null, ChaserClips.Build());
+        var chaser = ChaserFactory.Build("Chaser", null, PreparedClips.TakeChaser());
 
         var cameraObject = new GameObject("MainCamera");
         // Configured while asleep: the track copies its chain sizes when it wakes.
@@ -191,7 +191,7 @@ public static class MainGameScene
         var template = Modules.FindHeroTemplate(design.Code)?.GetComponent<HeroController>();
         var board = Modules.FindSkisTemplate(Modules.codeSkisUse) ?? template?.mySkis;
         var look = Modules.GetChildObject(template?.aniHero?.GameObject, "CarriedBoard")?.GetComponent<AddChangeMesh>()?.objectCheck;
-        return RunnerFactory.Build("Runner", null, design, RunnerClips.Build(), board, look);
+        return RunnerFactory.Build("Runner", null, design, PreparedClips.TakeRunner(), board, look);
     }
 
     /// <summary>
