@@ -11,8 +11,9 @@ namespace Zentaroo.Engine.Physics;
 internal sealed class ColliderIndex
 {
     private readonly FlatBoxes boxes = new();
-    // The colliders to read again, in a struct so storing one is a plain store.
-    private Held[] stale = new Held[256];
+    // The colliders to read again, in a struct so storing one is a plain store. Sized for more
+    // colliders than a run has at once (about 300), so a new high in play grows nothing.
+    private Held[] stale = new Held[1024];
     private int staleCount;
 
     /// <summary>A collider was put at the end of the list.</summary>

@@ -10,9 +10,10 @@ namespace Zentaroo.Engine.Physics;
 internal sealed class FlatBoxes
 {
     // Held in a struct, so storing one is a plain store: no check that the array takes the type.
-    private Held[] items = new Held[256];
-    private Vector3[] mins = new Vector3[256];
-    private Vector3[] maxs = new Vector3[256];
+    // Sized for more boxes than a run has at once (about 300), so a new high in play grows nothing.
+    private Held[] items = new Held[1024];
+    private Vector3[] mins = new Vector3[1024];
+    private Vector3[] maxs = new Vector3[1024];
     private int count;
     private int filled;
 

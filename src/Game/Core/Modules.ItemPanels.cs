@@ -91,6 +91,9 @@ public partial class Modules : Behaviour
     public static void PrepareTimerPanels()
     {
         var pool = panelPool;
+        usedSlots ??= new List<int>(PanelsMadeAhead * 2);
+        var container = containMesItems?.Transform;
+        container?.ReserveChildren(container.ChildCount + PanelsMadeAhead * 2);
         PrepareTimerPanels(panelShowEatItemsLeft, pool);
         PrepareTimerPanels(panelShowEatItemsRight, pool);
     }
@@ -184,7 +187,7 @@ public partial class Modules : Behaviour
     {
         var boosts = totalHeadStart != 0 || totalScoreBooster != 0;
         var first = boosts ? 1 : 0;
-        var used = usedSlots ??= new List<int>();
+        var used = usedSlots ??= new List<int>(PanelsMadeAhead * 2);
         used.Clear();
         var children = containMesItems!.Transform.Children;
         for (var i = 0; i < children.Count; i++)

@@ -50,6 +50,9 @@ public partial class Modules : Behaviour
         {
             return;
         }
+        // Room under the gains' usual parent too.
+        var parent = containEffectAddPoint?.Transform;
+        parent?.ReserveChildren(parent.ChildCount + GainsMadeAhead);
         for (var i = panelPool.gains.Count; i < GainsMadeAhead; i++)
         {
             var gain = GameObject.Instantiate(template).AddComponent<FloatingGain>();

@@ -27,6 +27,8 @@ public sealed class MagnetController : Behaviour
     {
         // A model attached again looks at once rather than after its last look's wait.
         oldTime = float.NegativeInfinity;
+        // Made as the model is first shown (ahead of play, when it is made ahead), not at its first look.
+        found ??= new List<Collider>(64);
     }
 
     protected override void FixedUpdate()

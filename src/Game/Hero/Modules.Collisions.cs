@@ -16,6 +16,11 @@ public partial class Modules
     [ThreadStatic]
     private static List<Collider>? clearList;
 
+    private const int ClearListSize = 1024;
+
+    /// <summary>Makes the track clearing's list now, on the game's thread, so the first revival allocates nothing.</summary>
+    public static void PrepareTrackClearing() => clearList ??= new List<Collider>(ClearListSize);
+
     /// <summary>
     /// The save-me offer or the not-enough-keys dialog ended without a revival: the run ends, with
     /// the one-time first-run bonus first.
@@ -25,7 +30,7 @@ public partial class Modules
     /// <summary>Hides the obstacles and items around the runner, so a revived run starts clear.</summary>
     public static void ClearTrackAround(Vector3 center, float radius)
     {
-        var found = clearList ??= new List<Collider>(1024);
+        var found = clearList ??= new List<Collider>(ClearListSize);
         found.Clear();
         Physics.OverlapSphere(center, radius, found);
         for (var i = 0; i < found.Count; i++)

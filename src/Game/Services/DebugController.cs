@@ -20,6 +20,14 @@ public sealed class DebugController : Behaviour
     /// <summary>The newest line, as the panel shows it.</summary>
     public Label? textReadout;
 
+    // While the readout is hidden its lines wait as numbers: text that nobody sees, made every
+    // second, would allocate in the middle of play. They are written out as it shows.
+    private readonly float[] waiting = new float[MaxLines];
+    private int waitingFirst;
+    private int waitingCount;
+
+    private bool Hidden => readout != null && !readout.ActiveInHierarchy;
+
     protected override void Awake() => Modules.textDebug = textDebug;
 
     protected override void Start()
@@ -39,6 +47,10 @@ public sealed class DebugController : Behaviour
             Modules.showFps = !Modules.showFps;
             Modules.SetActive(readout, Modules.showFps);
         }
+        if (waitingCount > 0 && !Hidden)
+        {
+            WriteWaiting();
+        }
     }
 
     public void ShowFPS()
@@ -49,17 +61,51 @@ public sealed class DebugController : Behaviour
         }
         var smooth = Time.SmoothDeltaTime;
         var fps = smooth > 0f ? 1f / smooth : 0f;
+        if (Hidden)
+        {
+            // The oldest waiting line goes once there are more than the label keeps.
+            waiting[(waitingFirst + waitingCount) % MaxLines] = fps;
+            if (waitingCount < MaxLines)
+            {
+                waitingCount++;
+            }
+            else
+            {
+                waitingFirst = (waitingFirst + 1) % MaxLines;
+            }
+            return;
+        }
+        Append(fps);
+    }
+
+    private void Append(float fps)
+    {
         var line = "FPS:" + fps.ToString(CultureInfo.InvariantCulture);
-        textDebug.Text += "\n" + line;
+        textDebug!.Text += "\n" + line;
         if (textReadout != null)
         {
             textReadout.Text = line;
         }
     }
 
+    private void WriteWaiting()
+    {
+        if (textDebug != null)
+        {
+            for (var i = 0; i < waitingCount; i++)
+            {
+                Append(waiting[(waitingFirst + i) % MaxLines]);
+            }
+            ClearText();
+        }
+        waitingFirst = 0;
+        waitingCount = 0;
+    }
+
     public void ClearText()
     {
-        if (textDebug == null)
+        // Hidden, the label does not change: it was cut when its waiting lines were written.
+        if (textDebug == null || Hidden)
         {
             return;
         }

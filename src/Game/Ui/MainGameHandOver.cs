@@ -77,5 +77,6 @@ internal static class MainGameHandOver
         Modules.PrepareSoundPool();
         Modules.PrepareGains();
         Modules.PrepareAttachedModels();
+        Modules.PrepareTrackClearing();
     }
 }

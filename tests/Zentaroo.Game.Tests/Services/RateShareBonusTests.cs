@@ -155,4 +155,30 @@ public class RateShareBonusTests
             Assert.Equal(i == 1, panel.ActiveSelf);
         }
     }
+
+    [Fact]
+    public void AHiddenReadoutsLinesWaitAndAreWrittenInOrderAsItShows()
+    {
+        var debug = new GameObject("Debug").AddComponent<DebugController>();
+        debug.checkFPS = false;
+        debug.textDebug = new GameObject("Text").AddComponent<Label>();
+        debug.textDebug.Text = "start";
+        debug.readout = new GameObject("Readout");
+        debug.readout.SetActive(false);
+        World.Current.Step(1);
+
+        for (var i = 0; i < 40; i++)
+        {
+            debug.ShowFPS();
+        }
+        debug.ClearText();
+        // Nothing is written while nobody sees it.
+        Assert.Equal("start", debug.textDebug.Text);
+
+        debug.readout.SetActive(true);
+        World.Current.Step(1);
+        var lines = debug.textDebug.Text.Split('\n');
+        Assert.Equal(DebugController.MaxLines, lines.Length);
+        Assert.All(lines, l => Assert.StartsWith("FPS:", l, StringComparison.Ordinal));
+    }
 }
