@@ -67,7 +67,8 @@ internal sealed partial class RaylibRenderer
             }
             var item = new DrawItem
             {
-                Mesh = GetGpuMesh(mesh),
+                // A preview is drawn whole, whatever the frame's upload time.
+                Mesh = mesh.GpuHandle as GpuMesh ?? Upload(mesh),
                 Material = r.Material ?? fallbackMaterial,
                 Model = r.Transform.LocalToWorld,
             };
