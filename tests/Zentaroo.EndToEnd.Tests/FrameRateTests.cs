@@ -19,7 +19,8 @@ public sealed class FrameRateTests
         Assert.True(run.GetProperty("started").GetBoolean(), result.Stdout);
         Assert.Equal(0, run.GetProperty("crashes").GetInt32());
         Assert.Equal("limit", run.GetProperty("endedBy").GetString());
-        Assert.Equal("play", run.GetProperty("status").GetString());
+        // Still running at the limit: on the track, or on a ride (a balloon, the bonus road).
+        Assert.Contains(run.GetProperty("status").GetString(), new[] { "play", "flyScene", "bonusEffect" });
         Assert.True(run.GetProperty("score").GetDouble() > 5000, result.Stdout);
     }
 }
