@@ -115,7 +115,7 @@ public sealed class SavedProgressTests
         AppResult? result = null;
         string? folder = null;
         using var data = new TempFolder();
-        // The signal must come once the bot has tapped to play; a slow machine gets more time.
+        // The signal must come once the bot has tapped to play and picked up coins; a slow machine gets more time.
         for (var wait = 2; wait <= 32; wait *= 2)
         {
             folder = Path.Combine(data.Path, "wait" + wait);
@@ -124,7 +124,9 @@ public sealed class SavedProgressTests
             Thread.Sleep(TimeSpan.FromSeconds(wait));
             game.Signal(signal);
             result = game.Finish(Long);
-            if (result.JsonLines()[^1].GetProperty("started").GetBoolean())
+            // On a busy machine the signal can land before the first coin: wait longer then.
+            var lines = result.JsonLines();
+            if (lines[^1].GetProperty("started").GetBoolean() && lines.Sum(l => l.GetProperty("coins").GetInt32()) > 0)
             {
                 break;
             }
