@@ -121,8 +121,9 @@ public sealed class RunTracker
         {
             Snapshot();
         }
-        // A run that went back to the menu is banked; one stopped at the limit or by a signal not (yet).
-        var banked = endedBy == RunEnd.over ? coins : 0;
+        // A run is banked at game over: one that went back to the menu, or one stopped on the pages
+        // after it. One stopped earlier at the limit or by a signal is not (yet).
+        var banked = endedBy == RunEnd.over || (status == StatusGame.over && Modules.showScorePlay) ? coins : 0;
         var total = Modules.totalCoin;
         var other = total - (coinBaseline ?? total) - banked;
         coinBaseline = total;

@@ -46,6 +46,39 @@ public sealed class RunTrackerTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 40)] // stopped in play: the run's 40 coins are not in the total yet
+    [InlineData(true, 0)]   // stopped on the results page: game over banked them already
+    public void A_run_stopped_after_game_over_counts_its_banked_coins_once(bool afterGameOver, int other)
+    {
+        World.CreateCurrent();
+        Modules.totalCoin = 1000;
+        var tracker = new RunTracker(seed: 1);
+        Modules.statusGame = StatusGame.menu;
+        tracker.Observe(1.0);
+        Modules.statusGame = StatusGame.play;
+        Modules.coinPlayer = 40;
+        tracker.Observe(2.0);
+        if (afterGameOver)
+        {
+            Modules.statusGame = StatusGame.over;
+            Modules.HandleGameOver();
+            tracker.Observe(3.0);
+        }
+        else
+        {
+            // Something outside the run adds to the total while it plays (a reward).
+            Modules.totalCoin += 40;
+        }
+
+        tracker.Finish(4.0, RunEnd.signal);
+
+        var run = Assert.Single(tracker.Finished);
+        // What the store will hold once the stop banks what is not banked yet: the run's coins and the rest.
+        Assert.Equal((40, other), (run.Coins, run.OtherCoins));
+        Assert.Equal(1040, Modules.totalCoin);
+    }
+
     [Fact]
     public void Record_prints_as_one_json_line_with_its_facts()
     {
