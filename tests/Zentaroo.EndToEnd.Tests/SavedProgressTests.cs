@@ -124,9 +124,9 @@ public sealed class SavedProgressTests
             Thread.Sleep(TimeSpan.FromSeconds(wait));
             game.Signal(signal);
             result = game.Finish(Long);
-            // On a busy machine the signal can land before the first coin: wait longer then.
+            // The signal may land before the first coin, or on the menu between two runs: try again then.
             var lines = result.JsonLines();
-            if (lines[^1].GetProperty("started").GetBoolean() && lines.Sum(l => l.GetProperty("coins").GetInt32()) > 0)
+            if (lines[^1].GetProperty("endedBy").GetString() == "signal" && lines.Sum(l => l.GetProperty("coins").GetInt32()) > 0)
             {
                 break;
             }
