@@ -44,6 +44,16 @@ public static class RunningClip
     /// <summary>The per-frame check of the clip that has finished playing.</summary>
     public static void Check(HeroController h)
     {
+        if (Modules.statusGame == StatusGame.flyScene && !h.mesFlyBalloon && !h.checkFalling && h.CheckAniRunBasic())
+        {
+            // A running clip took over on the ground before the ride went on: only the balloon's
+            // clips move it on, so the ride ends here and the run goes on.
+            h.DestroyBalloon();
+            CameraController.Current?.ResetDeltaPoint();
+            h.SetReturnRunBasic(false);
+            Modules.statusGame = StatusGame.play;
+            return;
+        }
         var player = h.aniHero;
         if (player == null)
         {

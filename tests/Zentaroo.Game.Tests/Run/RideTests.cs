@@ -124,6 +124,24 @@ public sealed class RideTests
         Assert.InRange(s.Hero.Transform.Position.Y, -0.1f, 0.5f);
     }
 
+    [Fact]
+    public void A_ride_whose_clip_another_one_took_on_the_ground_ends_instead_of_lasting_for_ever()
+    {
+        var s = new RunnerScene();
+        s.StartRun();
+        var h = s.Runner;
+        h.RunFunctionItem(TypeItems.balloon, -5f, false);
+        Assert.Equal(StatusGame.flyScene, Modules.statusGame);
+
+        // Something else plays the running clip before the grab clip has handed on.
+        h.CallAniNew(h.aniRunNormal, TypeAniRun.runNormal, true, 1f, 0f, -1f);
+        h.mesAniRunNow = TypeAniRun.runNormal;
+        s.Frames(60, 1f / 60f);
+
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        Assert.Null(h.myHotAirBalloon);
+    }
+
     private static int Owned(int kind) => kind switch
     {
         1 => Modules.totalKey,
