@@ -117,7 +117,14 @@ for project in "${projects[@]}"; do
   failed=$((failed + f))
   skipped=$((skipped + n))
   line="$name: $p passed, $f failed, $n skipped"
-  if [ "$f" -ne 0 ]; then line="$line (see $log)"; fi
+  if [ "$f" -ne 0 ]; then
+    # The failed tests' names, so a CI log that keeps only this line still says what broke.
+    names="$(grep -o '<UnitTestResult [^>]*outcome="Failed"[^>]*>' "$trx" | grep -o 'testName="[^"]*"' \
+      | sed 's/^testName="//; s/"$//' | awk -F'(' '{ n = split($1, a, "."); print a[n-1] "." a[n] }' \
+      | sort -u | head -n 3 | paste -sd ';' -)"
+    line="$line (see $log)"
+    if [ -n "$names" ]; then line="$line: $names"; fi
+  fi
   echo "$line"
 done
 

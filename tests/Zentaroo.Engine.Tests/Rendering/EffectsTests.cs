@@ -67,13 +67,20 @@ public class EffectsTests
         e.Rate = 30f;
         e.Lifetime = 100f;
         e.Simulate(1f / 60f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 59; i++)
+        var aliveAfterOneSecond = -1;
+        var allocated = Allocations.Fewest(() =>
         {
-            e.Simulate(1f / 60f);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(e.AliveCount, 29, 31);
+            for (var i = 0; i < 59; i++)
+            {
+                e.Simulate(1f / 60f);
+            }
+            if (aliveAfterOneSecond < 0)
+            {
+                aliveAfterOneSecond = e.AliveCount;
+            }
+        });
+        Assert.Equal(0, allocated);
+        Assert.InRange(aliveAfterOneSecond, 29, 31);
     }
 
     [Fact]

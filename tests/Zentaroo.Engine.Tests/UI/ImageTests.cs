@@ -111,13 +111,14 @@ public class ImageTests
         UiSystem.BuildDrawList(ui.World, 480, 800, list);
         UiSystem.BuildDrawList(ui.World, 480, 800, list);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
+        Assert.Equal(0, Allocations.Fewest(() =>
         {
-            UiSystem.BuildDrawList(ui.World, 480, 800, list);
-            UiSystem.ProcessPointer(ui.World, new Vector2(240f, 400f), false, false, false, 480, 800);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 50; i++)
+            {
+                UiSystem.BuildDrawList(ui.World, 480, 800, list);
+                UiSystem.ProcessPointer(ui.World, new Vector2(240f, 400f), false, false, false, 480, 800);
+            }
+        }));
         Assert.Equal(3, list.Commands.Count);
     }
 

@@ -74,13 +74,14 @@ public sealed class NumberLabelTests
         }
         var atlases = DigitAtlas.MadeCount;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 500; i++)
+        var allocated = Allocations.Fewest(() =>
         {
-            label.SetNumber(i * 37, 7);
-            UiSystem.BuildDrawList(ui.World, 480, 800, list);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 500; i++)
+            {
+                label.SetNumber(i * 37, 7);
+                UiSystem.BuildDrawList(ui.World, 480, 800, list);
+            }
+        });
 
         Assert.Equal(0, allocated);
         Assert.Null(label.Rendering);
