@@ -11,6 +11,9 @@ public static class CrashFlow
     public const float ThrownBackFollowTime = 0.01f;
 
     /// <summary>A crash by its kind: the clip, the runner's state and the seconds before the save-me offer.</summary>
+    /// <summary>Seconds a glancing hit's stop lasts at least, and between looks at whether it may end.</summary>
+    public const float StopCheckSeconds = 0.5f;
+
     private readonly record struct Crash(Func<HeroController, Clip?> Clip, TypeAniRun Role, StatusHero State, float Delay);
 
     private static readonly Crash Front = new(h => h.aniDieFront, TypeAniRun.dieFront, StatusHero.fallA, 1f);
@@ -31,6 +34,7 @@ public static class CrashFlow
             if (!h.Flying)
             {
                 Modules.speedAddMoreUse = Modules.speedSlowCollider;
+                h.Invoke(nameof(HeroController.CheckSpeedSlow), StopCheckSeconds);
             }
             h.Invoke(nameof(HeroController.UpdateFarEnemy), Modules.timeFarEnemy);
         }

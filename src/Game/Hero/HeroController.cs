@@ -304,6 +304,25 @@ public sealed partial class HeroController : Behaviour
         }
     }
 
+    /// <summary>
+    /// A glancing hit's stop lasts until the move, push-back or jump under way ends; when none is
+    /// (a hit while just running, or a push-back cut short by losing the board) it ends here, so the
+    /// track never stands still with nothing left to start it again.
+    /// </summary>
+    public void CheckSpeedSlow()
+    {
+        if (Modules.speedAddMoreUse >= 1f || Modules.statusGame is StatusGame.over or StatusGame.menu or StatusGame.start)
+        {
+            return;
+        }
+        if (mesStartMove || mesStartBack || mesStartJump || checkFalling || Modules.statusGame == StatusGame.stop)
+        {
+            Invoke(nameof(CheckSpeedSlow), CrashFlow.StopCheckSeconds);
+            return;
+        }
+        RemoveSpeedSlow();
+    }
+
     /// <summary>Records the obstacles around the runner, which a push-back must not carry it into.</summary>
     public void GetCollWhenBack() => PushBack.RecordObstacles(this);
 

@@ -73,6 +73,12 @@ public static class PushBack
         {
             // Carried into an obstacle recorded at the hit.
             CrashFlow.CrashOrLoseBoard(h);
+            if (Modules.statusGame == StatusGame.play)
+            {
+                // The board took the crash and the run goes on: back in the old lane, on a normal
+                // body, with the track moving again.
+                Finish(h);
+            }
             h.mesStartBack = false;
             return;
         }

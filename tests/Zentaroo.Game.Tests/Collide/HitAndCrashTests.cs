@@ -25,6 +25,31 @@ public sealed class HitAndCrashTests
         Assert.Equal(caught ? 0 : 1, Modules.distanceEnemy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_glancing_hit_stops_the_track_until_the_jump_under_way_ends_or_else_for_a_moment(bool jumping)
+    {
+        var scene = new CollideScene();
+        scene.StartRun();
+        scene.Seconds(6f);
+        if (jumping)
+        {
+            scene.Press(Key.Up);
+            scene.Seconds(0.2f);
+        }
+
+        scene.Runner.ColliderObjectSlowSpeed();
+        scene.Seconds(0.3f);
+        Assert.Equal(0f, Modules.speedAddMoreUse);
+        scene.Seconds(0.4f);
+        // Nothing under way: the stop ends by itself; in a jump it lasts until the landing.
+        Assert.Equal(jumping ? 0f : 1f, Modules.speedAddMoreUse);
+        scene.Seconds(3f);
+        Assert.Equal(1f, Modules.speedAddMoreUse);
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+    }
+
     [Fact]
     public void A_glancing_hit_in_the_first_seconds_of_a_run_is_a_catch()
     {

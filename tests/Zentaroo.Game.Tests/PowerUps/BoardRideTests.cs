@@ -82,6 +82,33 @@ public sealed class BoardRideTests
     }
 
     [Fact]
+    public void A_push_back_into_an_obstacle_it_recorded_costs_the_board_and_the_run_goes_on_at_speed()
+    {
+        var scene = new PowerUpScene();
+        Modules.totalSkis = 2;
+        scene.StartRun();
+        scene.Frames(5);
+        scene.Runner.UseSkis();
+        // Pushed back from the middle lane towards the right one, through an obstacle on the way.
+        var blocker = CollideScene.Obstacle(new Vector3(2.5f, 1f, 0f), new Vector3(1f, 4f, 4f), data: false);
+        blocker.GetComponent<BoxCollider>()!.IsTrigger = true;
+        scene.Runner.oldPointBefore = new Vector3(5f, scene.Runner.Transform.Position.Y, 0f);
+        scene.Runner.ColliderObjectSlowSpeed();
+        PushBack.StartFromObstacles(scene.Runner, 1f);
+
+        scene.Wait(2f);
+
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        Assert.True(scene.BoardLoss.ActiveSelf);
+        Assert.False(Modules.useSkis);
+        Assert.Equal(1f, Modules.speedAddMoreUse);
+        Assert.True(scene.Runner.doneBackHero);
+        Assert.False(scene.Runner.checkFalling);
+        Assert.True(scene.Runner.Body!.UseGravity);
+        Assert.Equal(5f, scene.Runner.Transform.Position.X, 3);
+    }
+
+    [Fact]
     public void Without_a_board_the_same_crash_ends_the_run()
     {
         var scene = new PowerUpScene();
