@@ -78,7 +78,7 @@ public sealed class TrackScout
         for (var i = 0; i < found.Count; i++)
         {
             var c = found[i];
-            if (c.IsTrigger || c.Layer != BarrierLayer)
+            if (c.Layer != BarrierLayer || c.IsTrigger)
             {
                 continue;
             }
@@ -126,15 +126,16 @@ public sealed class TrackScout
 
         for (var i = 0; i < found.Count; i++)
         {
+            // The item first: the position of anything else is never needed.
             var c = found[i];
-            var p = c.Transform.Position;
-            var z = p.Z - runner.Z;
-            if (z < 1f || z > reach || p.Y > 6f)
+            var item = c.GameObject.GetComponent<ItemInformation>();
+            if (item == null || !item.startNow)
             {
                 continue;
             }
-            var item = c.GameObject.GetComponent<ItemInformation>();
-            if (item == null || !item.startNow)
+            var p = c.Transform.Position;
+            var z = p.Z - runner.Z;
+            if (z < 1f || z > reach || p.Y > 6f)
             {
                 continue;
             }
@@ -162,14 +163,14 @@ public sealed class TrackScout
         for (var i = 0; i < found.Count; i++)
         {
             var c = found[i];
-            var p = c.Transform.Position;
-            var z = p.Z - runner.Z;
-            if (z < 1f || z > reach || MathF.Abs(p.Y - runner.Y) > 4f)
+            var item = c.GameObject.GetComponent<ItemInformation>();
+            if (item == null || !item.startNow)
             {
                 continue;
             }
-            var item = c.GameObject.GetComponent<ItemInformation>();
-            if (item == null || !item.startNow)
+            var p = c.Transform.Position;
+            var z = p.Z - runner.Z;
+            if (z < 1f || z > reach || MathF.Abs(p.Y - runner.Y) > 4f)
             {
                 continue;
             }

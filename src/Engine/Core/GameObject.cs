@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Zentaroo.Engine.Core;
 
 /// <summary>A node of the scene: a name, a layer, an active flag, a transform and its components.</summary>
@@ -93,14 +94,34 @@ public sealed class GameObject
 
     public T? GetComponent<T>() where T : class
     {
-        for (var i = 0; i < components.Count; i++)
+        var comps = components;
+        if (ExactType<T>.Sealed)
         {
-            if (components[i] is T t && !components[i].destroyed)
+            // No subclass can match: comparing the exact type spares a cast check per component.
+            var type = typeof(T);
+            for (var i = 0; i < comps.Count; i++)
+            {
+                var c = comps[i];
+                if (c.GetType() == type && !c.destroyed)
+                {
+                    return Unsafe.As<T>(c);
+                }
+            }
+            return null;
+        }
+        for (var i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is T t && !comps[i].destroyed)
             {
                 return t;
             }
         }
         return null;
+    }
+
+    private static class ExactType<T>
+    {
+        public static readonly bool Sealed = typeof(T).IsSealed && !typeof(T).IsInterface;
     }
 
     public void GetComponents<T>(List<T> results) where T : class
