@@ -98,11 +98,11 @@ public sealed class GameObject
         if (ExactType<T>.Sealed)
         {
             // No subclass can match: comparing the exact type spares a cast check per component.
-            var type = typeof(T);
+            var type = ExactType<T>.Handle;
             for (var i = 0; i < comps.Count; i++)
             {
                 var c = comps[i];
-                if (c.GetType() == type && !c.destroyed)
+                if (Type.GetTypeHandle(c).Value == type && !c.destroyed)
                 {
                     return Unsafe.As<T>(c);
                 }
@@ -122,6 +122,8 @@ public sealed class GameObject
     private static class ExactType<T>
     {
         public static readonly bool Sealed = typeof(T).IsSealed && !typeof(T).IsInterface;
+
+        public static readonly nint Handle = typeof(T).TypeHandle.Value;
     }
 
     public void GetComponents<T>(List<T> results) where T : class
