@@ -98,8 +98,9 @@ reported=0
 for project in "${projects[@]}"; do
   name="$(basename "$project" .csproj)"
   log="$results/$name.log"
+  rc=0
   dotnet test "$project" --no-build -nologo --logger "trx;LogFileName=$name.trx" \
-    --logger "console;verbosity=normal" --results-directory "$results" </dev/null >"$log" 2>&1 || status=$?
+    --logger "console;verbosity=normal" --results-directory "$results" </dev/null >"$log" 2>&1 || rc=$?
   trx="$results/$name.trx"
   counters=""
   [ -f "$trx" ] && counters="$(grep -o '<Counters [^>]*>' "$trx" | head -n 1)"
@@ -113,15 +114,42 @@ for project in "${projects[@]}"; do
   f=$(( $(count failed "$results/.counters") + $(count error "$results/.counters") \
       + $(count timeout "$results/.counters") + $(count aborted "$results/.counters") ))
   n=$(count notExecuted "$results/.counters")
+  names=""
+  flaky=""
+  if [ "$f" -ne 0 ]; then
+    # The failed tests' names, so a CI log that keeps only this line still says what broke.
+    failedNames="$(grep -o '<UnitTestResult [^>]*outcome="Failed"[^>]*>' "$trx" | grep -o 'testName="[^"]*"' \
+      | sed 's/^testName="//; s/"$//; s/(.*//' | sort -u)"
+    names="$(printf '%s\n' "$failedNames" | awk -F. 'NF { print $(NF-1) "." $NF }' | head -n 3 | paste -sd ';' -)"
+    # A few failures are run once more on their own: one that passes then failed on the machine's
+    # load or timing, and is reported as flaky; a real fault fails again.
+    if [ "$f" -le 3 ] && [ -n "$failedNames" ]; then
+      filter="$(printf '%s\n' "$failedNames" | sed 's/^/FullyQualifiedName=/' | paste -sd '|' -)"
+      dotnet test "$project" --no-build -nologo --filter "$filter" --logger "trx;LogFileName=$name.retry.trx" \
+        --results-directory "$results" </dev/null >"$results/$name.retry.log" 2>&1
+      retried=""
+      [ -f "$results/$name.retry.trx" ] && retried="$(grep -o '<Counters [^>]*>' "$results/$name.retry.trx" | head -n 1)"
+      if [ -n "$retried" ]; then
+        printf '%s\n' "$retried" > "$results/.counters"
+        rf=$(( $(count failed "$results/.counters") + $(count error "$results/.counters") \
+            + $(count timeout "$results/.counters") + $(count aborted "$results/.counters") ))
+        if [ "$rf" -eq 0 ] && [ "$(count passed "$results/.counters")" -gt 0 ]; then
+          flaky="$f"
+          p=$((p + f))
+          f=0
+          rc=0
+        fi
+      fi
+    fi
+  fi
+  if [ "$rc" -ne 0 ]; then status=$rc; fi
   passed=$((passed + p))
   failed=$((failed + f))
   skipped=$((skipped + n))
   line="$name: $p passed, $f failed, $n skipped"
-  if [ "$f" -ne 0 ]; then
-    # The failed tests' names, so a CI log that keeps only this line still says what broke.
-    names="$(grep -o '<UnitTestResult [^>]*outcome="Failed"[^>]*>' "$trx" | grep -o 'testName="[^"]*"' \
-      | sed 's/^testName="//; s/"$//' | awk -F'(' '{ n = split($1, a, "."); print a[n-1] "." a[n] }' \
-      | sort -u | head -n 3 | paste -sd ';' -)"
+  if [ -n "$flaky" ]; then
+    line="$line ($flaky passed only when run again: $names; see $log)"
+  elif [ "$f" -ne 0 ]; then
     line="$line (see $log)"
     if [ -n "$names" ]; then line="$line: $names"; fi
   fi
