@@ -67,5 +67,6 @@ public static class LoadingScene
         var readout = loadObject.AddComponent<LoadingPercent>();
         readout.load = load;
         readout.label = percent;
+        loadObject.AddComponent<MainSceneRehearsal>();
     }
 }

@@ -9,34 +9,26 @@ namespace Zentaroo.Content.Scenes;
 /// </summary>
 public static class MainScenePreparation
 {
-    private static readonly object Gate = new();
-    private static Task<GameSounds>? sounds;
-
-    /// <summary>Starts the work, unless it is already under way or waiting to be taken.</summary>
+    /// <summary>Starts the work for this world, unless it is already under way or waiting to be taken.</summary>
     public static void Start()
     {
-        lock (Gate)
+        var held = World.Current.GetState<Held>();
+        if (held.sounds != null)
         {
-            if (sounds != null)
-            {
-                return;
-            }
-            sounds = Task.Run(GameSounds.Build);
-            sounds.ContinueWith(_ => DrawIcons(), System.Threading.Tasks.TaskScheduler.Default);
-            // Calls by name then find their operations without a first lookup in play.
-            Task.Run(() => CodeWarmer.PrepareCallsByName("Zentaroo"));
+            return;
         }
+        held.sounds = Task.Run(GameSounds.Build);
+        held.sounds.ContinueWith(_ => DrawIcons(), System.Threading.Tasks.TaskScheduler.Default);
+        // Calls by name then find their operations without a first lookup in play.
+        Task.Run(() => CodeWarmer.PrepareCallsByName("Zentaroo"));
     }
 
-    /// <summary>The prepared sounds, or sounds made now when none were prepared; each call takes its own.</summary>
+    /// <summary>This world's prepared sounds, or sounds made now when none were prepared; each call takes its own.</summary>
     public static GameSounds TakeSounds()
     {
-        Task<GameSounds>? prepared;
-        lock (Gate)
-        {
-            prepared = sounds;
-            sounds = null;
-        }
+        var held = World.Current.GetState<Held>();
+        var prepared = held.sounds;
+        held.sounds = null;
         return prepared != null ? prepared.GetAwaiter().GetResult() : GameSounds.Build();
     }
 
@@ -81,5 +73,11 @@ public static class MainScenePreparation
         CrackedGlass.Picture();
         SkyLook.CloudMesh();
         MissionCatalogue.Prepare();
+    }
+
+    // One per world: a second world (the rehearsal, a game beside this one) makes its own.
+    private sealed class Held
+    {
+        public Task<GameSounds>? sounds;
     }
 }

@@ -16,6 +16,18 @@ public static class CodeWarmer
     private static readonly object Gate = new();
     private static Task<int>? running;
 
+    /// <summary>Whether warming was started: a window is open and someone watches the frames.</summary>
+    public static bool Started
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return running != null;
+            }
+        }
+    }
+
     /// <summary>Starts compiling the loaded assemblies whose names start with the prefix (once per process).</summary>
     public static Task<int> Start(string assemblyPrefix)
     {

@@ -30,7 +30,7 @@ public sealed class DesktopReminders
     /// <summary>True to hand plans to the desktop's timers; false keeps them in the data folder only.</summary>
     public bool HandOver { get; set; }
 
-    /// <summary>True to run the desktop commands on a worker, one after another, so the game never waits for them.</summary>
+    /// <summary>True to run the work (the plan file and the desktop commands) on a worker, one after another, so the game never waits for it.</summary>
     public bool InBackground { get; set; }
 
     /// <summary>Runs a desktop command; tests replace it.</summary>

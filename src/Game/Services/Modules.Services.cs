@@ -51,7 +51,9 @@ public partial class Modules
             var state = engagementState;
             if (state.reminders == null || state.reminders.Folder != Preferences.Folder)
             {
-                state.reminders = new DesktopReminders(Preferences.Folder) { HandOver = state.reminderHandOver, InBackground = state.reminderHandOver };
+                // Always on a worker: the first plan, at the main scene's start, read and wrote its
+                // file there and held up that frame by some 50 ms.
+                state.reminders = new DesktopReminders(Preferences.Folder) { HandOver = state.reminderHandOver, InBackground = true };
             }
             return state.reminders;
         }

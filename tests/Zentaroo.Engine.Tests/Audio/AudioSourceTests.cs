@@ -128,6 +128,30 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void ASilencedThreadsSourcesNeverReachTheProcesssDevice()
+    {
+        var backend = new RecordingBackend();
+        AudioSystem.Backend = backend;
+        var silencedPlays = false;
+        var thread = new Thread(() =>
+        {
+            AudioSystem.SilenceThisThread();
+            World.CreateCurrent();
+            var quiet = Source(halfSecond, loop: true);
+            quiet.Play();
+            silencedPlays = quiet.IsPlaying;
+        });
+        thread.Start();
+        thread.Join();
+        Assert.True(silencedPlays);
+        Assert.Empty(backend.Calls);
+
+        // This thread still plays through the device.
+        Source(halfSecond).Play();
+        Assert.Equal("Create EatCoin", backend.Calls[0]);
+    }
+
+    [Fact]
     public void ACloneDoesNotShareItsTemplatesVoice()
     {
         var backend = new RecordingBackend();
