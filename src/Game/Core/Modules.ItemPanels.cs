@@ -202,8 +202,14 @@ public partial class Modules : Behaviour
         {
             return first;
         }
-        used.Sort();
-        var last = used[^1] + 2;
+        // The highest slot by a plain pass: the first sort of a list of numbers in a process makes
+        // the runtime's sorter, an allocation in the middle of play.
+        var highest = used[0];
+        for (var i = 1; i < used.Count; i++)
+        {
+            highest = Math.Max(highest, used[i]);
+        }
+        var last = highest + 2;
         for (var k = 0; k <= last; k++)
         {
             if (boosts && k % 2 == 0)
