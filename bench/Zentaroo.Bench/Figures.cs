@@ -25,6 +25,13 @@ public static class Figures
     public const string LongWallSeconds = "long.wall_seconds";
     public const string LongPeakMegabytes = "long.peak_rss_mb";
     public const string LongSpeed = "long.speed";
+    public const string LongStuckRuns = "long.stuck_runs";
+
+    /// <summary>
+    /// A run of the bot lasts a few minutes of game time; one that goes on longer than this stood
+    /// still somewhere (a ride or a stop that never ended).
+    /// </summary>
+    public const double StuckRunSeconds = 900;
 
     public static readonly FigureRow[] Headless =
     [
@@ -56,6 +63,7 @@ public static class Figures
             new(LongSpeed, run + ": simulated s per wall s", "F0", "", Better.Higher),
             new(LongWallSeconds, run + ": wall s", "F1", "", Better.Lower),
             new(LongPeakMegabytes, run + ": peak resident MB", "F0", "", Better.Lower),
+            new(LongStuckRuns, run + ": runs longer than 15 min (stuck)", "F0", "0", Better.Lower),
         ];
     }
 }

@@ -67,6 +67,21 @@ public sealed class MeasuringProcess
         return true;
     }
 
+    // A run record that lasted far longer than the bot ever plays.
+    private static bool IsStuck(string line)
+    {
+        try
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(line);
+            return doc.RootElement.TryGetProperty("gameSeconds", out var s) && s.TryGetDouble(out var seconds)
+                && seconds > Figures.StuckRunSeconds;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Times the game's own process playing a long headless run, start-up and all.</summary>
     public bool MeasureLong(int seed, double seconds, out string? error)
     {
@@ -95,7 +110,9 @@ public sealed class MeasuringProcess
             }
             Add(Figures.LongWallSeconds, wall);
             Add(Figures.LongSpeed, seconds / wall);
-            Runs["long"] = stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
+            var lines = stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
+            Runs["long"] = lines;
+            Add(Figures.LongStuckRuns, lines.Count(IsStuck));
             return true;
         }
         finally

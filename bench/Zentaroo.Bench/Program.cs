@@ -8,7 +8,7 @@ namespace Zentaroo.Bench;
 /// with --long, the whole process's speed over a long run; in a window (under xvfb-run when there
 /// is no display), the drawn frame and the switch from the loading screen. With --baseline each figure stands
 /// beside the same figure for the code before the change, measured alternately in the same run.
-/// Exits non-zero when a steady frame of our build allocates.
+/// Exits non-zero when a steady frame of our build allocates, or a run of its long run stood still.
 /// </summary>
 public static class Program
 {
@@ -16,6 +16,7 @@ public static class Program
     private const int ExitBadOptions = 1;
     private const int ExitAllocates = 2;
     private const int ExitFailed = 3;
+    private const int ExitStuck = 4;
 
     public static int Main(string[] args)
     {
@@ -117,6 +118,14 @@ public static class Program
                     }
                 }
             }
+        }
+
+        // No run of ours may stand still for good: say so loudly and fail.
+        var stuck = ours.Max(Figures.LongStuckRuns) ?? 0;
+        if (stuck > 0)
+        {
+            Console.WriteLine(string.Create(inv, $"FAIL: {stuck:F0} run(s) of the long run lasted over {Figures.StuckRunSeconds:F0} s of game time: the bot never plays that long, so play stood still"));
+            return ExitStuck;
         }
 
         // Every steady frame of ours must allocate nothing: say so loudly and fail.
