@@ -56,6 +56,7 @@ internal sealed partial class RaylibRenderer : IDisposable
     private int nextMeshId;
     private Material? boundMaterial;
     private bool disposed;
+    private bool statesReady;
     private double uploadSpentMs;
 
     /// <summary>Uploads every mesh a frame needs at once (for a screenshot, which must show all).</summary>
@@ -167,10 +168,20 @@ internal sealed partial class RaylibRenderer : IDisposable
         {
             DrawOne(ref opaque[i]);
         }
+        var prepare = !statesReady && opaqueCount == 0 && transparentCount == 0;
+        if (prepare)
+        {
+            DrawNothing(fallbackMaterial);
+        }
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         DrawShadows(registry);
+        if (prepare)
+        {
+            DrawNothing(shadowMaterial);
+            statesReady = true;
+        }
         transparent.AsSpan(0, transparentCount).Sort(BackToFront);
         for (var i = 0; i < transparentCount; i++)
         {
@@ -330,6 +341,23 @@ internal sealed partial class RaylibRenderer : IDisposable
             };
             DrawOne(ref item);
         }
+    }
+
+    // A software rasteriser compiles its code for each drawing state on first use: some 10 ms of
+    // the main scene's first frames. While a scene draws nothing of its own (the loading screen),
+    // each state the scene uses is set up once on the disc shrunk to a point, which covers no pixel.
+    private void DrawNothing(Material m)
+    {
+        var disc = shadowDisc.GpuHandle as GpuMesh ?? Upload(shadowDisc);
+        disc.LastUsedFrame = frame;
+        boundMaterial = null;
+        var item = new DrawItem
+        {
+            Mesh = disc,
+            Material = m,
+            Model = Matrix4x4.CreateScale(0f),
+        };
+        DrawOne(ref item);
     }
 
     private void DrawParticles(RenderRegistry registry, Camera camera)

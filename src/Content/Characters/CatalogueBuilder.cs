@@ -72,12 +72,17 @@ public static class CatalogueBuilder
             return list;
         }
 
+        // Its models go to the GPU in the frames that build them (the loading screen's), not the main scene's.
+        private static void Queue(GameObject built) => RenderRegistry.For(World.Current).QueueUploads(built);
+
         private IEnumerator<bool> Steps()
         {
             var codes = BodyBuilds.Codes;
             foreach (var board in BoardDesigns.All)
             {
-                list.listSkisUse.Add(BoardModelBuilder.Build(board, "Board" + board.Code, root.Transform, codes));
+                var built = BoardModelBuilder.Build(board, "Board" + board.Code, root.Transform, codes);
+                list.listSkisUse.Add(built);
+                Queue(built);
                 yield return true;
             }
             // The look swapper a carried board copies: one record per board, its deck mesh and material.
@@ -99,6 +104,7 @@ public static class CatalogueBuilder
             {
                 var hero = RunnerFactory.Build("Hero" + design.Code, root.Transform, design, set, list.listSkisUse[0], look);
                 list.listHeroUse.Add(hero.GameObject.AsTemplate());
+                Queue(hero.GameObject);
                 yield return true;
             }
         }

@@ -53,6 +53,9 @@ public static class LoadingScene
 
         var terrain = PoolBuilder.TerrainPool();
         var others = PoolBuilder.OthersPool();
+        var uploads = RenderRegistry.For(World.Current);
+        uploads.QueueUploads(terrain.GameObject);
+        uploads.QueueUploads(others);
 
         var loadObject = new GameObject("LoadController");
         var load = loadObject.AddComponent<LoadController>();

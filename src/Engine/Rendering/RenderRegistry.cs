@@ -25,6 +25,27 @@ public sealed class RenderRegistry
     /// </summary>
     public List<Mesh> PendingUploads { get; } = new(256);
 
+    private readonly List<MeshRenderer> gathered = new();
+
+    /// <summary>
+    /// Queues the meshes of every renderer under an object, asleep or awake, that are not on the GPU:
+    /// what is built asleep while the loading screen shows goes up in its frames, not the main scene's.
+    /// </summary>
+    public void QueueUploads(GameObject root)
+    {
+        gathered.Clear();
+        root.GetComponentsInChildren(gathered, includeInactive: true);
+        for (var i = 0; i < gathered.Count; i++)
+        {
+            var mesh = gathered[i].Mesh;
+            if (mesh != null && mesh.GpuHandle == null && !PendingUploads.Contains(mesh))
+            {
+                PendingUploads.Add(mesh);
+            }
+        }
+        gathered.Clear();
+    }
+
     /// <summary>The enabled camera that was enabled first, if any.</summary>
     public Camera? MainCamera
     {

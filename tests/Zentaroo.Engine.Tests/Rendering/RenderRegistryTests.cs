@@ -111,4 +111,24 @@ public class RenderRegistryTests
         go.SetActive(false);
         Assert.Equal(queued, Registry.PendingUploads.Contains(mesh));
     }
+
+    [Fact]
+    public void QueuingATreeBuiltAsleepTakesEachMeshOnceAndLeavesOutWhatIsOnTheGpu()
+    {
+        var root = new GameObject("pool");
+        root.SetActive(false);
+        var shared = NewRenderer("a", root.Transform);
+        var inner = new GameObject("inner", root.Transform);
+        inner.SetActive(false);
+        NewRenderer("b", inner.Transform).Mesh = shared.Mesh;
+        var own = NewRenderer("c", inner.Transform);
+        var uploaded = NewRenderer("d", root.Transform);
+        uploaded.Mesh!.GpuHandle = new object();
+
+        Registry.QueueUploads(root);
+        Registry.QueueUploads(root);
+
+        Assert.Equal(new[] { shared.Mesh!, own.Mesh! }, Registry.PendingUploads);
+        Assert.False(root.ActiveSelf);
+    }
 }
