@@ -11,17 +11,17 @@ if ! command -v dotnet >/dev/null 2>&1; then
   exit 1
 fi
 
-# The windowed test draws under a virtual screen.
-if ! command -v xvfb-run >/dev/null 2>&1 || ! command -v xauth >/dev/null 2>&1; then
+# The windowed tests draw under a virtual screen; one taps on it with xdotool.
+if ! command -v xvfb-run >/dev/null 2>&1 || ! command -v xauth >/dev/null 2>&1 || ! command -v xdotool >/dev/null 2>&1; then
   if command -v apt-get >/dev/null 2>&1; then
     sudo=""
     if [ "$(id -u)" -ne 0 ]; then sudo="sudo -n"; fi
-    echo "test.sh: installing xvfb and xauth" >&2
+    echo "test.sh: installing xvfb, xauth and xdotool" >&2
     export DEBIAN_FRONTEND=noninteractive
-    { $sudo apt-get update -qq && $sudo apt-get install -y -qq xvfb xauth; } </dev/null >&2 \
-      || echo "test.sh: could not install xvfb; the windowed test will be skipped" >&2
+    { $sudo apt-get update -qq && $sudo apt-get install -y -qq xvfb xauth xdotool; } </dev/null >&2 \
+      || echo "test.sh: could not install xvfb, xauth and xdotool; the windowed tests that need them will be skipped" >&2
   else
-    echo "test.sh: no xvfb-run and no apt-get; the windowed test will be skipped" >&2
+    echo "test.sh: no xvfb-run or xdotool and no apt-get; the windowed tests that need them will be skipped" >&2
   fi
 fi
 

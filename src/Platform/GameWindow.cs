@@ -81,8 +81,10 @@ public sealed class GameWindow : IDisposable
     private readonly RaylibRenderer renderer;
     private readonly UiRenderer ui;
     private readonly RaylibAudioBackend? audio;
+    private readonly X11ButtonEvents? buttonEvents;
     private World? lastWorld;
     private bool disposed;
+    private bool pointerWasDown;
 
     /// <summary>Whether a window can open here; when not, why (no display, no X library).</summary>
     public static bool CanOpen(out string reason) => DisplayProbe.CanOpenWindow(out reason);
@@ -137,6 +139,7 @@ public sealed class GameWindow : IDisposable
         {
             AudioSystem.Backend = audio;
         }
+        buttonEvents = X11ButtonEvents.Open();
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
@@ -237,6 +240,7 @@ public sealed class GameWindow : IDisposable
         }
         disposed = true;
         DeviceServices.Clipboard = null;
+        buttonEvents?.Dispose();
         ui.Dispose();
         renderer.Dispose();
         if (audio != null)
@@ -277,15 +281,25 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Mouse as one finger (origin bottom left, y up), keys and the first gamepad.</summary>
-    private static InputFrame ReadInput()
+    private InputFrame ReadInput()
     {
+        var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         var mouse = Raylib.GetMousePosition();
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var presses = buttonEvents?.TakePresses() ?? 0;
+        if (!down && !pointerWasDown && presses > 0 && Raylib.IsWindowFocused()
+            && mouse.X >= 0f && mouse.Y >= 0f && mouse.X < width && mouse.Y < height)
+        {
+            // Pressed and let go within the frame: down for this frame, up in the next.
+            down = true;
+        }
+        pointerWasDown = down;
         var frame = new InputFrame
         {
             PointerPosition = new Vector2(mouse.X, height - mouse.Y),
-            PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left),
-            ScreenWidth = Raylib.GetScreenWidth(),
+            PointerDown = down,
+            ScreenWidth = width,
             ScreenHeight = height,
             Wheel = Raylib.GetMouseWheelMove(),
         };

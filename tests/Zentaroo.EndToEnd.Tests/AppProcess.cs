@@ -40,6 +40,33 @@ public static class AppProcess
         return new AppResult(process.ExitCode, stdout.Result, stderr.Result);
     }
 
+    /// <summary>Runs any command (one that starts the app itself, e.g. a shell script) and collects what it printed.</summary>
+    public static AppResult RunCommand(TimeSpan timeout, string file, params string[] args)
+    {
+        var start = new ProcessStartInfo(file)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + file);
+        process.StandardInput.Close();
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{file} did not finish within {timeout}");
+        }
+        process.WaitForExit();
+        return new AppResult(process.ExitCode, stdout.Result, stderr.Result);
+    }
+
     private static ProcessStartInfo StartInfo(string[]? wrapper, IReadOnlyDictionary<string, string?>? environment, string[] args)
     {
         var start = new ProcessStartInfo

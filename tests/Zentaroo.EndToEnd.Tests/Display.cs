@@ -26,7 +26,7 @@ public static class Display
         return 100 + (Environment.ProcessId % 50 * 17 + step * 23) % 900;
     }
 
-    private static string? FindOnPath(string name)
+    internal static string? FindOnPath(string name)
     {
         var path = Environment.GetEnvironmentVariable("PATH") ?? "";
         foreach (var dir in path.Split(System.IO.Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))

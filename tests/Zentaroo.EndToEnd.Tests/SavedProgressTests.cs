@@ -256,7 +256,7 @@ public sealed class SavedProgressTests
     private static string[] With(string[] first, params string[] more) => first.Concat(more).ToArray();
 
     /// <summary>Coins and best score as the game would read them: only values their check copies prove.</summary>
-    private static (int Coins, int Score) ReadProven(string folder)
+    internal static (int Coins, int Score) ReadProven(string folder)
     {
         Preferences.Open(folder);
         try
