@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace Zentaroo.Platform;
 
 /// <summary>
 /// Checks that a window can open before raylib tries: on Linux its X11 build crashes the whole
 /// process inside InitWindow when there is no display to talk to, or one without OpenGL.
 /// </summary>
-internal static partial class DisplayProbe
+internal static class DisplayProbe
 {
     public static bool CanOpenWindow(out string reason)
     {
@@ -22,7 +20,7 @@ internal static partial class DisplayProbe
         }
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = X11Native.XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
                 reason = "the X display cannot be reached";
@@ -30,8 +28,8 @@ internal static partial class DisplayProbe
             }
             // Without GLX the window's OpenGL context cannot be made, and GLFW then crashes the
             // process instead of failing.
-            var hasGl = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
-            _ = XCloseDisplay(display);
+            var hasGl = X11Native.XQueryExtension(display, "GLX", out _, out _, out _) != 0;
+            _ = X11Native.XCloseDisplay(display);
             if (!hasGl)
             {
                 reason = "the X display offers no OpenGL (no GLX extension)";
@@ -45,13 +43,4 @@ internal static partial class DisplayProbe
             return false;
         }
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }

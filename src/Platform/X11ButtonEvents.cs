@@ -35,20 +35,20 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
         var display = IntPtr.Zero;
         try
         {
-            display = XOpenDisplay(IntPtr.Zero);
+            display = X11Native.XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
                 return null;
             }
-            if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0)
+            if (X11Native.XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0)
             {
-                _ = XCloseDisplay(display);
+                _ = X11Native.XCloseDisplay(display);
                 return null;
             }
             int major = 2, minor = 0;
             if (XIQueryVersion(display, ref major, ref minor) != 0 || major < 2)
             {
-                _ = XCloseDisplay(display);
+                _ = X11Native.XCloseDisplay(display);
                 return null;
             }
             var bits = stackalloc byte[4];
@@ -64,7 +64,7 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
         {
             if (display != IntPtr.Zero)
             {
-                _ = XCloseDisplay(display);
+                _ = X11Native.XCloseDisplay(display);
             }
             return null;
         }
@@ -83,12 +83,12 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
         {
             _ = XNextEvent(display, ev);
             var cookie = (EventCookie*)ev;
-            if (cookie->Type != GenericEvent || cookie->Extension != opcode || XGetEventData(display, cookie) == 0)
+            if (cookie->Header.Type != GenericEvent || cookie->Header.Extension != opcode || XGetEventData(display, cookie) == 0)
             {
                 continue;
             }
             var raw = (RawEvent*)cookie->Data;
-            if (cookie->EvType == RawButtonPress && raw->Detail == LeftButton)
+            if (cookie->Header.EvType == RawButtonPress && raw->Detail == LeftButton)
             {
                 presses++;
             }
@@ -101,7 +101,7 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
     {
         if (display != IntPtr.Zero)
         {
-            _ = XCloseDisplay(display);
+            _ = X11Native.XCloseDisplay(display);
             display = IntPtr.Zero;
         }
     }
@@ -114,8 +114,9 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
         public byte* Mask;
     }
 
+    // The fields every X event of an extension starts with.
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct EventHeader
     {
         public int Type;
         public nuint Serial;
@@ -123,6 +124,12 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
         public IntPtr Display;
         public int Extension;
         public int EvType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public EventHeader Header;
         public uint Cookie;
         public void* Data;
     }
@@ -130,26 +137,12 @@ internal sealed unsafe partial class X11ButtonEvents : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct RawEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int EvType;
+        public EventHeader Header;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
         public int Detail;
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
     [LibraryImport("libX11.so.6")]
     private static partial nuint XDefaultRootWindow(IntPtr display);

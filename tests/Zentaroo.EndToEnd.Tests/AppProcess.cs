@@ -25,20 +25,8 @@ public static class AppProcess
         RunWith(wrapper, timeout, null, args);
 
     /// <summary>Runs the app with some environment variables set (null removes one).</summary>
-    public static AppResult RunWith(string[]? wrapper, TimeSpan timeout, IReadOnlyDictionary<string, string?>? environment, params string[] args)
-    {
-        using var process = Process.Start(StartInfo(wrapper, environment, args)) ?? throw new InvalidOperationException("could not start the app");
-        process.StandardInput.Close();
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the app did not finish within {timeout}: {string.Join(' ', args)}");
-        }
-        process.WaitForExit();
-        return new AppResult(process.ExitCode, stdout.Result, stderr.Result);
-    }
+    public static AppResult RunWith(string[]? wrapper, TimeSpan timeout, IReadOnlyDictionary<string, string?>? environment, params string[] args) =>
+        Collect(StartInfo(wrapper, environment, args), timeout, "the app", string.Join(' ', args));
 
     /// <summary>Runs any command (one that starts the app itself, e.g. a shell script) and collects what it printed.</summary>
     public static AppResult RunCommand(TimeSpan timeout, string file, params string[] args)
@@ -54,14 +42,19 @@ public static class AppProcess
         {
             start.ArgumentList.Add(a);
         }
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + file);
+        return Collect(start, timeout, file, string.Join(' ', args));
+    }
+
+    private static AppResult Collect(ProcessStartInfo start, TimeSpan timeout, string what, string args)
+    {
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + what);
         process.StandardInput.Close();
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{file} did not finish within {timeout}");
+            throw new TimeoutException($"{what} did not finish within {timeout}: {args}");
         }
         process.WaitForExit();
         return new AppResult(process.ExitCode, stdout.Result, stderr.Result);
