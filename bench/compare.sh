@@ -24,6 +24,11 @@ git worktree add --detach "$tree" "$commit" >/dev/null 2>&1
 
 rm -f "$tree"/bench/Zentaroo.Bench/*.cs
 cp bench/Zentaroo.Bench/*.cs "$tree/bench/Zentaroo.Bench/"
+# The same fonts on both sides (the drawn frame rasterises its texts): without them a side uses
+# the system's and is measured drawing other faces.
+if [ -e fonts ] && [ ! -e "$tree/fonts" ]; then
+  ln -s "$(readlink -f fonts)" "$tree/fonts"
+fi
 
 echo "compare.sh: building the baseline ($(git log -1 --format='%h %s' "$commit"))" >&2
 dotnet build "$tree/bench/Zentaroo.Bench" -c Release -nologo -v quiet -o "$tree/out" >&2

@@ -96,6 +96,11 @@ public static class DrawnMeasure
             Put(Figures.SwitchWorstMs, frameMs[worst]);
             Put(Figures.SwitchWorstMegabytes, frameBytes[worst] / 1e6);
             Put(Figures.LoadingWorstMs, loadingWorst);
+            if (LoadAverage() is { } load)
+            {
+                Put(Figures.DrawnLoadAverage, load);
+            }
+            output.WriteLine(Figures.DrawnRenderer + "=" + window.Renderer);
             return 0;
         }
         finally
@@ -107,6 +112,25 @@ public static class DrawnMeasure
             catch (IOException)
             {
             }
+        }
+    }
+
+    // The first figure of /proc/loadavg; null where there is none.
+    private static double? LoadAverage()
+    {
+        try
+        {
+            var text = File.ReadAllText("/proc/loadavg");
+            var first = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+            return double.TryParse(first, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -22,6 +22,10 @@ public static class Figures
     public const string SwitchWorstMs = "switch.worst_ms";
     public const string SwitchWorstMegabytes = "switch.worst_frame_mb";
     public const string LoadingWorstMs = "loading.worst_ms";
+    public const string DrawnLoadAverage = "drawn.load_average";
+
+    /// <summary>Text, not a figure: the OpenGL renderer the drawn frames were measured on.</summary>
+    public const string DrawnRenderer = "drawn.renderer";
     public const string LongWallSeconds = "long.wall_seconds";
     public const string LongPeakMegabytes = "long.peak_rss_mb";
     public const string LongSpeed = "long.speed";
@@ -53,6 +57,8 @@ public static class Figures
         new(SwitchWorstMs, "loading to main scene: worst frame ms", "F1", "≤ 16.7", Better.Lower),
         new(SwitchWorstMegabytes, "loading to main scene: MB allocated in that frame", "F1", "", Better.Lower),
         new(LoadingWorstMs, "loading screen: worst frame ms", "F1", "", Better.Lower),
+        // Software GL shares the machine's cores: say how busy it was while each side was drawn.
+        new(DrawnLoadAverage, "machine load (1-minute average) as the drawn run ended", "F1", "", Better.Lower),
     ];
 
     public static FigureRow[] LongRun(double seconds)

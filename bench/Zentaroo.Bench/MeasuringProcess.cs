@@ -25,6 +25,9 @@ public sealed class MeasuringProcess
     /// <summary>Figures by key; a figure measured several times keeps every value.</summary>
     public Dictionary<string, List<double>> Values { get; } = new();
 
+    /// <summary>Texts a measurement reported (the renderer), by key; the last one stays.</summary>
+    public Dictionary<string, string> Texts { get; } = new();
+
     /// <summary>The JSON lines of the runs each measurement played, by measurement.</summary>
     public Dictionary<string, List<string>> Runs { get; } = new();
 
@@ -54,6 +57,10 @@ public sealed class MeasuringProcess
             if (key == "run")
             {
                 runs.Add(value);
+            }
+            else if (key == Figures.DrawnRenderer)
+            {
+                Texts[key] = value;
             }
             else if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v))
             {

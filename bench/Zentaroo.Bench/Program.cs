@@ -100,6 +100,18 @@ public static class Program
         }
 
         FigureTable.Print(Console.Out, rows, before, ours);
+        if (drawn)
+        {
+            foreach (var side in sides)
+            {
+                if (side.Texts.TryGetValue(Figures.DrawnRenderer, out var renderer))
+                {
+                    Console.WriteLine($"drawn {side.Name} on: {renderer}");
+                }
+            }
+            var threads = Environment.GetEnvironmentVariable("LP_NUM_THREADS");
+            Console.WriteLine("software GL threads (LP_NUM_THREADS): " + (string.IsNullOrEmpty(threads) ? "the driver's default (one a core)" : threads));
+        }
         foreach (var kind in ours.Runs.Keys)
         {
             foreach (var line in ours.Runs[kind])

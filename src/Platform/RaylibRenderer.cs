@@ -128,6 +128,7 @@ internal sealed partial class RaylibRenderer : IDisposable
         Raylib.UnloadMaterial(material);
     }
 
+    /// <summary>Draws the sky over a frame cleared to the horizon's colour.</summary>
     private static void DrawSky(Camera? camera, int width, int height)
     {
         var top = ToRl(RenderSettings.SkyTop);
@@ -137,10 +138,7 @@ internal sealed partial class RaylibRenderer : IDisposable
         {
             Raylib.DrawRectangleGradientV(0, 0, width, horizonY, top, horizon);
         }
-        if (horizonY < height)
-        {
-            Raylib.DrawRectangle(0, horizonY, width, height - horizonY, horizon);
-        }
+        // Below the horizon the sky is the colour the frame was cleared to: nothing to draw there.
     }
 
     private void DrawScene(RenderRegistry registry, Camera camera, float aspect)
