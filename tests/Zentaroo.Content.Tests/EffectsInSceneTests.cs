@@ -5,11 +5,7 @@ public class EffectsInSceneTests
     [Fact]
     public void The_loading_screen_covers_itself_and_the_main_scene_comes_out_from_under_the_same_colour()
     {
-        var world = World.CreateCurrent();
-        Input.Reset();
-        Rng.SetSeed(3);
-        GameContent.Register(world);
-        world.LoadSceneNow(LoadingScene.Name);
+        var world = SceneFixture.Start(LoadingScene.Name);
         var curtain = world.FindObject("EffectPanel")!.GetComponent<Image>()!;
         Assert.Equal(0f, curtain.Color.A);
         var covered = false;

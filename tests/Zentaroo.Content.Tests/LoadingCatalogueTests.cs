@@ -5,11 +5,7 @@ public sealed class LoadingCatalogueTests
     [Fact]
     public void The_loading_screen_builds_the_catalogue_asleep_and_the_main_scene_wakes_the_one_catalogue()
     {
-        var world = World.CreateCurrent();
-        Input.Reset();
-        Rng.SetSeed(3);
-        GameContent.Register(world);
-        world.LoadSceneNow(LoadingScene.Name);
+        var world = SceneFixture.Start(LoadingScene.Name);
         var asleep = 0;
         while (world.ActiveSceneName == LoadingScene.Name && asleep < 2000)
         {

@@ -5,11 +5,7 @@ public sealed class MainSceneRehearsalTests
     [Fact]
     public void The_rehearsal_plays_the_main_scene_in_a_world_of_its_own_and_leaves_the_loading_world_as_it_was()
     {
-        var world = World.CreateCurrent();
-        Input.Reset();
-        Rng.SetSeed(3);
-        GameContent.Register(world);
-        world.LoadSceneNow(LoadingScene.Name);
+        var world = SceneFixture.Start(LoadingScene.Name);
         world.Step(2, SceneFixture.Frame);
         var rehearsal = world.FindObject("LoadController")!.GetComponent<MainSceneRehearsal>()!;
         // No window here, so no one watches the switch: a headless game never rehearses.

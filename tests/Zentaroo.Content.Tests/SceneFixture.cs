@@ -9,12 +9,19 @@ internal sealed class SceneFixture
 
     public SceneFixture()
     {
-        World = World.CreateCurrent();
+        World = Start(MainGameScene.Name);
+        World.Step(1, Frame);
+    }
+
+    /// <summary>A fresh world with the content's scenes, on the given one, as the app starts it.</summary>
+    public static World Start(string scene)
+    {
+        var world = World.CreateCurrent();
         Input.Reset();
         Rng.SetSeed(3);
-        GameContent.Register(World);
-        World.LoadSceneNow(MainGameScene.Name);
-        World.Step(1, Frame);
+        GameContent.Register(world);
+        world.LoadSceneNow(scene);
+        return world;
     }
 
     public HeroController Hero => Modules.mainCharacter!.GetComponent<HeroController>()!;

@@ -51,11 +51,7 @@ public class TrackInSceneTests
     [Fact]
     public void The_loading_scene_fills_its_bar_builds_both_pools_and_opens_the_main_scene_with_them()
     {
-        var world = World.CreateCurrent();
-        Input.Reset();
-        Rng.SetSeed(3);
-        GameContent.Register(world);
-        world.LoadSceneNow(LoadingScene.Name);
+        var world = SceneFixture.Start(LoadingScene.Name);
         var load = world.FindObject("LoadController")!.GetComponent<LoadController>()!;
         var fill = load.imgProgress!;
         var seenHalf = false;
