@@ -379,13 +379,17 @@ public sealed class GameWindow : IDisposable
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
         Raylib.ClearBackground(ToRl(RenderSettings.SkyHorizon));
-        renderer.Draw(world, w, h);
+        var capture = ViewCapture.Pending(world);
+        // Under an opaque curtain (the main scene's first frame, while it is built) the street
+        // would be drawn for no one to see.
+        var hidden = ui.Prepare(world, w, h) && capture == null;
+        renderer.Draw(world, w, h, hidden);
         // The view copy is of the street alone, before the interface is drawn over it.
-        if (ViewCapture.Pending(world) is { } capture)
+        if (capture != null)
         {
             CaptureView(capture, w, h);
         }
-        ui.Draw(world, w, h);
+        ui.Draw();
     }
 
     // Reads the back buffer, cuts it to the copy's aspect around the middle and shrinks it.

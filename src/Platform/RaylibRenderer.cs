@@ -85,7 +85,11 @@ internal sealed partial class RaylibRenderer : IDisposable
     /// <summary>Renderers left out of the last frame by distance or view.</summary>
     public int Culled { get; private set; }
 
-    public void Draw(World world, int width, int height)
+    /// <param name="hidden">
+    /// The interface covers the whole window: meshes still go up, but nothing is drawn (beyond
+    /// setting up the drawing states, which the first frames need either way).
+    /// </param>
+    public void Draw(World world, int width, int height, bool hidden = false)
     {
         frame++;
         DrawCalls = 0;
@@ -94,8 +98,11 @@ internal sealed partial class RaylibRenderer : IDisposable
         uploadSpentMs = 0;
         DrainPending(registry.PendingUploads);
         var camera = registry.MainCamera;
-        DrawSky(camera, width, height);
-        if (camera != null && width > 0 && height > 0)
+        if (!hidden)
+        {
+            DrawSky(camera, width, height);
+        }
+        if (camera != null && width > 0 && height > 0 && (!hidden || !statesReady))
         {
             DrawScene(registry, camera, width / (float)height);
         }

@@ -32,12 +32,38 @@ internal sealed class UiRenderer : IDisposable
 
     public int QuadCount { get; private set; }
 
-    public void Draw(World world, int width, int height)
+    /// <summary>Builds this frame's draw list; true when it covers the whole window with an opaque quad.</summary>
+    public bool Prepare(World world, int width, int height)
     {
         frame++;
         list.Clear();
         UiSystem.BuildDrawList(world, width, height, list);
         QuadCount = list.Commands.Count;
+        return CoversWindow(list, width, height);
+    }
+
+    /// <summary>
+    /// Whether a quad of the list hides the whole window: a plain colour, fully opaque, upright and
+    /// unclipped, reaching every edge (the curtain over a change of scene).
+    /// </summary>
+    public static bool CoversWindow(UiDrawList drawList, int width, int height)
+    {
+        var commands = drawList.Commands;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var c = commands[i];
+            if (c.Texture == null && c.Model == null && !c.Clip && c.RotationDegrees == 0f && c.Tint.A >= 1f
+                && c.X <= 0f && c.Y <= 0f && c.X + c.Width >= width && c.Y + c.Height >= height)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Draws the list <see cref="Prepare"/> built.</summary>
+    public void Draw()
+    {
         var commands = list.Commands;
         // The 3D views draw into their own textures first, outside the UI's blending and scissor.
         viewsThisFrame.Clear();
