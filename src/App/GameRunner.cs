@@ -170,7 +170,13 @@ public sealed class GameRunner
     }
 
     /// <summary>One headless frame: no player, fixed frame length.</summary>
-    public void HeadlessFrame() => Frame(FrameTime, idle, false);
+    public void HeadlessFrame()
+    {
+        Frame(FrameTime, idle, false);
+        // Without a window no mesh ever goes to a GPU: what woke renderers queued for one is let go,
+        // or the queue would hold every mesh made in a long session.
+        Zentaroo.Engine.Rendering.RenderRegistry.For(World).PendingUploads.Clear();
+    }
 
     /// <summary>
     /// One frame. <paramref name="player"/> is what the player did this frame; when the window has

@@ -42,10 +42,13 @@ public sealed class AutoplayTests
             sawBest |= Modules.containHighScore?.ActiveSelf == true;
             sawResults |= Modules.containAchievement?.ActiveSelf == true;
         }
+        var waiting = Zentaroo.Engine.Rendering.RenderRegistry.For(runner.World).PendingUploads.Count;
         var runs = runner.Finish();
 
         Assert.True(runs.Count >= 3, $"{runs.Count} runs");
         Assert.True(sawBest && sawResults);
+        // No window, no GPU: nothing is kept waiting to go up to one.
+        Assert.Equal(0, waiting);
         // Play was pressed once on the menu and then once on the results after every run but the last.
         Assert.True(bot.Started[(int)BotGesture.TapPlay] >= runs.Count, $"{bot.Started[(int)BotGesture.TapPlay]} presses of play");
         Assert.All(runs, r => Assert.True(r.Started));
