@@ -38,47 +38,40 @@ if [ -x tools/geo/fetch-countries.sh ]; then
   tools/geo/fetch-countries.sh >"$results/geo.log" 2>&1 || echo "test.sh: country shapes not fetched (see $results/geo.log)" >&2
 fi
 
-# The server's storage tests also run against PostgreSQL: installed from the Debian packages when
-# missing, a throw-away cluster on a free local port, removed at exit. Without it they are skipped.
-pgcluster=""
-stop_postgres() {
-  if [ -n "$pgcluster" ]; then tools/postgres/throwaway-cluster.sh stop "$pgcluster" >>"$results/postgres.log" 2>&1; fi
+# Services some tests need, from the Debian packages when missing: each a throw-away instance on a
+# free local port, stopped at exit. Without one, the tests that need it are skipped, saying why.
+throwaways=()
+stop_throwaways() {
+  local entry
+  for entry in "${throwaways[@]}"; do
+    IFS='|' read -r script dir log <<<"$entry"
+    "$script" stop "$dir" >>"$log" 2>&1
+  done
 }
-trap stop_postgres EXIT
-if [ -z "${ZENTAROO_TEST_PG:-}" ] && [ -x tools/postgres/throwaway-cluster.sh ]; then
-  if tools/postgres/throwaway-cluster.sh install >"$results/postgres.log" 2>&1 </dev/null; then
-    pgcluster="$(mktemp -d)"
-    if pgconn="$(PG_FAST=1 tools/postgres/throwaway-cluster.sh start "$pgcluster" 2>>"$results/postgres.log" </dev/null | tail -n 1)" \
-        && [ -n "$pgconn" ]; then
-      export ZENTAROO_TEST_PG="$pgconn"
-    else
-      echo "test.sh: PostgreSQL did not start; its tests will be skipped (see $results/postgres.log)" >&2
-    fi
-  else
-    echo "test.sh: PostgreSQL could not be installed; its tests will be skipped (see $results/postgres.log)" >&2
+trap stop_throwaways EXIT
+# start_throwaway NAME SCRIPT LOG VARIABLE WHO [VAR=VALUE...]: installs and starts the service unless
+# VARIABLE is set already, and exports its address as VARIABLE.
+start_throwaway() {
+  local name="$1" script="$2" log="$3" variable="$4" who="$5"
+  shift 5
+  if [ -n "${!variable:-}" ] || [ ! -x "$script" ]; then return; fi
+  if ! "$script" install >"$log" 2>&1 </dev/null; then
+    echo "test.sh: $name could not be installed; $who will be skipped (see $log)" >&2
+    return
   fi
-fi
-
-# The rooms tests run two server instances against one Redis: installed from the Debian packages
-# when missing, a throw-away instance on a free local port, stopped at exit. Without it they are skipped.
-redisdir=""
-stop_redis() {
-  if [ -n "$redisdir" ]; then tools/redis/throwaway-redis.sh stop "$redisdir" >>"$results/redis.log" 2>&1; fi
+  local dir address
+  dir="$(mktemp -d)"
+  throwaways+=("$script|$dir|$log")
+  if address="$(env "$@" "$script" start "$dir" 2>>"$log" </dev/null | tail -n 1)" && [ -n "$address" ]; then
+    export "$variable=$address"
+  else
+    echo "test.sh: $name did not start; $who will be skipped (see $log)" >&2
+  fi
 }
-if [ -z "${ZENTAROO_TEST_REDIS:-}" ] && [ -x tools/redis/throwaway-redis.sh ]; then
-  if tools/redis/throwaway-redis.sh install >"$results/redis.log" 2>&1 </dev/null; then
-    redisdir="$(mktemp -d)"
-    if redisaddr="$(tools/redis/throwaway-redis.sh start "$redisdir" 2>>"$results/redis.log" </dev/null | tail -n 1)" \
-        && [ -n "$redisaddr" ]; then
-      export ZENTAROO_TEST_REDIS="$redisaddr"
-    else
-      echo "test.sh: Redis did not start; the two-instance rooms tests will be skipped (see $results/redis.log)" >&2
-    fi
-  else
-    echo "test.sh: Redis could not be installed; the two-instance rooms tests will be skipped (see $results/redis.log)" >&2
-  fi
-fi
-trap 'stop_postgres; stop_redis' EXIT
+# The server's storage tests also run against PostgreSQL.
+start_throwaway PostgreSQL tools/postgres/throwaway-cluster.sh "$results/postgres.log" ZENTAROO_TEST_PG "its tests" PG_FAST=1
+# The rooms tests run two server instances against one Redis.
+start_throwaway Redis tools/redis/throwaway-redis.sh "$results/redis.log" ZENTAROO_TEST_REDIS "the two-instance rooms tests"
 
 status=0
 if ! dotnet build Zentaroo.slnx -nologo -v quiet </dev/null >"$results/build.log" 2>&1; then

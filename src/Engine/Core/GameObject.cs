@@ -121,7 +121,7 @@ public sealed class GameObject
 
     private static class ExactType<T>
     {
-        public static readonly bool Sealed = typeof(T).IsSealed && !typeof(T).IsInterface;
+        public static readonly bool Sealed = typeof(T).IsSealed;
 
         public static readonly nint Handle = typeof(T).TypeHandle.Value;
     }

@@ -79,7 +79,10 @@ public static class PushBack
                 // body, with the track moving again.
                 Finish(h);
             }
-            h.mesStartBack = false;
+            else
+            {
+                h.mesStartBack = false;
+            }
             return;
         }
         var target = new Vector3(h.oldPointBefore.X, p.Y, 0f);
