@@ -17,6 +17,14 @@ public abstract class Behaviour
     internal int updateSlot = -1;
     internal int lateSlot = -1;
     private bool enabled = true;
+    // The exact type, read once: finding a component of a sealed type compares this field, with
+    // no call to fetch the type of every component looked at.
+    internal readonly nint typeKey;
+
+    protected Behaviour()
+    {
+        typeKey = GetType().TypeHandle.Value;
+    }
 
     public GameObject GameObject => gameObject;
 

@@ -102,7 +102,7 @@ public sealed class GameObject
             for (var i = 0; i < comps.Count; i++)
             {
                 var c = comps[i];
-                if (Type.GetTypeHandle(c).Value == type && !c.destroyed)
+                if (c.typeKey == type && !c.destroyed)
                 {
                     return Unsafe.As<T>(c);
                 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Zentaroo.Engine.Core;
 
@@ -109,6 +110,7 @@ public sealed class Transform
     /// <summary>The world matrix, brought up to date, read in place: no copy of it up the hierarchy.</summary>
     internal ref readonly Matrix4x4 World
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             if (dirty)
@@ -148,8 +150,17 @@ public sealed class Transform
             {
                 // Both plain moves: the product adds the translations and nothing else, the
                 // same to the last bit, at a fraction of the cost.
-                localToWorld = Matrix4x4.CreateTranslation(localPosition + parentWorld.Translation);
-                worldIsMove = IsFinite(localToWorld.Translation);
+                var t = localPosition + parentWorld.Translation;
+                if (worldIsMove)
+                {
+                    // Already a plain move, made as one: only the translation changes.
+                    localToWorld.Translation = t;
+                }
+                else
+                {
+                    localToWorld = Matrix4x4.CreateTranslation(t);
+                }
+                worldIsMove = IsFinite(t);
             }
             else
             {
@@ -366,6 +377,7 @@ public sealed class Transform
         return local;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
     // x - x is 0 for every finite x, NaN for the rest.
