@@ -197,6 +197,74 @@ public sealed class Transform
         }
     }
 
+    /// <summary>
+    /// Sets the world position as <see cref="Position"/> does, and brings this transform and the
+    /// plain-move part of its subtree up to date at once (the values a later read would compute),
+    /// rather than marking them to be rebuilt when read: for what moves every frame and is read
+    /// every frame, such as the track's pieces.
+    /// </summary>
+    public void MoveTo(Vector3 position)
+    {
+        var parent = Parent;
+        // The quick way needs this one and its parent up to date and both plain moves; otherwise
+        // the plain setter does the same.
+        if (parent == null || dirty || !worldIsMove || parent.dirty || !parent.worldIsMove)
+        {
+            Position = position;
+            return;
+        }
+        var local = Vector3.Transform(position, parent.WorldInverse());
+        if (!IsFinite(local))
+        {
+            Position = position;
+            return;
+        }
+        localPosition = local;
+        localDirty = true;
+        var stamp = ++GameObject.world.moves;
+        Version = stamp;
+        // What a read would rebuild: the branch of two plain moves, the matrix one already.
+        var t = local + parent.localToWorld.Translation;
+        localToWorld.Translation = t;
+        worldIsMove = IsFinite(t);
+        if (firstCollider != null)
+        {
+            GameObject.world.Physics.Moved(firstCollider);
+        }
+        Follow(stamp);
+    }
+
+    // This one was just brought up to date, clean; its children were left as they were before it
+    // changed. Those that were clean follow it at once when both are plain moves, else turn dirty.
+    private void Follow(int stamp)
+    {
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.dirty)
+            {
+                child.Version = stamp;
+                continue;
+            }
+            if (!worldIsMove || !child.worldIsMove)
+            {
+                child.MarkDirty(stamp);
+                continue;
+            }
+            // A clean plain move stays one: only a change of its own local values (which makes it
+            // dirty) could turn it otherwise.
+            var t = child.localPosition + localToWorld.Translation;
+            child.localToWorld.Translation = t;
+            child.worldIsMove = IsFinite(t);
+            child.Version = stamp;
+            if (child.firstCollider != null)
+            {
+                GameObject.world.Physics.Moved(child.firstCollider);
+            }
+            child.Follow(stamp);
+        }
+    }
+
     public Quaternion Rotation
     {
         get => Parent == null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);

@@ -426,7 +426,7 @@ public sealed class TerrainController : Behaviour
         {
             var t = listShowTerrain[i].Transform;
             var p = t.Position;
-            t.Position = new Vector3(p.X, p.Y, p.Z + dz);
+            t.MoveTo(new Vector3(p.X, p.Y, p.Z + dz));
         }
     }
 
