@@ -62,4 +62,24 @@ public class ClipAuthoringTests
         Assert.True(withLeft > 0f && withRight < 0f, $"{withLeft}, {withRight}");
         Assert.True(hips(run.Length * 0.25f).Y > hips(0f).Y + 0.05f);
     }
+
+    [Fact]
+    public void The_bones_of_one_clip_sampled_at_different_times_each_get_their_own_values()
+    {
+        // The tracks of a clip share their key times; asking them in turn at other times must not
+        // hand one the segment found for another.
+        var a = Pose.Rest.With("A", 10f).With("B", -20f, 5f).Offset(0f, 0.2f);
+        var b = Pose.Rest.With("A", 50f).With("B", 30f, -5f).Offset(0f, -0.1f);
+        var clip = new PoseClip("Test", 2f, true).Key(0f, a).Key(0.4f, b).Key(0.7f, a).Build();
+        var lone = new KeyTrack(new[] { 0f, 0.4f, 0.7f }, new[] { new Vector3(10f, 0f, 0f), new Vector3(50f, 0f, 0f), new Vector3(10f, 0f, 0f) }, 2f, true);
+        var loneB = new KeyTrack(new[] { 0f, 0.4f, 0.7f }, new[] { new Vector3(-20f, 5f, 0f), new Vector3(30f, -5f, 0f), new Vector3(-20f, 5f, 0f) }, 2f, true);
+        var trackA = clip.Curves["A"].EulerDegrees;
+        var trackB = clip.Curves["B"].EulerDegrees;
+        foreach (var (ta, tb) in new[] { (0.1f, 1.1f), (0.1f, 0.1f), (1.5f, 0.3f), (3.9f, 3.9f), (0.9f, 1.7f) })
+        {
+            Assert.Equal(lone.Sample(ta), trackA(ta));
+            Assert.Equal(loneB.Sample(tb), trackB(tb));
+            Assert.Equal(lone.Sample(ta), trackA(ta));
+        }
+    }
 }

@@ -40,7 +40,7 @@ public sealed class PoseClip
             throw new InvalidOperationException($"Clip {name} has no key.");
         }
         var clip = new Clip(name, length);
-        var keyTimes = times.ToArray();
+        var keyTimes = new KeyTimes(times.ToArray(), length, loop);
         var bones = new List<string>();
         foreach (var pose in poses)
         {
@@ -68,7 +68,7 @@ public sealed class PoseClip
             {
                 angles[i] = poses[i].Angle(bone);
             }
-            var rotation = new KeyTrack(keyTimes, angles, length, loop);
+            var rotation = new KeyTrack(keyTimes, angles);
             Func<float, Vector3>? offset = null;
             if (bone == BoneNames.Hips && hipsMove)
             {
@@ -77,7 +77,7 @@ public sealed class PoseClip
                 {
                     offsets[i] = poses[i].HipsOffset;
                 }
-                offset = new KeyTrack(keyTimes, offsets, length, loop).Sample;
+                offset = new KeyTrack(keyTimes, offsets).Sample;
             }
             clip.Bone(bone, rotation.Sample, offset);
         }

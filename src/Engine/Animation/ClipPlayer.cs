@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Zentaroo.Engine.Animation;
 
@@ -16,6 +17,9 @@ public sealed class ClipPlayer : Behaviour
     private float blendElapsed;
     private bool hadPrevious;
     private int playCount;
+    private Clip? boundClip;
+    private ClipRig? boundRig;
+    private RigBinding? bound;
 
     public Clip? Current { get; private set; }
 
@@ -70,6 +74,7 @@ public sealed class ClipPlayer : Behaviour
     public void RebindBones()
     {
         rig?.Clear();
+        bound = null;
         if (started)
         {
             BindAll();
@@ -106,7 +111,7 @@ public sealed class ClipPlayer : Behaviour
         {
             return;
         }
-        var binding = OwnRig().Bind(clip);
+        var binding = Binding(clip);
         var dt = Time.DeltaTime;
         var previous = ClipTime;
         var justStarted = firstStep;
@@ -133,6 +138,19 @@ public sealed class ClipPlayer : Behaviour
             blending = false;
         }
         FireEvents(clip, previous, justStarted, wrapped);
+    }
+
+    // The binding of the clip playing, kept while it stays the same clip, rig and revision.
+    private RigBinding Binding(Clip clip)
+    {
+        var r = OwnRig();
+        if (!ReferenceEquals(clip, boundClip) || !ReferenceEquals(r, boundRig) || bound == null || bound.Revision != clip.Revision)
+        {
+            bound = r.Bind(clip);
+            boundClip = clip;
+            boundRig = r;
+        }
+        return bound;
     }
 
     private bool Advance(Clip clip, float delta)
@@ -178,18 +196,28 @@ public sealed class ClipPlayer : Behaviour
         for (var i = 0; i < bones.Count; i++)
         {
             var bone = bones[i];
-            if (bone.Transform.GameObject.IsDestroyed)
+            var transform = bone.Transform;
+            if (transform.GameObject.IsDestroyed)
             {
                 continue;
             }
             var c = binding.CurveFor(i);
             Quaternion rotation;
             Vector3 position;
+            var fromCurve = false;
             if (c >= 0)
             {
                 var curve = curves[c];
-                rotation = MathUtil.Euler(curve.EulerDegrees(t));
+                var angles = curve.EulerDegrees(t);
+                if (!SameBits(angles, bone.Angles))
+                {
+                    bone.Angles = angles;
+                    bone.Turn = MathUtil.Euler(angles);
+                    bone.TurnHeldValid = false;
+                }
+                rotation = bone.Turn;
                 position = curve.Offset == null ? bone.RestPosition : bone.RestPosition + curve.Offset(t);
+                fromCurve = true;
             }
             else if (includeUndriven)
             {
@@ -205,11 +233,29 @@ public sealed class ClipPlayer : Behaviour
             {
                 rotation = Quaternion.Slerp(bone.FromRotation, rotation, weight);
                 position = Vector3.Lerp(bone.FromPosition, position, weight);
+                fromCurve = false;
             }
-            bone.Transform.LocalRotation = rotation;
-            bone.Transform.LocalPosition = position;
+            // A bone already holding exactly what it would be given is left alone: setting it
+            // again would only mark its subtree moved.
+            if (!fromCurve || !bone.TurnHeldValid || !SameBits(transform.LocalRotation, bone.TurnHeld))
+            {
+                transform.LocalRotation = rotation;
+                if (fromCurve)
+                {
+                    bone.TurnHeld = transform.LocalRotation;
+                    bone.TurnHeldValid = true;
+                }
+            }
+            if (!SameBits(transform.LocalPosition, position))
+            {
+                transform.LocalPosition = position;
+            }
         }
     }
+
+    private static bool SameBits(Vector3 a, Vector3 b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
+
+    private static bool SameBits(Quaternion a, Quaternion b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 
     private void FireEvents(Clip clip, float previous, bool fromStart, bool wrapped)
     {

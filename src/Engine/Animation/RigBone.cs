@@ -23,4 +23,15 @@ internal sealed class RigBone
     public Vector3 FromPosition;
 
     public Quaternion FromRotation;
+
+    // The last angles a clip gave this bone and the rotation made of them: many bones hold still
+    // from frame to frame, and the same angles always make the same rotation.
+    public Vector3 Angles = new(float.NaN);
+
+    public Quaternion Turn;
+
+    // What the transform held right after it last took Turn; valid while the angles stay.
+    public Quaternion TurnHeld;
+
+    public bool TurnHeldValid;
 }

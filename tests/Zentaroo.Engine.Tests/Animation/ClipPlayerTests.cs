@@ -117,4 +117,21 @@ public class ClipPlayerTests
         Assert.Equal(90f, copyArm.LocalEulerAngles.Z, 1);
         Assert.Equal(before, arm.LocalRotation);
     }
+
+    [Fact]
+    public void AHeldPoseIsPutBackAfterSomethingElseMovedTheBone()
+    {
+        // A once clip at its end gives the same pose every frame; a bone moved meanwhile by other
+        // code still takes it again.
+        player.Play("Wave");
+        Seconds(1.2f);
+        var rotation = arm.LocalRotation;
+        var position = body.LocalPosition;
+        arm.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 1f);
+        body.LocalPosition = Vector3.Zero;
+        world.Tick(Frame);
+        Assert.Equal(rotation, arm.LocalRotation);
+        Assert.Equal(position, body.LocalPosition);
+        Assert.Equal(2f, body.LocalPosition.Y, 3);
+    }
 }
