@@ -73,62 +73,18 @@ public sealed class TrackScout
         var radius = reach * 0.5f + 8f;
         var step = Time.FixedDeltaTime > 0f ? Time.FixedDeltaTime : 0.02f;
 
-        // One look at everything around, read twice: the obstacles, then the items.
+        // One look at everything around, each collider read once: an obstacle box, an item, or both.
         Physics.OverlapSphere(centre, radius, found, Layers.All, true);
         for (var i = 0; i < found.Count; i++)
         {
             var c = found[i];
-            if (c.Layer != BarrierLayer || c.IsTrigger)
+            var go = c.GameObject;
+            if (go.Layer == BarrierLayer && !c.IsTrigger)
             {
-                continue;
+                Obstacle(c, go, runner.Z, laneSpacing, reach, step);
             }
-            var b = c.Bounds;
-            var near = b.Min.Z - runner.Z;
-            var far = b.Max.Z - runner.Z;
-            if (far < -2f || near > reach)
-            {
-                continue;
-            }
-            var info = c.GameObject.GetComponent<BarrierInformation>();
-            var kind = HazardKind.Block;
-            var slows = false;
-            if (info != null)
-            {
-                if (info.typeBarrier == TypeBarrier.neverFall && RideRamps)
-                {
-                    kind = HazardKind.Walk;
-                }
-                slows = info.typeBarrier == TypeBarrier.slowSpeed;
-            }
-            var closing = ClosingSpeed(c, info, step);
-            for (var lane = -1; lane <= 1; lane++)
-            {
-                var x = lane * laneSpacing;
-                if (b.Min.X < x + RunnerHalfWidth && b.Max.X > x - RunnerHalfWidth)
-                {
-                    Add(lane, new LaneHazard
-                    {
-                        Kind = kind,
-                        Near = near,
-                        Far = far,
-                        Bottom = b.Min.Y,
-                        Top = b.Max.Y,
-                        Closing = closing,
-                        Slows = slows,
-                    });
-                }
-            }
-        }
-        for (var lane = -1; lane <= 1; lane++)
-        {
-            Classify(lane);
-        }
-
-        for (var i = 0; i < found.Count; i++)
-        {
-            // The item first: the position of anything else is never needed.
-            var c = found[i];
-            var item = c.GameObject.GetComponent<ItemInformation>();
+            // Only an item's position is read.
+            var item = go.GetComponent<ItemInformation>();
             if (item == null || !item.startNow)
             {
                 continue;
@@ -145,6 +101,51 @@ public sealed class TrackScout
                 continue;
             }
             CountItem(item.typeItem, p.X, laneSpacing);
+        }
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            Classify(lane);
+        }
+    }
+
+    // An obstacle box within reach goes into every lane it overlaps.
+    private void Obstacle(Collider c, GameObject go, float runnerZ, float laneSpacing, float reach, float step)
+    {
+        var b = c.Bounds;
+        var near = b.Min.Z - runnerZ;
+        var far = b.Max.Z - runnerZ;
+        if (far < -2f || near > reach)
+        {
+            return;
+        }
+        var info = go.GetComponent<BarrierInformation>();
+        var kind = HazardKind.Block;
+        var slows = false;
+        if (info != null)
+        {
+            if (info.typeBarrier == TypeBarrier.neverFall && RideRamps)
+            {
+                kind = HazardKind.Walk;
+            }
+            slows = info.typeBarrier == TypeBarrier.slowSpeed;
+        }
+        var closing = ClosingSpeed(go, info, step);
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            var x = lane * laneSpacing;
+            if (b.Min.X < x + RunnerHalfWidth && b.Max.X > x - RunnerHalfWidth)
+            {
+                Add(lane, new LaneHazard
+                {
+                    Kind = kind,
+                    Near = near,
+                    Far = far,
+                    Bottom = b.Min.Y,
+                    Top = b.Max.Y,
+                    Closing = closing,
+                    Slows = slows,
+                });
+            }
         }
     }
 
@@ -208,9 +209,9 @@ public sealed class TrackScout
     }
 
     // An obstacle driving at the runner covers part of the gap itself.
-    private static float ClosingSpeed(Collider c, BarrierInformation? info, float step)
+    private static float ClosingSpeed(GameObject go, BarrierInformation? info, float step)
     {
-        var owner = info?.parentBarrier ?? c.GameObject;
+        var owner = info?.parentBarrier ?? go;
         var drive = owner.GetComponent<BarrierController>();
         if (drive == null || drive.speedMove >= 0f || !drive.startNow)
         {
