@@ -259,7 +259,8 @@ public sealed class Transform
             child.Version = stamp;
             if (child.firstCollider != null)
             {
-                GameObject.world.Physics.Moved(child.firstCollider);
+                // Read now, while this transform is at hand: the next query would read it anyway.
+                GameObject.world.Physics.MovedNow(child.firstCollider);
             }
             child.Follow(stamp);
         }

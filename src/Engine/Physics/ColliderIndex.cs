@@ -46,6 +46,17 @@ internal sealed class ColliderIndex
         }
     }
 
+    /// <summary>Reads the collider's box now (it may be waiting to be read again too: that does no harm).</summary>
+    public void ReadNow(Collider c)
+    {
+        var k = c.listIndex;
+        if (k >= 0 && k < boxes.Count && ReferenceEquals(boxes.Item(k), c))
+        {
+            c.ReadBox(out var min, out var max);
+            boxes.Set(k, min, max);
+        }
+    }
+
     /// <summary>
     /// The entries of every enabled collider whose box meets the given box, in the order of the
     /// colliders list (the order a scan over all of them would find them in); cleared first.

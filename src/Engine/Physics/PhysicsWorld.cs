@@ -128,6 +128,15 @@ public sealed class PhysicsWorld
         }
     }
 
+    // The same, with the transform already up to date: the boxes are read at once.
+    internal void MovedNow(Collider first)
+    {
+        for (var c = first; c != null; c = c.nextOnTransform)
+        {
+            index.ReadNow(c);
+        }
+    }
+
     private static void Unlink(Collider c)
     {
         var t = c.Transform;
