@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Zentaroo.Engine.Tests.Core;
 
 /// <summary>
-/// MoveTo brings a moved subtree up to date at once; whatever was read before and after, every
-/// transform below must end with the very world matrix the plain position setter leaves, and every
+/// A move brings only the children read since the last one up to date (MoveTo at once, the setter
+/// on the next read); whatever was read, moved or re-parented in between, every transform must end
+/// with the very world matrix a fresh copy of the hierarchy computes, both ways the same, and every
 /// collider's box and the queries must see the move.
 /// </summary>
 public class MoveToTests
@@ -16,6 +17,7 @@ public class MoveToTests
         TwiceUnread,
         ChildMovedBetween,
         TurnedPiece,
+        ChildSwapsParent,
     }
 
     [Theory]
@@ -24,6 +26,7 @@ public class MoveToTests
     [InlineData(Pattern.TwiceUnread)]
     [InlineData(Pattern.ChildMovedBetween)]
     [InlineData(Pattern.TurnedPiece)]
+    [InlineData(Pattern.ChildSwapsParent)]
     public void LeavesWhatThePositionSetterLeaves(Pattern pattern)
     {
         var plain = new Track(pattern, quick: false);
@@ -33,6 +36,7 @@ public class MoveToTests
             plain.Frame(frame);
             quick.Frame(frame);
             Assert.Equal(plain.Matrices(), quick.Matrices());
+            Assert.Equal(plain.FreshMatrices(), plain.Matrices());
             Assert.Equal(plain.Boxes(), quick.Boxes());
             Assert.Equal(plain.Found(), quick.Found());
         }
@@ -43,7 +47,9 @@ public class MoveToTests
         private readonly World world;
         private readonly Pattern pattern;
         private readonly bool quick;
+        private readonly Transform chain;
         private readonly Transform piece;
+        private readonly Transform holder;
         private readonly List<Transform> all = new();
         private readonly List<BoxCollider> boxes = new();
 
@@ -52,7 +58,7 @@ public class MoveToTests
             this.pattern = pattern;
             this.quick = quick;
             world = World.CreateCurrent();
-            var chain = new GameObject("Chain").Transform;
+            chain = new GameObject("Chain").Transform;
             chain.Position = new Vector3(0.3f, 0f, 7.1f);
             piece = Add("Piece", chain, new Vector3(0f, 0f, 40.37f), false);
             if (pattern == Pattern.TurnedPiece)
@@ -68,6 +74,8 @@ public class MoveToTests
             scaled.LocalScale = new Vector3(2f, 1f, 1f);
             Add("Lamp", scaled, new Vector3(0.1f, 3f, 0f), true);
             Add("Unread", piece, new Vector3(1f, 0f, -13.3f), true);
+            // The pool a child goes to and comes back from; never moved itself.
+            holder = Add("Holder", chain, new Vector3(0f, -20f, 0f), false);
         }
 
         private Transform Add(string name, Transform parent, Vector3 at, bool box)
@@ -95,6 +103,14 @@ public class MoveToTests
                     break;
                 case Pattern.TwiceUnread:
                     Move(-0.3317f);
+                    break;
+                case Pattern.ChildSwapsParent:
+                    // To the pool and back, read on both sides, so its old places are stale.
+                    all[1].SetParent(frame % 2 == 0 ? holder : piece, false);
+                    foreach (var t in all)
+                    {
+                        _ = t.Position;
+                    }
                     break;
                 case Pattern.ChildMovedBetween:
                     all[1].LocalPosition += new Vector3(0f, 0f, 0.011f * frame);
@@ -140,6 +156,43 @@ public class MoveToTests
                 }
             }
             return bits;
+        }
+
+        // The same hierarchy copied afresh: its matrices are computed from nothing but local values.
+        public List<int> FreshMatrices()
+        {
+            World.Current = world;
+            var copy = GameObject.Instantiate(chain.GameObject);
+            var bits = new List<int>();
+            foreach (var t in all)
+            {
+                var m = Find(copy.Transform, Path(t)).LocalToWorld;
+                foreach (var f in new[] { m.M11, m.M12, m.M13, m.M21, m.M22, m.M23, m.M31, m.M32, m.M33, m.M41, m.M42, m.M43 })
+                {
+                    bits.Add(BitConverter.SingleToInt32Bits(f));
+                }
+            }
+            GameObject.DestroyImmediate(copy);
+            return bits;
+        }
+
+        private List<int> Path(Transform t)
+        {
+            var path = new List<int>();
+            for (; t != chain; t = t.Parent!)
+            {
+                path.Insert(0, t.GetSiblingIndex());
+            }
+            return path;
+        }
+
+        private static Transform Find(Transform root, List<int> path)
+        {
+            foreach (var i in path)
+            {
+                root = root.GetChild(i);
+            }
+            return root;
         }
 
         public List<string> Boxes()
