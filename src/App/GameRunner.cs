@@ -172,6 +172,8 @@ public sealed class GameRunner
     /// <summary>One headless frame: no player, fixed frame length.</summary>
     public void HeadlessFrame()
     {
+        // Nothing draws this world: what only the drawing reads is not worked out.
+        Zentaroo.Engine.Rendering.RenderRegistry.For(World).Drawn = false;
         Frame(FrameTime, idle, false);
         // Without a window no mesh ever goes to a GPU: what woke renderers queued for one is let go,
         // or the queue would hold every mesh made in a long session.

@@ -18,6 +18,11 @@ public sealed class SkyClouds : Behaviour
 
     protected override void LateUpdate()
     {
+        // Only drawn: nothing else reads where the clouds are.
+        if (!RenderRegistry.For(GameObject.World).Drawn)
+        {
+            return;
+        }
         var camera = Camera.Main;
         if (camera == null)
         {

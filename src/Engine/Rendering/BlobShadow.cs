@@ -51,7 +51,13 @@ public sealed class BlobShadow : Behaviour, IRenderSlot
         RenderRegistry.For(GameObject.World).Shadows.Remove(this);
     }
 
-    protected internal override void LateUpdate() => Place();
+    protected internal override void LateUpdate()
+    {
+        if (RenderRegistry.For(GameObject.World).Drawn)
+        {
+            Place();
+        }
+    }
 
     /// <summary>Puts the disc under the object now.</summary>
     public void Place()

@@ -98,6 +98,10 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
     public void Burst(int count)
     {
         EnsurePool();
+        if (!RenderRegistry.For(GameObject.World).Drawn)
+        {
+            return;
+        }
         for (var i = 0; i < count && AliveCount < particles.Length; i++)
         {
             Spawn();
@@ -177,7 +181,14 @@ public sealed class ParticleEmitter : Behaviour, IRenderSlot
         RenderRegistry.For(GameObject.World).Emitters.Remove(this);
     }
 
-    protected internal override void Update() => Simulate(Time.DeltaTime);
+    // Nothing but the drawing reads the particles: an undrawn world leaves them be.
+    protected internal override void Update()
+    {
+        if (RenderRegistry.For(GameObject.World).Drawn)
+        {
+            Simulate(Time.DeltaTime);
+        }
+    }
 
     private void EnsurePool()
     {

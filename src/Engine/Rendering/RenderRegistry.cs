@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zentaroo.Engine.Rendering;
 
 /// <summary>
@@ -9,9 +7,13 @@ namespace Zentaroo.Engine.Rendering;
 /// </summary>
 public sealed class RenderRegistry
 {
-    private static readonly ConditionalWeakTable<World, RenderRegistry> Registries = new();
-
     public RenderSet<Camera> Cameras { get; } = new();
+
+    /// <summary>
+    /// Whether anything draws this world; a headless game turns it off. Work that only the
+    /// drawing reads (particles, blob shadows, the sky's turn) is then left undone.
+    /// </summary>
+    public bool Drawn { get; set; } = true;
 
     public RenderSet<MeshRenderer> Renderers { get; } = new();
 
@@ -64,14 +66,6 @@ public sealed class RenderRegistry
         }
     }
 
-    public static RenderRegistry For(World world)
-    {
-        if (Registries.TryGetValue(world, out var registry))
-        {
-            return registry;
-        }
-        registry = new RenderRegistry();
-        Registries.Add(world, registry);
-        return registry;
-    }
+    // A state of its world: found by a slot, cheap enough for every frame.
+    public static RenderRegistry For(World world) => world.GetState<RenderRegistry>();
 }

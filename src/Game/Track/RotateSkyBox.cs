@@ -13,7 +13,7 @@ public sealed class RotateSkyBox : Behaviour
     protected override void Update()
     {
         // The strongest effect reduction holds the sky still.
-        if (myMatSky == null || Modules.reducedEffect > 1)
+        if (myMatSky == null || Modules.reducedEffect > 1 || !RenderRegistry.For(GameObject.World).Drawn)
         {
             return;
         }

@@ -27,6 +27,11 @@ public sealed class ShadowFixed : Behaviour
 
     protected override void Update()
     {
+        // The shadow is only ever drawn: an undrawn world has none to place.
+        if (!RenderRegistry.For(GameObject.World).Drawn)
+        {
+            return;
+        }
         var onGame = IsOn(Modules.containMainGame);
         var onHigh = IsOn(Modules.containHighScore);
         if (!onGame && !onHigh)

@@ -97,6 +97,30 @@ public class EffectsTests
         Assert.Equal(alive, e.AliveCount);
     }
 
+    [Fact]
+    public void AnUndrawnWorldLeavesParticlesAndShadowsAloneUntilItIsDrawnAgain()
+    {
+        var e = NewEmitter(64);
+        e.Emitting = true;
+        e.Rate = 60f;
+        var go = new GameObject("hero");
+        var s = go.AddComponent<BlobShadow>();
+        world.Step(1);
+        var registry = RenderRegistry.For(world);
+        registry.Drawn = false;
+        var alive = e.AliveCount;
+        go.Transform.Position = new Vector3(3f, 0f, 0f);
+        e.Burst(5);
+        world.Step(30);
+        Assert.Equal(alive, e.AliveCount);
+        Assert.Equal(0f, s.GroundPoint.X);
+
+        registry.Drawn = true;
+        world.Step(30);
+        Assert.InRange(e.AliveCount, alive + 25, alive + 31);
+        Assert.Equal(3f, s.GroundPoint.X);
+    }
+
     [Theory]
     [InlineData(0f, 1.2f, 0.5f)]
     [InlineData(3f, 0.9f, 0.25f)]
