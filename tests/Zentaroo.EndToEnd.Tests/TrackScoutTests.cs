@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zentaroo.Game.Track;
 
 namespace Zentaroo.EndToEnd.Tests;
 
@@ -80,5 +81,55 @@ public sealed class TrackScoutTests
         Assert.Equal(HazardKind.Block, driving.Kind);
         Assert.True(driving.Closing > 1f, $"closing {driving.Closing}");
         Assert.Equal(0f, scout.Get(0, 1).Closing);
+    }
+
+    // Items as the track lays them: a trigger box on an object with its item data, started once placed.
+    private static void Item(string name, TypeItems kind, Vector3 at, bool started = true, int layer = 0, bool trigger = true)
+    {
+        var go = new GameObject(name) { Layer = layer };
+        go.Transform.Position = at;
+        var box = go.AddComponent<BoxCollider>();
+        box.Size = new Vector3(1f, 1f, 1f);
+        box.IsTrigger = trigger;
+        var item = go.AddComponent<ItemInformation>();
+        item.typeItem = kind;
+        item.startNow = started;
+    }
+
+    [Fact]
+    public void Counts_the_items_ahead_in_their_lanes_and_the_nearest_ride()
+    {
+        World.CreateCurrent();
+        Item("Coin", TypeItems.coin, new Vector3(-5f, 1f, 10f));
+        Item("Coin2", TypeItems.coin, new Vector3(-5f, 1f, 12f));
+        Item("Passed", TypeItems.coin, new Vector3(0f, 1f, 0.5f));
+        Item("TooFar", TypeItems.coin, new Vector3(0f, 1f, 65f));
+        Item("TooHigh", TypeItems.coin, new Vector3(5f, 7f, 10f));
+        Item("NotStarted", TypeItems.coin, new Vector3(5f, 1f, 10f), started: false);
+        Item("Magnet", TypeItems.magnet, new Vector3(5f, 1f, 20f));
+        Item("Unwanted", TypeItems.nextGate, new Vector3(5f, 1f, 22f));
+        Item("Balloon", TypeItems.balloon, new Vector3(0f, 1f, 40f));
+        Item("NearerBalloon", TypeItems.balloon, new Vector3(0f, 1f, 30f));
+        // A coin on a solid box of the barrier layer is both in the way and worth taking.
+        Item("Both", TypeItems.coin, new Vector3(0f, 1f, 15f), layer: Layers.NameToLayer("QRT-Barrier"), trigger: false);
+        Item("SkyCoin", TypeItems.coin, new Vector3(5f, 11f, 10f));
+        World.Current.Tick(0f);
+
+        var scout = new TrackScout();
+        scout.Scan(Vector3.Zero, 5f, 60f);
+
+        Assert.Equal(new[] { 2, 1, 0 }, new[] { scout.CoinsIn(-1), scout.CoinsIn(0), scout.CoinsIn(1) });
+        Assert.Equal(new[] { 0, 0, 1 }, new[] { scout.PowerUpsIn(-1), scout.PowerUpsIn(0), scout.PowerUpsIn(1) });
+        Assert.Equal(30f, scout.RideAt(0));
+        Assert.True(float.IsPositiveInfinity(scout.RideAt(-1)) && float.IsPositiveInfinity(scout.RideAt(1)));
+        Assert.Equal(1, scout.Count(0));
+        Assert.Equal(14.5f, scout.Get(0, 0).Near, 2);
+
+        // In the air only what floats about the runner's height counts, and nothing is in the way.
+        scout.ScanSky(new Vector3(0f, 12f, 0f), 5f, 60f);
+
+        Assert.Equal(new[] { 0, 0, 1 }, new[] { scout.CoinsIn(-1), scout.CoinsIn(0), scout.CoinsIn(1) });
+        Assert.Equal(0, scout.PowerUpsIn(1));
+        Assert.Equal(0, scout.Count(0));
     }
 }

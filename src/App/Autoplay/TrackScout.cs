@@ -33,7 +33,6 @@ public sealed class TrackScout
 
     private static readonly int BarrierLayer = Layers.NameToLayer("QRT-Barrier");
 
-    private readonly List<Collider> found = new(512);
     private readonly LaneHazard[] hazards = new LaneHazard[Lanes * MaxPerLane];
     private readonly int[] counts = new int[Lanes];
     private readonly int[] coins = new int[Lanes];
@@ -73,47 +72,54 @@ public sealed class TrackScout
         var radius = reach * 0.5f + 8f;
         var step = Time.FixedDeltaTime > 0f ? Time.FixedDeltaTime : 0.02f;
 
-        // One look at everything around, each collider read once: an obstacle box, an item, or both.
-        Physics.OverlapSphere(centre, radius, found, Layers.All, true);
-        for (var i = 0; i < found.Count; i++)
-        {
-            var c = found[i];
-            var go = c.GameObject;
-            if (go.Layer == BarrierLayer && !c.IsTrigger)
-            {
-                Obstacle(c, go, runner.Z, laneSpacing, reach, step);
-            }
-            // Only an item's position is read.
-            var item = go.GetComponent<ItemInformation>();
-            if (item == null || !item.startNow)
-            {
-                continue;
-            }
-            var p = c.Transform.Position;
-            var z = p.Z - runner.Z;
-            if (z < 1f || z > reach || p.Y > 6f)
-            {
-                continue;
-            }
-            if (IsRide(item.typeItem))
-            {
-                NoteRide(p.X, z, laneSpacing);
-                continue;
-            }
-            CountItem(item.typeItem, p.X, laneSpacing);
-        }
+        // One look at everything around, each collider read once as the query finds it: an
+        // obstacle box, an item, or both.
+        var reader = new Reader(this, runner.Z, laneSpacing, reach, step);
+        Physics.OverlapSphere(centre, radius, ref reader, Layers.All, true);
         for (var lane = -1; lane <= 1; lane++)
         {
             Classify(lane);
         }
     }
 
-    // An obstacle box within reach goes into every lane it overlaps.
-    private void Obstacle(Collider c, GameObject go, float runnerZ, float laneSpacing, float reach, float step)
+    private readonly struct Reader(TrackScout scout, float runnerZ, float laneSpacing, float reach, float step) : IBoxVisitor
     {
-        var b = c.Bounds;
-        var near = b.Min.Z - runnerZ;
-        var far = b.Max.Z - runnerZ;
+        public void Visit(Collider collider, in Vector3 min, in Vector3 max) =>
+            scout.Read(collider, min, max, runnerZ, laneSpacing, reach, step);
+    }
+
+    private void Read(Collider c, in Vector3 min, in Vector3 max, float runnerZ, float laneSpacing, float reach, float step)
+    {
+        var go = c.GameObject;
+        if (go.Layer == BarrierLayer && !c.IsTrigger)
+        {
+            Obstacle(go, min, max, runnerZ, laneSpacing, reach, step);
+        }
+        // Only an item's position is read.
+        var item = go.GetComponent<ItemInformation>();
+        if (item == null || !item.startNow)
+        {
+            return;
+        }
+        var p = c.Transform.Position;
+        var z = p.Z - runnerZ;
+        if (z < 1f || z > reach || p.Y > 6f)
+        {
+            return;
+        }
+        if (IsRide(item.typeItem))
+        {
+            NoteRide(p.X, z, laneSpacing);
+            return;
+        }
+        CountItem(item.typeItem, p.X, laneSpacing);
+    }
+
+    // An obstacle box within reach goes into every lane it overlaps.
+    private void Obstacle(GameObject go, in Vector3 min, in Vector3 max, float runnerZ, float laneSpacing, float reach, float step)
+    {
+        var near = min.Z - runnerZ;
+        var far = max.Z - runnerZ;
         if (far < -2f || near > reach)
         {
             return;
@@ -133,15 +139,15 @@ public sealed class TrackScout
         for (var lane = -1; lane <= 1; lane++)
         {
             var x = lane * laneSpacing;
-            if (b.Min.X < x + RunnerHalfWidth && b.Max.X > x - RunnerHalfWidth)
+            if (min.X < x + RunnerHalfWidth && max.X > x - RunnerHalfWidth)
             {
                 Add(lane, new LaneHazard
                 {
                     Kind = kind,
                     Near = near,
                     Far = far,
-                    Bottom = b.Min.Y,
-                    Top = b.Max.Y,
+                    Bottom = min.Y,
+                    Top = max.Y,
                     Closing = closing,
                     Slows = slows,
                 });
@@ -160,24 +166,27 @@ public sealed class TrackScout
         Array.Clear(powerUps);
         Array.Fill(rides, float.PositiveInfinity);
         var centre = new Vector3(0f, runner.Y, runner.Z + reach * 0.5f);
-        Physics.OverlapSphere(centre, reach * 0.5f + 8f, found, Layers.All, true);
-        for (var i = 0; i < found.Count; i++)
+        var reader = new SkyReader(this, runner, laneSpacing, reach);
+        Physics.OverlapSphere(centre, reach * 0.5f + 8f, ref reader, Layers.All, true);
+    }
+
+    private readonly struct SkyReader(TrackScout scout, Vector3 runner, float laneSpacing, float reach) : IBoxVisitor
+    {
+        public void Visit(Collider collider, in Vector3 min, in Vector3 max)
         {
-            var c = found[i];
-            var item = c.GameObject.GetComponent<ItemInformation>();
+            var item = collider.GameObject.GetComponent<ItemInformation>();
             if (item == null || !item.startNow)
             {
-                continue;
+                return;
             }
-            var p = c.Transform.Position;
+            var p = collider.Transform.Position;
             var z = p.Z - runner.Z;
             if (z < 1f || z > reach || MathF.Abs(p.Y - runner.Y) > 4f)
             {
-                continue;
+                return;
             }
-            CountItem(item.typeItem, p.X, laneSpacing);
+            scout.CountItem(item.typeItem, p.X, laneSpacing);
         }
-        found.Clear();
     }
 
     // A coin or a wanted pick-up counts in the lane it stands in.

@@ -19,4 +19,9 @@ public static class Physics
 
     public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = Layers.All, bool includeTriggers = true) =>
         World.Current.Physics.OverlapSphere(center, radius, results, layerMask, includeTriggers);
+
+    /// <summary>Hands every collider whose box meets the sphere to the visitor, with its box.</summary>
+    public static void OverlapSphere<T>(Vector3 center, float radius, ref T visitor, int layerMask = Layers.All, bool includeTriggers = true)
+        where T : struct, IBoxVisitor =>
+        World.Current.Physics.OverlapSphere(center, radius, ref visitor, layerMask, includeTriggers);
 }

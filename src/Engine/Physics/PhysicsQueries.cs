@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Zentaroo.Engine.Physics.PhysicsMath;
 
@@ -78,6 +79,17 @@ internal sealed class PhysicsQueries
     public void OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask, bool includeTriggers)
     {
         results.Clear();
+        var fill = new ListFill(results);
+        OverlapSphere(center, radius, ref fill, layerMask, includeTriggers);
+    }
+
+    /// <summary>Hands every collider whose box meets the sphere to the visitor, in the order the list form gives them.</summary>
+    // Compiled on its own for each visitor: inlined into the list form it left the sphere test's
+    // small calls out of line.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void OverlapSphere<T>(Vector3 center, float radius, ref T visitor, int layerMask, bool includeTriggers)
+        where T : struct, IBoxVisitor
+    {
         if (!IsFinite(center) || !(radius >= 0f))
         {
             return;
@@ -93,12 +105,19 @@ internal sealed class PhysicsQueries
             {
                 continue;
             }
+            var min = index.Min(k);
+            var max = index.Max(k);
             // As Bounds.ClosestPoint does it.
-            if (Vector3.DistanceSquared(Vector3.Clamp(center, index.Min(k), index.Max(k)), center) <= r2)
+            if (Vector3.DistanceSquared(Vector3.Clamp(center, min, max), center) <= r2)
             {
-                results.Add(c);
+                visitor.Visit(c, min, max);
             }
         }
+    }
+
+    private readonly struct ListFill(List<Collider> results) : IBoxVisitor
+    {
+        public void Visit(Collider collider, in Vector3 min, in Vector3 max) => results.Add(collider);
     }
 
     // Colliders whose boxes the ray's stretch could meet; an endless ray's stretch is endless.

@@ -287,4 +287,9 @@ public sealed class PhysicsWorld
     /// <summary>Every collider whose box meets the sphere (results are cleared first).</summary>
     public void OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask, bool includeTriggers) =>
         queries.OverlapSphere(center, radius, results, layerMask, includeTriggers);
+
+    /// <summary>Hands every collider whose box meets the sphere to the visitor, with its box.</summary>
+    public void OverlapSphere<T>(Vector3 center, float radius, ref T visitor, int layerMask, bool includeTriggers)
+        where T : struct, IBoxVisitor =>
+        queries.OverlapSphere(center, radius, ref visitor, layerMask, includeTriggers);
 }

@@ -173,6 +173,11 @@ public class QueryIndexTests
             physics.OverlapSphere(centre, radius, found, mask, triggers);
             var want = live.Where(c => Accepts(c, mask, triggers) && Vector3.DistanceSquared(c.Bounds.ClosestPoint(centre), centre) <= radius * radius);
             Assert.Equal(Names(want), Names(found));
+            // Handed one at a time, the same colliders come in the list's order, each with its box as it is now.
+            var seen = new Seen([]);
+            physics.OverlapSphere(centre, radius, ref seen, mask, triggers);
+            Assert.Equal(found, seen.Boxes.Select(x => x.Collider));
+            Assert.All(seen.Boxes, x => Assert.Equal((x.Collider.Bounds.Min, x.Collider.Bounds.Max), (x.Min, x.Max)));
 
             // Rays along z (long stretches), straight down and up (the runner's probes), and slanted.
             var direction = (q % 4) switch
@@ -245,4 +250,11 @@ public class QueryIndexTests
     private float R(float lo, float hi) => Q(random, lo, hi);
 
     private static float Q(Random r, float lo, float hi) => lo + (float)r.NextDouble() * (hi - lo);
+
+    private readonly struct Seen(List<(Collider Collider, Vector3 Min, Vector3 Max)> boxes) : IBoxVisitor
+    {
+        public List<(Collider Collider, Vector3 Min, Vector3 Max)> Boxes => boxes;
+
+        public void Visit(Collider collider, in Vector3 min, in Vector3 max) => boxes.Add((collider, min, max));
+    }
 }
