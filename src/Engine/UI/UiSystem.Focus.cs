@@ -281,9 +281,9 @@ public static partial class UiSystem
     }
 
     // Walk hooks: a scope or scroll view entered, and the node's own control.
-    private static void EnterFocusNode(GameObject go, UiRect rect, Matrix3x2 matrix, bool clipped, UiRect clip)
+    private static void EnterFocusNode(in NodeParts parts, UiRect rect, Matrix3x2 matrix, bool clipped, UiRect clip)
     {
-        var scope = go.GetComponent<FocusScope>();
+        var scope = parts.Scope;
         if (scope != null && scope.IsActiveAndEnabled)
         {
             walkScope = scope;
@@ -293,9 +293,9 @@ public static partial class UiSystem
         {
             return;
         }
-        Behaviour? control = go.GetComponent<Button>();
-        control ??= go.GetComponent<Slider>();
-        control ??= go.GetComponent<ScrollRect>() is { Focusable: true } list ? list : null;
+        Behaviour? control = parts.Button;
+        control ??= parts.Slider;
+        control ??= parts.Scroll is { Focusable: true } list ? list : null;
         if (control != null)
         {
             Candidates.Add(new FocusCandidate

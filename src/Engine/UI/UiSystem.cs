@@ -390,7 +390,8 @@ public static partial class UiSystem
         {
             return;
         }
-        var rt = go.GetComponent<RectTransform>();
+        ReadParts(go, out var parts);
+        var rt = parts.Rect;
         var rect = isRoot || rt == null ? parentRect : rt.Resolve(parentRect);
         var matrix = NodeMatrix(t, rect, rt) * parentMatrix;
         if (rt != null)
@@ -402,20 +403,20 @@ public static partial class UiSystem
         }
         var outerScope = walkScope;
         var outerScroll = walkScroll;
-        EnterFocusNode(go, rect, matrix, clipped, clip);
+        EnterFocusNode(in parts, rect, matrix, clipped, clip);
         // Only the picture grows: what the pointer hits stays where the layout put it.
         var focusMark = target != null && IsFocused(go);
         if (focusMark && !clipped && focused is not ScrollRect)
         {
             matrix = FocusGrowth(rect) * matrix;
         }
-        var group = go.GetComponent<UiGroup>();
+        var group = parts.Group;
         if (group != null && group.IsActiveAndEnabled)
         {
             alpha *= Math.Clamp(group.Alpha, 0f, 1f);
             blocks &= group.BlocksRaycasts;
         }
-        var graphic = go.GetComponent<Graphic>();
+        var graphic = parts.Graphic;
         if (graphic != null && graphic.IsActiveAndEnabled && rect.Width > 0f && rect.Height > 0f)
         {
             if (target != null && alpha > 0f)
@@ -427,7 +428,7 @@ public static partial class UiSystem
                 Hits.Add(new UiHit { Graphic = graphic, Inverse = inv, Rect = rect, Clipped = clipped, Clip = clip });
             }
         }
-        var scroll = go.GetComponent<ScrollRect>();
+        var scroll = parts.Scroll;
         if (scroll != null && scroll.IsActiveAndEnabled)
         {
             var box = Bounds(rect, matrix);
@@ -446,6 +447,58 @@ public static partial class UiSystem
         }
         walkScope = outerScope;
         walkScroll = outerScroll;
+    }
+
+    // What a node of the interface may carry, each the first of its kind as GetComponent finds it.
+    private struct NodeParts
+    {
+        public RectTransform? Rect;
+        public UiGroup? Group;
+        public Graphic? Graphic;
+        public ScrollRect? Scroll;
+        public FocusScope? Scope;
+        public Button? Button;
+        public Slider? Slider;
+    }
+
+    // One pass over the components instead of a search for each kind: every node is walked for
+    // the pointer, the focus and the drawing, often several times a frame.
+    private static void ReadParts(GameObject go, out NodeParts parts)
+    {
+        parts = default;
+        var comps = go.components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.destroyed)
+            {
+                continue;
+            }
+            switch (c)
+            {
+                case RectTransform r:
+                    parts.Rect ??= r;
+                    break;
+                case Graphic g:
+                    parts.Graphic ??= g;
+                    break;
+                case UiGroup u:
+                    parts.Group ??= u;
+                    break;
+                case ScrollRect l:
+                    parts.Scroll ??= l;
+                    break;
+                case FocusScope f:
+                    parts.Scope ??= f;
+                    break;
+                case Button b:
+                    parts.Button ??= b;
+                    break;
+                case Slider d:
+                    parts.Slider ??= d;
+                    break;
+            }
+        }
     }
 
     /// <summary>The node's scale and z rotation, about its pivot.</summary>
