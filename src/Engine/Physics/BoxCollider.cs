@@ -52,6 +52,13 @@ public sealed class BoxCollider : Collider
         max = cachedMax;
     }
 
+    internal override void ReadStepBox(out Vector3 centre, out Vector3 half)
+    {
+        Refresh();
+        centre = cachedBounds.Center;
+        half = cachedBounds.Extents;
+    }
+
     private void Reshaped()
     {
         shapeVersion++;

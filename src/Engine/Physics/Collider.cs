@@ -15,8 +15,9 @@ public abstract class Collider : Behaviour
     internal Vector3 stepStart;
     internal Vector3 stepEnd;
     internal Vector3 stepHalf;
-    internal bool hasPrev;
-    internal Vector3 prevCenter;
+    // The last step that saw this collider: when it is the one before, stepEnd still holds where
+    // the box was then, and the step sweeps it from there.
+    internal int lastStep = int.MinValue;
     // Bumped when the box changes in its own space, so caches of bounds notice.
     internal int shapeVersion;
     // Waiting in the collider index's list of boxes to read again.
@@ -36,6 +37,14 @@ public abstract class Collider : Behaviour
         var b = Bounds;
         min = b.Min;
         max = b.Max;
+    }
+
+    /// <summary>The centre and half size of <see cref="Bounds"/>, as its Center and Extents give them.</summary>
+    internal virtual void ReadStepBox(out Vector3 centre, out Vector3 half)
+    {
+        var b = Bounds;
+        centre = b.Center;
+        half = b.Extents;
     }
 
     /// <summary>The layer of the object carrying this collider.</summary>

@@ -71,7 +71,7 @@ public sealed class PhysicsWorld
         world.structure++;
         c.listIndex = colliders.Count;
         c.serial = ++serialCounter;
-        c.hasPrev = false;
+        c.lastStep = int.MinValue;
         c.bodyStamp = -1;
         colliders.Add(c);
         var t = c.Transform;
@@ -216,6 +216,7 @@ public sealed class PhysicsWorld
             {
                 var c = b.stepColliders[j];
                 c.bodyStamp = stepIndex;
+                c.lastStep = stepIndex;
                 c.stepBody = b;
                 var bounds = c.Bounds;
                 c.stepHalf = bounds.Extents;
@@ -257,14 +258,9 @@ public sealed class PhysicsWorld
         }
     }
 
+    // Colliders keep where they were in stepEnd until the next step reads it.
     private void Remember()
     {
-        for (var i = 0; i < colliders.Count; i++)
-        {
-            var c = colliders[i];
-            c.prevCenter = c.stepEnd;
-            c.hasPrev = true;
-        }
         for (var i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];

@@ -37,19 +37,20 @@ internal sealed class StaticBroadPhase
                 continue;
             }
             c.stepBody = null;
-            var bounds = c.Bounds;
-            var end = bounds.Center;
-            var half = bounds.Extents;
+            c.ReadStepBox(out var end, out var half);
             var start = end;
-            if (c.hasPrev)
+            if (c.lastStep == stepIndex - 1)
             {
-                var move = (end - c.prevCenter).Length();
+                // Where the last step left it.
+                var prev = c.stepEnd;
+                var move = (end - prev).Length();
                 if (move <= maxSweepDistance && float.IsFinite(move))
                 {
-                    start = c.prevCenter;
+                    start = prev;
                     maxMove = MathF.Max(maxMove, move);
                 }
             }
+            c.lastStep = stepIndex;
             c.stepStart = start;
             c.stepEnd = end;
             c.stepHalf = half;
