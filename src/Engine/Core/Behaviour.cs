@@ -7,6 +7,9 @@ namespace Zentaroo.Engine.Core;
 public abstract class Behaviour
 {
     internal GameObject gameObject = null!;
+    // The object's transform, kept beside it: read by most behaviours every frame, and one load
+    // fewer than going through the object.
+    internal Transform transform = null!;
     internal bool awoken;
     internal bool started;
     internal bool enabledRuntime;
@@ -28,7 +31,7 @@ public abstract class Behaviour
 
     public GameObject GameObject => gameObject;
 
-    public Transform Transform => gameObject.Transform;
+    public Transform Transform => transform;
 
     public string Name => gameObject.Name;
 
@@ -204,6 +207,7 @@ public abstract class Behaviour
     {
         var copy = (Behaviour)MemberwiseClone();
         copy.gameObject = null!;
+        copy.transform = null!;
         copy.awoken = false;
         copy.started = false;
         copy.enabledRuntime = false;

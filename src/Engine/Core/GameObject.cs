@@ -79,6 +79,7 @@ public sealed class GameObject
     public T AttachComponent<T>(T c) where T : Behaviour
     {
         c.gameObject = this;
+        c.transform = Transform;
         components.Add(c);
         world.RegisterBehaviour(c);
         if (ActiveInHierarchy)
