@@ -17,6 +17,9 @@ public partial class Modules : Behaviour
 
     private static RunState runState => World.Current.GetState<RunState>();
 
+    /// <summary>The run's state itself, for per-frame code of many objects that reads several of its values.</summary>
+    internal static RunState currentRun => runState;
+
     public static StatusGame statusGame { get => runState.statusGame; set => runState.statusGame = value; }
     public static bool startBonusRoad { get => runState.startBonusRoad; set => runState.startBonusRoad = value; }
     public static float speedGame { get => runState.speedGame; set => runState.speedGame = value; }

@@ -46,18 +46,23 @@ public sealed class BarrierController : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (!startNow || Modules.statusGame != StatusGame.play)
+        if (!startNow)
+        {
+            return;
+        }
+        var run = Modules.currentRun;
+        if (run.statusGame != StatusGame.play)
         {
             return;
         }
         var nearEnd = Transform.Position.Z - lengthBarrier * 0.5f;
-        if (nearEnd <= Modules.rangeRunObj && nearEnd >= -Modules.rangeRunObj && speedMove != 0f)
+        if (nearEnd <= run.rangeRunObj && nearEnd >= -run.rangeRunObj && speedMove != 0f)
         {
             // A fixed distance per physics step, as the track itself moves.
             var p = Transform.Position;
-            Transform.Position = new Vector3(p.X, p.Y, p.Z + speedMove * Modules.speedGame);
+            Transform.Position = new Vector3(p.X, p.Y, p.Z + speedMove * run.speedGame);
         }
-        if (nearEnd <= -lengthBarrier - Modules.rangeHireBack - farMoreHide)
+        if (nearEnd <= -lengthBarrier - run.rangeHireBack - farMoreHide)
         {
             // Far behind the runner.
             GameObject.SetActive(false);

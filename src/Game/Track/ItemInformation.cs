@@ -142,7 +142,8 @@ public sealed class ItemInformation : Behaviour
             var spin = MathUtil.Euler(0f, speedRotate * Time.DeltaTime, 0f);
             meshShow.Transform.LocalRotation = spin * meshShow.Transform.LocalRotation;
         }
-        if (Modules.statusGame == StatusGame.play && Transform.Position.Z <= -Modules.rangeHireBack)
+        var run = Modules.currentRun;
+        if (run.statusGame == StatusGame.play && Transform.Position.Z <= -run.rangeHireBack)
         {
             // Passed by the runner.
             GameObject.SetActive(false);
@@ -162,18 +163,25 @@ public sealed class ItemInformation : Behaviour
         {
             return;
         }
-        var flying = Modules.useRocket || Modules.useCable;
-        if (heightItem ? !(Modules.useJumper || flying) : flying)
+        var run = Modules.currentRun;
+        var flying = run.useRocket || run.useCable;
+        if (heightItem ? !(run.useJumper || flying) : flying)
         {
             return;
         }
         var z = Transform.Position.Z;
-        var runnerZ = Modules.mainCharacter != null ? Modules.mainCharacter.Transform.Position.Z : 0f;
-        if (z > Modules.rangeShowCoin || z <= runnerZ)
+        // Most wait far ahead: no need to look where the runner is.
+        if (z > run.rangeShowCoin)
         {
             return;
         }
-        if (Modules.reducedEffect <= 1 && Modules.statusGame == StatusGame.play)
+        var runner = Modules.mainCharacter;
+        var runnerZ = runner != null ? runner.Transform.Position.Z : 0f;
+        if (z <= runnerZ)
+        {
+            return;
+        }
+        if (Modules.reducedEffect <= 1 && run.statusGame == StatusGame.play)
         {
             Modules.poolOthers?.GetComponent<HighItemsController>()?.PlayEffectCoin(GameObject);
         }
