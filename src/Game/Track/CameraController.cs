@@ -168,7 +168,15 @@ public sealed class CameraController : Behaviour
 
     public void SetObjectFollow(GameObject? obj) => objectFollow = obj;
 
-    protected override void LateUpdate() => FollowStep(Time.DeltaTime);
+    // Where the camera stands is only ever drawn (nothing simulated reads it or the follow's
+    // smoothing): an undrawn world leaves it where it is.
+    protected override void LateUpdate()
+    {
+        if (RenderRegistry.For(GameObject.World).Drawn)
+        {
+            FollowStep(Time.DeltaTime);
+        }
+    }
 
     /// <summary>One frame of the follow: the offset (with the height compensation) and the angles, smoothed.</summary>
     public void FollowStep(float dt)

@@ -129,6 +129,25 @@ public class CameraControllerTests
     }
 
     [Fact]
+    public void An_undrawn_world_leaves_the_camera_standing_and_a_drawn_one_follows_again()
+    {
+        var scene = new CameraScene();
+        scene.Run.StartRun();
+        scene.Animator.SetTrigger(CameraController.TriggerPlay);
+        scene.Run.Frames(120);
+        var standing = scene.Position;
+        var target = new GameObject("Target");
+        target.Transform.Position = new Vector3(5f, 0f, 0f);
+        scene.Camera.SetObjectFollow(target);
+        RenderRegistry.For(World.Current).Drawn = false;
+        scene.Run.Frames(60);
+        Assert.Equal(standing, scene.Position);
+        RenderRegistry.For(World.Current).Drawn = true;
+        scene.Run.Frames(120);
+        Assert.Equal(5f, scene.Position.X, 2);
+    }
+
+    [Fact]
     public void SetPointAngle_holds_the_camera_for_its_stay_then_follows_with_the_new_time_until_CallStart()
     {
         var scene = new CameraScene();
