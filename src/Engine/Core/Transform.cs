@@ -121,6 +121,9 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Whether the world matrix, as last brought up to date, is a translation and nothing else.</summary>
+    internal bool IsPlainMove => worldIsMove;
+
     // The inverse of the world matrix, kept while the matrix stays: the track sets the world
     // positions of its pieces, all under one parent that never moves, every frame.
     private ref readonly Matrix4x4 WorldInverse()

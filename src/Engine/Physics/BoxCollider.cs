@@ -15,6 +15,10 @@ public sealed class BoxCollider : Collider
     private Bounds cachedBounds;
     private Vector3 cachedMin;
     private Vector3 cachedMax;
+    // The size and half size of the bounds under any plain move, worked out once per shape.
+    private int plainShape = -1;
+    private Vector3 plainSize;
+    private Vector3 plainHalf;
 
     public Vector3 Center
     {
@@ -74,8 +78,13 @@ public sealed class BoxCollider : Collider
         {
             return;
         }
-        // Axis-aligned world bounds of the (possibly rotated, scaled or sheared) box.
         ref readonly var m = ref t.World;
+        if (t.IsPlainMove)
+        {
+            PlainRefresh(in m, t.Version);
+            return;
+        }
+        // Axis-aligned world bounds of the (possibly rotated, scaled or sheared) box.
         var c = Vector3.Transform(center, m);
         var h = size * 0.5f;
         var ex = new Vector3(
@@ -86,6 +95,35 @@ public sealed class BoxCollider : Collider
         cachedMin = cachedBounds.Min;
         cachedMax = cachedBounds.Max;
         cachedVersion = t.Version;
+        cachedShape = shapeVersion;
+        cached = true;
+    }
+
+    // The same sums for a matrix of ones and zeros and a translation. The size is what the general
+    // sums give for any such matrix, so it is worked out once for the shape with one. In the centre
+    // the zero products only ever decide the sign of a zero, so the sum stays, the ones left out.
+    private void PlainRefresh(in Matrix4x4 m, int version)
+    {
+        if (plainShape != shapeVersion)
+        {
+            var h = size * 0.5f;
+            var one = Matrix4x4.Identity;
+            var ex = new Vector3(
+                MathF.Abs(one.M11 * h.X) + MathF.Abs(one.M21 * h.Y) + MathF.Abs(one.M31 * h.Z),
+                MathF.Abs(one.M12 * h.X) + MathF.Abs(one.M22 * h.Y) + MathF.Abs(one.M32 * h.Z),
+                MathF.Abs(one.M13 * h.X) + MathF.Abs(one.M23 * h.Y) + MathF.Abs(one.M33 * h.Z));
+            plainSize = ex * 2f;
+            plainHalf = new Bounds(Vector3.Zero, plainSize).Extents;
+            plainShape = shapeVersion;
+        }
+        var c = new Vector3(
+            center.X + center.Y * 0f + center.Z * 0f + m.M41,
+            center.X * 0f + center.Y + center.Z * 0f + m.M42,
+            center.X * 0f + center.Y * 0f + center.Z + m.M43);
+        cachedBounds = new Bounds(c, plainSize);
+        cachedMin = c - plainHalf;
+        cachedMax = c + plainHalf;
+        cachedVersion = version;
         cachedShape = shapeVersion;
         cached = true;
     }

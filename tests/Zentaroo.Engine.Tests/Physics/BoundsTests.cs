@@ -39,6 +39,39 @@ public class BoundsTests
         }
     }
 
+    [Theory]
+    // Centre, size and where the box stands: signed zeros, a negative size, large and tiny values.
+    [InlineData(-0f, 0f, -0f, 1f, 2f, 3f, -0f, -0f, 0f)]
+    [InlineData(0.3f, -0f, 7.1f, -2f, 0.5f, 0f, 123.456f, -0f, -98765.43f)]
+    [InlineData(-1e-30f, 1e30f, 5f, 1e-20f, 3e9f, 0.1f, 1e-30f, -1e30f, -5f)]
+    [InlineData(2.5f, 0.75f, -13.3f, 1.3f, 0.7f, 2.9f, -2.5f, 0f, 40.37f)]
+    public void AMovedBoxIsBoundedAsUnderAnyOtherMatrixToTheBit(float cx, float cy, float cz, float sx, float sy, float sz, float px, float py, float pz)
+    {
+        // The same box twice, at the same place: one on a plain move, one under a full turn (whose
+        // matrix is the same ones and zeros, but takes the general sums).
+        var moved = new GameObject("Moved");
+        moved.Transform.LocalPosition = new Vector3(px, py, pz);
+        var turnedRound = new GameObject("TurnedRound");
+        turnedRound.Transform.LocalRotation = new Quaternion(0f, 0f, 0f, -1f);
+        turnedRound.Transform.LocalPosition = new Vector3(px, py, pz);
+        Assert.Equal(moved.Transform.LocalToWorld, turnedRound.Transform.LocalToWorld);
+        var a = moved.AddComponent<BoxCollider>();
+        var b = turnedRound.AddComponent<BoxCollider>();
+        foreach (var box in new[] { a, b })
+        {
+            box.Center = new Vector3(cx, cy, cz);
+            box.Size = new Vector3(sx, sy, sz);
+        }
+
+        Assert.Equal(Bits(b.Bounds.Center), Bits(a.Bounds.Center));
+        Assert.Equal(Bits(b.Bounds.Size), Bits(a.Bounds.Size));
+        Assert.Equal(Bits(b.Bounds.Min), Bits(a.Bounds.Min));
+        Assert.Equal(Bits(b.Bounds.Max), Bits(a.Bounds.Max));
+    }
+
+    private static (int, int, int) Bits(Vector3 v) =>
+        (BitConverter.SingleToInt32Bits(v.X), BitConverter.SingleToInt32Bits(v.Y), BitConverter.SingleToInt32Bits(v.Z));
+
     [Fact]
     public void ACloneIsBoundedWhereItStandsNotWhereItsTemplateWas()
     {
