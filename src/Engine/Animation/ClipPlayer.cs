@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.Intrinsics;
 
 namespace Zentaroo.Engine.Animation;
 
@@ -209,7 +208,7 @@ public sealed class ClipPlayer : Behaviour
             {
                 var curve = curves[c];
                 var angles = curve.EulerDegrees(t);
-                if (!SameBits(angles, bone.Angles))
+                if (!SameBits.Of(angles, bone.Angles))
                 {
                     bone.Angles = angles;
                     bone.Turn = MathUtil.Euler(angles);
@@ -237,7 +236,7 @@ public sealed class ClipPlayer : Behaviour
             }
             // A bone already holding exactly what it would be given is left alone: setting it
             // again would only mark its subtree moved.
-            if (!fromCurve || !bone.TurnHeldValid || !SameBits(transform.LocalRotation, bone.TurnHeld))
+            if (!fromCurve || !bone.TurnHeldValid || !SameBits.Of(transform.LocalRotation, bone.TurnHeld))
             {
                 transform.LocalRotation = rotation;
                 if (fromCurve)
@@ -246,16 +245,12 @@ public sealed class ClipPlayer : Behaviour
                     bone.TurnHeldValid = true;
                 }
             }
-            if (!SameBits(transform.LocalPosition, position))
+            if (!SameBits.Of(transform.LocalPosition, position))
             {
                 transform.LocalPosition = position;
             }
         }
     }
-
-    private static bool SameBits(Vector3 a, Vector3 b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
-
-    private static bool SameBits(Quaternion a, Quaternion b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 
     private void FireEvents(Clip clip, float previous, bool fromStart, bool wrapped)
     {

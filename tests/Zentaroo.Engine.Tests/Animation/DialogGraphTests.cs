@@ -100,5 +100,9 @@ public class DialogGraphTests
         Seconds(0.4f);
         Assert.True(a.IsInState("Open"));
         Assert.Equal(Vector3.One, plain.Transform.LocalScale);
+        // An open dialog another hand resized is given its full size back.
+        plain.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        world.Tick(Frame);
+        Assert.Equal(Vector3.One, plain.Transform.LocalScale);
     }
 }
