@@ -43,6 +43,8 @@ public sealed class HighItemsController : Behaviour
     private float[] endParCoins = Array.Empty<float>();
     private float[] endParEatCoins = Array.Empty<float>();
     private float[] endParEatItems = Array.Empty<float>();
+    // No effect's time runs out before this: until then the pools need no look.
+    private float soonestEnd = float.PositiveInfinity;
 
     protected override void Awake()
     {
@@ -52,14 +54,20 @@ public sealed class HighItemsController : Behaviour
     protected override void FixedUpdate()
     {
         FitTimers();
-        ExpireEffects(listParCoins, endParCoins);
-        ExpireEffects(listParEatCoins, endParEatCoins);
-        ExpireEffects(listParEatItems, endParEatItems);
-        if (Modules.statusGame != StatusGame.play)
+        var now = Time.Now;
+        if (now >= soonestEnd)
+        {
+            soonestEnd = float.PositiveInfinity;
+            ExpireEffects(listParCoins, endParCoins, now);
+            ExpireEffects(listParEatCoins, endParEatCoins, now);
+            ExpireEffects(listParEatItems, endParEatItems, now);
+        }
+        var run = Modules.currentRun;
+        if (run.statusGame != StatusGame.play)
         {
             return;
         }
-        if (!Modules.useJumper && !Modules.useRocket && !Modules.useCable)
+        if (!run.useJumper && !run.useRocket && !run.useCable)
         {
             if (!lockAllItem)
             {
@@ -175,7 +183,17 @@ public sealed class HighItemsController : Behaviour
         effect.SetActive(true);
         // A burst takes "Play"; an effect that runs while shown needs no word.
         effect.SendMessage("Play", null, SendMessageOptions.DontRequireReceiver);
-        ends[i] = Time.Now + timeEffectLife;
+        var end = Time.Now + timeEffectLife;
+        ends[i] = end;
+        NoteEnd(end);
+    }
+
+    private void NoteEnd(float end)
+    {
+        if (end > 0f && end < soonestEnd)
+        {
+            soonestEnd = end;
+        }
     }
 
     // An effect is in use while it is shown; its time running out, or its parent going, frees it.
@@ -191,9 +209,8 @@ public sealed class HighItemsController : Behaviour
         return -1;
     }
 
-    private static void ExpireEffects(List<GameObject> pool, float[] ends)
+    private void ExpireEffects(List<GameObject> pool, float[] ends, float now)
     {
-        var now = Time.Now;
         var count = Math.Min(pool.Count, ends.Length);
         for (var i = 0; i < count; i++)
         {
@@ -202,6 +219,14 @@ public sealed class HighItemsController : Behaviour
                 ends[i] = 0f;
                 pool[i].SetActive(false);
             }
+            else
+            {
+                NoteEnd(ends[i]);
+            }
+        }
+        for (var i = count; i < ends.Length; i++)
+        {
+            NoteEnd(ends[i]);
         }
     }
 

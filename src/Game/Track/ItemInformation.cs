@@ -143,7 +143,8 @@ public sealed class ItemInformation : Behaviour
             meshShow.Transform.LocalRotation = spin * meshShow.Transform.LocalRotation;
         }
         var run = Modules.currentRun;
-        if (run.statusGame == StatusGame.play && Transform.Position.Z <= -run.rangeHireBack)
+        var z = Transform.Position.Z;
+        if (run.statusGame == StatusGame.play && z <= -run.rangeHireBack)
         {
             // Passed by the runner.
             GameObject.SetActive(false);
@@ -151,25 +152,26 @@ public sealed class ItemInformation : Behaviour
         }
         if (typeItem == TypeItems.coin || heightItem)
         {
-            UpdateShowItems();
+            ShowItemsIfNear(run, z);
         }
     }
 
     /// <summary>Reveals the hidden children once the item is near enough ahead of the runner.</summary>
-    public void UpdateShowItems()
+    public void UpdateShowItems() => ShowItemsIfNear(Modules.currentRun, Transform.Position.Z);
+
+    // z is where the item is now.
+    private void ShowItemsIfNear(RunState run, float z)
     {
         // A coin the magnet is pulling stays as it is; the check comes with the magnet pull.
         if (!startNow || !checkShowItems)
         {
             return;
         }
-        var run = Modules.currentRun;
         var flying = run.useRocket || run.useCable;
         if (heightItem ? !(run.useJumper || flying) : flying)
         {
             return;
         }
-        var z = Transform.Position.Z;
         // Most wait far ahead: no need to look where the runner is.
         if (z > run.rangeShowCoin)
         {

@@ -42,6 +42,23 @@ public sealed class ItemPickUpTests
     }
 
     [Fact]
+    public void Each_pooled_effect_is_freed_when_its_own_time_is_up()
+    {
+        var scene = new ItemsScene();
+        var effects = scene.Effects;
+        var bursts = effects.listParEatCoins;
+        // Life 1 s: one shown now, one half a second later.
+        effects.PlayEffectEatCoins(Vector3.Zero);
+        scene.Frames(30);
+        effects.PlayEffectEatCoins(Vector3.One);
+        Assert.All(bursts, b => Assert.True(b.ActiveSelf));
+        scene.Frames(32);
+        Assert.Equal(new[] { false, true }, bursts.Select(b => b.ActiveSelf));
+        scene.Frames(30);
+        Assert.All(bursts, b => Assert.False(b.ActiveSelf));
+    }
+
+    [Fact]
     public void An_item_pays_once_and_again_only_when_the_track_shows_it_anew()
     {
         var scene = new ItemsScene();
