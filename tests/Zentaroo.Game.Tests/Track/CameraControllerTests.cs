@@ -36,6 +36,16 @@ public class CameraControllerTests
         }
 
         public Vector3 Position => Camera.Transform.Position;
+
+        /// <summary>A run started and the menu move played, then that many frames.</summary>
+        public static CameraScene Running(int frames)
+        {
+            var scene = new CameraScene();
+            scene.Run.StartRun();
+            scene.Animator.SetTrigger(CameraController.TriggerPlay);
+            scene.Run.Frames(frames);
+            return scene;
+        }
     }
 
     [Theory]
@@ -62,10 +72,7 @@ public class CameraControllerTests
     [InlineData(false, true, 6f + 4f)]
     public void A_runner_on_a_roof_is_followed_with_the_compensation_unless_flying(bool rocket, bool balloon, float cameraY)
     {
-        var scene = new CameraScene();
-        scene.Run.StartRun();
-        scene.Animator.SetTrigger(CameraController.TriggerPlay);
-        scene.Run.Frames(12);
+        var scene = CameraScene.Running(12);
         Assert.True(scene.Camera.mesStartFollow);
         Modules.useRocket = rocket;
         if (balloon)
@@ -131,10 +138,7 @@ public class CameraControllerTests
     [Fact]
     public void An_undrawn_world_leaves_the_camera_standing_and_a_drawn_one_follows_again()
     {
-        var scene = new CameraScene();
-        scene.Run.StartRun();
-        scene.Animator.SetTrigger(CameraController.TriggerPlay);
-        scene.Run.Frames(120);
+        var scene = CameraScene.Running(120);
         var standing = scene.Position;
         var target = new GameObject("Target");
         target.Transform.Position = new Vector3(5f, 0f, 0f);
@@ -150,10 +154,7 @@ public class CameraControllerTests
     [Fact]
     public void SetPointAngle_holds_the_camera_for_its_stay_then_follows_with_the_new_time_until_CallStart()
     {
-        var scene = new CameraScene();
-        scene.Run.StartRun();
-        scene.Animator.SetTrigger(CameraController.TriggerPlay);
-        scene.Run.Frames(60);
+        var scene = CameraScene.Running(60);
         Assert.True(scene.Camera.mesStartFollow);
 
         scene.Camera.SetPointAngle(new Vector3(0f, 19.5f, -5.5f), new Vector3(25f, 0f, 0f), 1.5f, 1f);
