@@ -173,11 +173,12 @@ public sealed class GameRunner
     public void HeadlessFrame()
     {
         // Nothing draws this world: what only the drawing reads is not worked out.
-        Zentaroo.Engine.Rendering.RenderRegistry.For(World).Drawn = false;
+        var registry = Zentaroo.Engine.Rendering.RenderRegistry.For(World);
+        registry.Drawn = false;
         Frame(FrameTime, idle, false);
         // Without a window no mesh ever goes to a GPU: what woke renderers queued for one is let go,
         // or the queue would hold every mesh made in a long session.
-        Zentaroo.Engine.Rendering.RenderRegistry.For(World).PendingUploads.Clear();
+        registry.PendingUploads.Clear();
     }
 
     /// <summary>

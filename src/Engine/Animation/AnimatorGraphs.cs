@@ -47,14 +47,7 @@ public static class AnimatorGraphs
 
     private static void SetLook(GameObject go, float scale, float alpha)
     {
-        // An open dialog is given the same look every frame: setting it again would only mark the
-        // whole dialog moved.
-        var size = new System.Numerics.Vector3(scale, scale, scale);
-        var transform = go.Transform;
-        if (!SameBits.Of(transform.LocalScale, size))
-        {
-            transform.LocalScale = size;
-        }
+        go.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, scale);
         var group = go.GetComponent<IGroupAlpha>();
         if (group != null)
         {

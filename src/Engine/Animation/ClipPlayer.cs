@@ -203,7 +203,6 @@ public sealed class ClipPlayer : Behaviour
             var c = binding.CurveFor(i);
             Quaternion rotation;
             Vector3 position;
-            var fromCurve = false;
             if (c >= 0)
             {
                 var curve = curves[c];
@@ -212,11 +211,9 @@ public sealed class ClipPlayer : Behaviour
                 {
                     bone.Angles = angles;
                     bone.Turn = MathUtil.Euler(angles);
-                    bone.TurnHeldValid = false;
                 }
                 rotation = bone.Turn;
                 position = curve.Offset == null ? bone.RestPosition : bone.RestPosition + curve.Offset(t);
-                fromCurve = true;
             }
             else if (includeUndriven)
             {
@@ -232,23 +229,10 @@ public sealed class ClipPlayer : Behaviour
             {
                 rotation = Quaternion.Slerp(bone.FromRotation, rotation, weight);
                 position = Vector3.Lerp(bone.FromPosition, position, weight);
-                fromCurve = false;
             }
-            // A bone already holding exactly what it would be given is left alone: setting it
-            // again would only mark its subtree moved.
-            if (!fromCurve || !bone.TurnHeldValid || !SameBits.Of(transform.LocalRotation, bone.TurnHeld))
-            {
-                transform.LocalRotation = rotation;
-                if (fromCurve)
-                {
-                    bone.TurnHeld = transform.LocalRotation;
-                    bone.TurnHeldValid = true;
-                }
-            }
-            if (!SameBits.Of(transform.LocalPosition, position))
-            {
-                transform.LocalPosition = position;
-            }
+            // A bone already holding exactly this pose is left as it is by the transform itself.
+            transform.LocalRotation = rotation;
+            transform.LocalPosition = position;
         }
     }
 

@@ -29,9 +29,4 @@ internal sealed class RigBone
     public Vector3 Angles = new(float.NaN);
 
     public Quaternion Turn;
-
-    // What the transform held right after it last took Turn; valid while the angles stay.
-    public Quaternion TurnHeld;
-
-    public bool TurnHeldValid;
 }

@@ -68,6 +68,11 @@ public sealed class Transform
         get => localPosition;
         set
         {
+            // The very value it holds changes nothing: no need to mark the subtree moved.
+            if (SameBits.Of(localPosition, value))
+            {
+                return;
+            }
             localPosition = value;
             localDirty = true;
             Changed();
@@ -79,7 +84,12 @@ public sealed class Transform
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var rotation = Quaternion.Normalize(value);
+            if (SameBits.Of(localRotation, rotation))
+            {
+                return;
+            }
+            localRotation = rotation;
             localDirty = true;
             localIsMove = localRotation == Quaternion.Identity && localScale == Vector3.One;
             Changed();
@@ -98,6 +108,10 @@ public sealed class Transform
         get => localScale;
         set
         {
+            if (SameBits.Of(localScale, value))
+            {
+                return;
+            }
             localScale = value;
             localDirty = true;
             localIsMove = localRotation == Quaternion.Identity && localScale == Vector3.One;
@@ -153,17 +167,16 @@ public sealed class Transform
             {
                 // Both plain moves: the product adds the translations and nothing else, the
                 // same to the last bit, at a fraction of the cost.
-                var t = localPosition + parentWorld.Translation;
                 if (worldIsMove)
                 {
                     // Already a plain move, made as one: only the translation changes.
-                    localToWorld.Translation = t;
+                    FollowMove(parentWorld.Translation);
                 }
                 else
                 {
-                    localToWorld = Matrix4x4.CreateTranslation(t);
+                    localToWorld = Matrix4x4.CreateTranslation(localPosition + parentWorld.Translation);
+                    worldIsMove = IsFinite(localToWorld.Translation);
                 }
-                worldIsMove = IsFinite(t);
             }
             else
             {
@@ -227,9 +240,7 @@ public sealed class Transform
         var stamp = ++GameObject.world.moves;
         Version = stamp;
         // What a read would rebuild: the branch of two plain moves, the matrix one already.
-        var t = local + parent.localToWorld.Translation;
-        localToWorld.Translation = t;
-        worldIsMove = IsFinite(t);
+        FollowMove(parent.localToWorld.Translation);
         if (firstCollider != null)
         {
             GameObject.world.Physics.Moved(firstCollider);
@@ -256,9 +267,7 @@ public sealed class Transform
             }
             // A clean plain move stays one: only a change of its own local values (which makes it
             // dirty) could turn it otherwise.
-            var t = child.localPosition + localToWorld.Translation;
-            child.localToWorld.Translation = t;
-            child.worldIsMove = IsFinite(t);
+            child.FollowMove(localToWorld.Translation);
             child.Version = stamp;
             if (child.firstCollider != null)
             {
@@ -267,6 +276,15 @@ public sealed class Transform
             }
             child.Follow(stamp);
         }
+    }
+
+    // A plain move under a parent that is one, its matrix already made as one: the product of the
+    // two is the sum of the translations.
+    private void FollowMove(Vector3 parentTranslation)
+    {
+        var t = localPosition + parentTranslation;
+        localToWorld.Translation = t;
+        worldIsMove = IsFinite(t);
     }
 
     public Quaternion Rotation

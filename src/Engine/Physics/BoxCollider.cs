@@ -86,17 +86,23 @@ public sealed class BoxCollider : Collider
         }
         // Axis-aligned world bounds of the (possibly rotated, scaled or sheared) box.
         var c = Vector3.Transform(center, m);
-        var h = size * 0.5f;
-        var ex = new Vector3(
-            MathF.Abs(m.M11 * h.X) + MathF.Abs(m.M21 * h.Y) + MathF.Abs(m.M31 * h.Z),
-            MathF.Abs(m.M12 * h.X) + MathF.Abs(m.M22 * h.Y) + MathF.Abs(m.M32 * h.Z),
-            MathF.Abs(m.M13 * h.X) + MathF.Abs(m.M23 * h.Y) + MathF.Abs(m.M33 * h.Z));
-        cachedBounds = new Bounds(c, ex * 2f);
+        cachedBounds = new Bounds(c, SizeUnder(in m));
         cachedMin = cachedBounds.Min;
         cachedMax = cachedBounds.Max;
         cachedVersion = t.Version;
         cachedShape = shapeVersion;
         cached = true;
+    }
+
+    // The size of the world-axis box round the box turned, scaled or sheared by the matrix.
+    private Vector3 SizeUnder(in Matrix4x4 m)
+    {
+        var h = size * 0.5f;
+        var ex = new Vector3(
+            MathF.Abs(m.M11 * h.X) + MathF.Abs(m.M21 * h.Y) + MathF.Abs(m.M31 * h.Z),
+            MathF.Abs(m.M12 * h.X) + MathF.Abs(m.M22 * h.Y) + MathF.Abs(m.M32 * h.Z),
+            MathF.Abs(m.M13 * h.X) + MathF.Abs(m.M23 * h.Y) + MathF.Abs(m.M33 * h.Z));
+        return ex * 2f;
     }
 
     // The same sums for a matrix of ones and zeros and a translation. The size is what the general
@@ -106,13 +112,8 @@ public sealed class BoxCollider : Collider
     {
         if (plainShape != shapeVersion)
         {
-            var h = size * 0.5f;
             var one = Matrix4x4.Identity;
-            var ex = new Vector3(
-                MathF.Abs(one.M11 * h.X) + MathF.Abs(one.M21 * h.Y) + MathF.Abs(one.M31 * h.Z),
-                MathF.Abs(one.M12 * h.X) + MathF.Abs(one.M22 * h.Y) + MathF.Abs(one.M32 * h.Z),
-                MathF.Abs(one.M13 * h.X) + MathF.Abs(one.M23 * h.Y) + MathF.Abs(one.M33 * h.Z));
-            plainSize = ex * 2f;
+            plainSize = SizeUnder(in one);
             plainHalf = new Bounds(Vector3.Zero, plainSize).Extents;
             plainShape = shapeVersion;
         }

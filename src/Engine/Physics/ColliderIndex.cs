@@ -50,6 +50,7 @@ internal sealed class ColliderIndex
     public void ReadNow(Collider c)
     {
         var k = c.listIndex;
+        // One that left since is no longer in the boxes.
         if (k >= 0 && k < boxes.Count && ReferenceEquals(boxes.Item(k), c))
         {
             c.ReadBox(out var min, out var max);
@@ -86,13 +87,7 @@ internal sealed class ColliderIndex
         {
             var c = stale[i].Collider!;
             c.indexStale = false;
-            var k = c.listIndex;
-            // One that left since is no longer in the boxes.
-            if (k >= 0 && k < boxes.Count && ReferenceEquals(boxes.Item(k), c))
-            {
-                c.ReadBox(out var min, out var max);
-                boxes.Set(k, min, max);
-            }
+            ReadNow(c);
         }
         Array.Clear(stale, 0, staleCount);
         staleCount = 0;

@@ -1,11 +1,11 @@
 using System.Numerics;
 using System.Runtime.Intrinsics;
 
-namespace Zentaroo.Engine.Animation;
+namespace Zentaroo.Engine.Core;
 
 /// <summary>
 /// Bit-for-bit equality: a value equal in every bit (so also in the sign of a zero) is the very
-/// value a transform already holds, and setting it again would change nothing but mark it moved.
+/// value a transform already holds, and taking it again would change nothing but mark it moved.
 /// </summary>
 internal static class SameBits
 {
