@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Zentaroo.Engine.Core;
 
@@ -11,11 +12,13 @@ namespace Zentaroo.Engine.Core;
 public sealed class Transform
 {
     internal readonly List<Transform> children = new();
+    // What following a moved parent reads and writes, declared together so it shares few cache
+    // lines: the track moves a few hundred of these every frame.
     private Vector3 localPosition;
+    private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 local = Matrix4x4.Identity;
-    private Matrix4x4 localToWorld = Matrix4x4.Identity;
     // A clean transform has clean ancestors (reading one reads its parent first), so a dirty one
     // has only dirty descendants.
     private bool dirty = true;
@@ -241,20 +244,20 @@ public sealed class Transform
         Version = stamp;
         // What a read would rebuild: the branch of two plain moves, the matrix one already.
         FollowMove(parent.localToWorld.Translation);
+        var physics = GameObject.world.Physics;
         if (firstCollider != null)
         {
-            GameObject.world.Physics.Moved(firstCollider);
+            physics.Moved(firstCollider);
         }
-        Follow(stamp);
+        Follow(stamp, physics);
     }
 
     // This one was just brought up to date, clean; its children were left as they were before it
     // changed. Those that were clean follow it at once when both are plain moves, else turn dirty.
-    private void Follow(int stamp)
+    private void Follow(int stamp, Physics.PhysicsWorld physics)
     {
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
-            var child = children[i];
             if (child.dirty)
             {
                 child.Version = stamp;
@@ -272,9 +275,9 @@ public sealed class Transform
             if (child.firstCollider != null)
             {
                 // Read now, while this transform is at hand: the next query would read it anyway.
-                GameObject.world.Physics.MovedNow(child.firstCollider);
+                physics.MovedNow(child.firstCollider);
             }
-            child.Follow(stamp);
+            child.Follow(stamp, physics);
         }
     }
 
