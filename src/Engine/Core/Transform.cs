@@ -22,6 +22,9 @@ public sealed class Transform
     // A clean transform has clean ancestors (reading one reads its parent first), so a dirty one
     // has only dirty descendants.
     private bool dirty = true;
+    // How many children are clean: moves and marks skip a parent whose children all wait to be
+    // read (a spinning coin's mesh), and a dirty child needs no visit, having changed already.
+    private int cleanChildren;
     // The local matrix is rebuilt only when the local values change, not when an ancestor moves.
     private bool localDirty = true;
     // No rotation and unit scale locally (the local matrix is a translation), and so all the way
@@ -198,6 +201,10 @@ public sealed class Transform
             }
         }
         dirty = false;
+        if (parent != null)
+        {
+            parent.cleanChildren++;
+        }
     }
 
     public Vector3 Position
@@ -256,28 +263,40 @@ public sealed class Transform
     // changed. Those that were clean follow it at once when both are plain moves, else turn dirty.
     private void Follow(int stamp, Physics.PhysicsWorld physics)
     {
+        // Counted before the loop: those turned dirty here take themselves off the count.
+        var left = cleanChildren;
+        if (left == 0)
+        {
+            return;
+        }
         foreach (var child in CollectionsMarshal.AsSpan(children))
         {
             if (child.dirty)
             {
-                child.Version = stamp;
                 continue;
             }
+            left--;
             if (!worldIsMove || !child.worldIsMove)
             {
                 child.MarkDirty(stamp);
-                continue;
             }
-            // A clean plain move stays one: only a change of its own local values (which makes it
-            // dirty) could turn it otherwise.
-            child.FollowMove(localToWorld.Translation);
-            child.Version = stamp;
-            if (child.firstCollider != null)
+            else
             {
-                // Read now, while this transform is at hand: the next query would read it anyway.
-                physics.MovedNow(child.firstCollider);
+                // A clean plain move stays one: only a change of its own local values (which makes
+                // it dirty) could turn it otherwise.
+                child.FollowMove(localToWorld.Translation);
+                child.Version = stamp;
+                if (child.firstCollider != null)
+                {
+                    // Read now, while this transform is at hand: the next query would read it anyway.
+                    physics.MovedNow(child.firstCollider);
+                }
+                child.Follow(stamp, physics);
             }
-            child.Follow(stamp, physics);
+            if (left == 0)
+            {
+                return;
+            }
         }
     }
 
@@ -352,6 +371,10 @@ public sealed class Transform
         if (Parent != null)
         {
             Parent.children.Remove(this);
+            if (!dirty)
+            {
+                Parent.cleanChildren--;
+            }
         }
         else
         {
@@ -362,6 +385,10 @@ public sealed class Transform
         if (parent != null)
         {
             parent.children.Add(this);
+            if (!dirty)
+            {
+                parent.cleanChildren++;
+            }
         }
         else
         {
@@ -446,7 +473,14 @@ public sealed class Transform
     internal void DetachForDestroy()
     {
         GameObject.world.structure++;
-        Parent?.children.Remove(this);
+        if (Parent != null)
+        {
+            Parent.children.Remove(this);
+            if (!dirty)
+            {
+                Parent.cleanChildren--;
+            }
+        }
         Parent = null;
     }
 
@@ -493,21 +527,30 @@ public sealed class Transform
             return;
         }
         dirty = true;
+        if (Parent != null)
+        {
+            Parent.cleanChildren--;
+        }
         if (firstCollider != null)
         {
             GameObject.world.Physics.Moved(firstCollider);
         }
-        for (var i = 0; i < children.Count; i++)
+        var left = cleanChildren;
+        if (left == 0)
         {
-            var child = children[i];
-            if (child.dirty)
-            {
-                // Most children were never read since they last turned dirty: no call for them.
-                child.Version = stamp;
-            }
-            else
+            return;
+        }
+        // Most children were never read since they last turned dirty: changed already, they need
+        // nothing more.
+        foreach (var child in CollectionsMarshal.AsSpan(children))
+        {
+            if (!child.dirty)
             {
                 child.MarkDirty(stamp);
+                if (--left == 0)
+                {
+                    return;
+                }
             }
         }
     }
