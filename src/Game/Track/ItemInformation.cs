@@ -139,8 +139,7 @@ public sealed class ItemInformation : Behaviour
         }
         if (meshShow != null && meshShow.ActiveInHierarchy)
         {
-            var spin = MathUtil.Euler(0f, speedRotate * Time.DeltaTime, 0f);
-            meshShow.Transform.LocalRotation = spin * meshShow.Transform.LocalRotation;
+            meshShow.Transform.LocalRotation = Spin(speedRotate * Time.DeltaTime) * meshShow.Transform.LocalRotation;
         }
         var run = Modules.currentRun;
         var z = Transform.Position.Z;
@@ -154,6 +153,27 @@ public sealed class ItemInformation : Behaviour
         {
             ShowItemsIfNear(run, z);
         }
+    }
+
+    // Every coin turns by the same angle each step: the turn is worked out once for it (per thread,
+    // as worlds may run on several).
+    [ThreadStatic]
+    private static bool spinKnown;
+    [ThreadStatic]
+    private static int spinBits;
+    [ThreadStatic]
+    private static Quaternion spinTurn;
+
+    private static Quaternion Spin(float degrees)
+    {
+        var bits = BitConverter.SingleToInt32Bits(degrees);
+        if (!spinKnown || bits != spinBits)
+        {
+            spinTurn = MathUtil.Euler(0f, degrees, 0f);
+            spinBits = bits;
+            spinKnown = true;
+        }
+        return spinTurn;
     }
 
     /// <summary>Reveals the hidden children once the item is near enough ahead of the runner.</summary>
