@@ -5,20 +5,22 @@ namespace Zentaroo.Engine.Physics;
 /// <summary>Box shape in local space (centre and size), taken to world space by the transform.</summary>
 public sealed class BoxCollider : Collider
 {
+    // Declared in the order a moved box reads and writes them, the rest last: the track moves
+    // most boxes every frame, and so they share few cache lines.
     private Vector3 center;
-    private Vector3 size = Vector3.One;
 
-    // The track moves most boxes every frame, but queries often run several times between moves.
+    // Queries often run several times between moves: the box is read again only after one.
     private bool cached;
     private int cachedVersion;
     private int cachedShape;
-    private Bounds cachedBounds;
-    private Vector3 cachedMin;
-    private Vector3 cachedMax;
     // The size and half size of the bounds under any plain move, worked out once per shape.
     private int plainShape = -1;
-    private Vector3 plainSize;
     private Vector3 plainHalf;
+    private Vector3 cachedMin;
+    private Vector3 cachedMax;
+    private Bounds cachedBounds;
+    private Vector3 plainSize;
+    private Vector3 size = Vector3.One;
 
     public Vector3 Center
     {
