@@ -370,11 +370,7 @@ public sealed class Transform
         var scale = LossyScale;
         if (Parent != null)
         {
-            Parent.children.Remove(this);
-            if (!dirty)
-            {
-                Parent.cleanChildren--;
-            }
+            LeaveParent();
         }
         else
         {
@@ -475,13 +471,19 @@ public sealed class Transform
         GameObject.world.structure++;
         if (Parent != null)
         {
-            Parent.children.Remove(this);
-            if (!dirty)
-            {
-                Parent.cleanChildren--;
-            }
+            LeaveParent();
         }
         Parent = null;
+    }
+
+    // Off the parent's list of children, and off its count of clean ones.
+    private void LeaveParent()
+    {
+        Parent!.children.Remove(this);
+        if (!dirty)
+        {
+            Parent.cleanChildren--;
+        }
     }
 
     private Matrix4x4 Local(bool moveOnly)

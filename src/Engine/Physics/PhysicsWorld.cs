@@ -218,10 +218,10 @@ public sealed class PhysicsWorld
                 c.bodyStamp = stepIndex;
                 c.lastStep = stepIndex;
                 c.stepBody = b;
-                var bounds = c.Bounds;
-                c.stepHalf = bounds.Extents;
-                c.stepEnd = bounds.Center;
-                c.stepStart = bounds.Center - m;
+                c.ReadStepBox(out var end, out var half);
+                c.stepHalf = half;
+                c.stepEnd = end;
+                c.stepStart = end - m;
             }
         }
     }

@@ -15,10 +15,8 @@ public partial class Modules : Behaviour
 
     private static GoodsState goodsState => World.Current.GetState<GoodsState>();
 
-    private static RunState runState => World.Current.GetState<RunState>();
-
     /// <summary>The run's state itself, for per-frame code of many objects that reads several of its values.</summary>
-    internal static RunState currentRun => runState;
+    internal static RunState runState => World.Current.GetState<RunState>();
 
     public static StatusGame statusGame { get => runState.statusGame; set => runState.statusGame = value; }
     public static bool startBonusRoad { get => runState.startBonusRoad; set => runState.startBonusRoad = value; }

@@ -50,7 +50,7 @@ public sealed class BarrierController : Behaviour
         {
             return;
         }
-        var run = Modules.currentRun;
+        var run = Modules.runState;
         if (run.statusGame != StatusGame.play)
         {
             return;

@@ -62,7 +62,7 @@ public sealed class HighItemsController : Behaviour
             ExpireEffects(listParEatCoins, endParEatCoins, now);
             ExpireEffects(listParEatItems, endParEatItems, now);
         }
-        var run = Modules.currentRun;
+        var run = Modules.runState;
         if (run.statusGame != StatusGame.play)
         {
             return;

@@ -139,9 +139,10 @@ public sealed class ItemInformation : Behaviour
         }
         if (meshShow != null && meshShow.ActiveInHierarchy)
         {
-            meshShow.Transform.LocalRotation = Spin(speedRotate * Time.DeltaTime) * meshShow.Transform.LocalRotation;
+            var spin = MathUtil.Euler(0f, speedRotate * Time.DeltaTime, 0f);
+            meshShow.Transform.LocalRotation = spin * meshShow.Transform.LocalRotation;
         }
-        var run = Modules.currentRun;
+        var run = Modules.runState;
         var z = Transform.Position.Z;
         if (run.statusGame == StatusGame.play && z <= -run.rangeHireBack)
         {
@@ -155,29 +156,8 @@ public sealed class ItemInformation : Behaviour
         }
     }
 
-    // Every coin turns by the same angle each step: the turn is worked out once for it (per thread,
-    // as worlds may run on several).
-    [ThreadStatic]
-    private static bool spinKnown;
-    [ThreadStatic]
-    private static int spinBits;
-    [ThreadStatic]
-    private static Quaternion spinTurn;
-
-    private static Quaternion Spin(float degrees)
-    {
-        var bits = BitConverter.SingleToInt32Bits(degrees);
-        if (!spinKnown || bits != spinBits)
-        {
-            spinTurn = MathUtil.Euler(0f, degrees, 0f);
-            spinBits = bits;
-            spinKnown = true;
-        }
-        return spinTurn;
-    }
-
     /// <summary>Reveals the hidden children once the item is near enough ahead of the runner.</summary>
-    public void UpdateShowItems() => ShowItemsIfNear(Modules.currentRun, Transform.Position.Z);
+    public void UpdateShowItems() => ShowItemsIfNear(Modules.runState, Transform.Position.Z);
 
     // z is where the item is now.
     private void ShowItemsIfNear(RunState run, float z)
